@@ -1,1 +1,7 @@
-return 0;
+using System.CommandLine;
+using Vanelda.Desktop;
+
+var tool = new RootCommand("Vanelda's developer commands.")
+{
+};
+return CommandLine.Run(tool, args);
