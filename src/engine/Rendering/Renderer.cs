@@ -1,0 +1,19 @@
+using SkiaSharp;
+
+namespace Vanelda.Engine;
+
+/// <summary>A component that draws something at its object's place and depth.</summary>
+public abstract partial class Renderer : Component
+{
+    public float Alpha { get; set; } = 1;
+
+    /// <summary>Multiplies every colour that it draws.</summary>
+    public SKColor Tint { get; set; } = SKColors.White;
+
+    /// <summary>What it covers now, in world space.</summary>
+    public abstract Rect Bounds { get; }
+
+    protected override void OnEnable() => Runtime.Renderers.Add(this);
+
+    protected override void OnDisable() => Runtime.Renderers.Remove(this);
+}
