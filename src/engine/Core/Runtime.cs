@@ -23,6 +23,7 @@ public sealed partial class Runtime : IDisposable
         Scatter = new(~host.Seed);
         Background = new(host.RunsBackgroundInline);
         Scenes = new(this);
+        Input = new(this);
         MakeCurrent();
     }
 
@@ -34,6 +35,10 @@ public sealed partial class Runtime : IDisposable
     public ScreenSize Screen => Host.Screen;
 
     public SceneManager Scenes { get; }
+
+    public Input Input { get; }
+
+    public Physics Physics { get; } = new();
 
     public Tweener Tweens { get; } = new();
 
@@ -84,10 +89,12 @@ public sealed partial class Runtime : IDisposable
         MakeCurrent();
         Frame++;
         Background.Deliver();
+        Input.Update();
 
         for (var step = 0; step < StepsPerFrame; step++)
         {
             Lifecycle.Step();
+            Physics.Step(StepTime);
         }
 
         Lifecycle.Update();

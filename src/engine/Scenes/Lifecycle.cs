@@ -18,6 +18,9 @@ internal sealed class Lifecycle
     {
         StartPending();
         Steppers.ForEach(static component => component.RunStep());
+
+        // What a step callback spawned may get its first contact event in this very step.
+        StartPending();
     }
 
     public void Update()

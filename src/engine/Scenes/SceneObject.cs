@@ -23,7 +23,15 @@ public sealed class SceneObject
     public string Tag { get; set; } = Untagged;
 
     /// <summary>0 to 31: decides which cameras draw it and what it collides with.</summary>
-    public int Layer { get; set; }
+    public int Layer
+    {
+        get;
+        set
+        {
+            field = value;
+            Scene?.Runtime.Physics.Index.LayersChanged();
+        }
+    }
 
     public Transform Transform { get; }
 
