@@ -88,6 +88,7 @@ public sealed partial class Runtime : IDisposable
     {
         MakeCurrent();
         Frame++;
+        Audio.Advance(FrameTime);
         Background.Deliver();
         Input.Update();
 

@@ -68,12 +68,12 @@ public sealed class Instrument
     /// <param name="tempo">Beats a minute.</param>
     /// <param name="transpose">Semitones up or down.</param>
     public Recipe Play(string score, double tempo = 420, int transpose = 0) =>
-        new(() => Perform(Score.Parse(score), 60 / tempo, Key.Ratio(transpose)));
+        new(() => Perform(Score.Parse(score), 60 / tempo, MusicKey.Ratio(transpose)));
 
     /// <summary>Plays steps of the key's scale (0 is C5, 5 is C6, -5 is C4), one every so many seconds. It cannot be out of key.</summary>
     public Recipe Steps(IEnumerable<int> steps, double every = 0.12) => new(() =>
     {
-        Score.Note[] notes = [.. steps.Select((step, i) => new Score.Note(Key.Hertz(step), i, 1, 1, 0))];
+        Score.Note[] notes = [.. steps.Select((step, i) => new Score.Note(MusicKey.Hertz(step), i, 1, 1, 0))];
         return Perform(new Score(notes, notes.Length), every, 1);
     });
 

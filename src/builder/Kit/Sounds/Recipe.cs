@@ -69,12 +69,12 @@ public sealed class Recipe
 
     /// <summary>Makes the pitch wobble so many times a second.</summary>
     public Recipe Vibrato(double rate, double semitones = 1) =>
-        Change(take => take with { Samples = Dsp.Resample(take.Samples, t => Key.Ratio(semitones * Math.Sin(Math.Tau * rate * t))) });
+        Change(take => take with { Samples = Dsp.Resample(take.Samples, t => MusicKey.Ratio(semitones * Math.Sin(Math.Tau * rate * t))) });
 
     /// <summary>Higher and quicker, or lower and slower, like a tape. 12, 7, 5 and their negatives suit the key best.</summary>
     public Recipe Shift(double semitones) => Change(take =>
     {
-        double speed = Key.Ratio(semitones);
+        double speed = MusicKey.Ratio(semitones);
         return new Take(Dsp.Resample(take.Samples, _ => speed), take.Seconds / speed);
     });
 

@@ -3,12 +3,12 @@ namespace Vanelda.Kit;
 // Water, air, fire and the noises that bodies make.
 public static partial class Sfx
 {
-    public static Recipe Bubble(int pitch = 0) => Tone(0.09, [0.55 * Key.Hertz(pitch), 1.5 * Key.Hertz(pitch)], [1, 0.7, 0], 0.05);
+    public static Recipe Bubble(int pitch = 0) => Tone(0.09, [0.55 * MusicKey.Hertz(pitch), 1.5 * MusicKey.Hertz(pitch)], [1, 0.7, 0], 0.05);
 
     public static Recipe Bubbles(double seconds = 0.8, int pitch = 0) =>
         Recipe.Scatter(Times(seconds, 13), seconds, chance => Bubble(pitch - 2 + (int)(7 * chance)));
 
-    public static Recipe Drip(int pitch = 0) => Blend(Ping(0.16, Key.Hertz(pitch + 7), from: 0.45), Puff(0.012, 2500) * 0.1);
+    public static Recipe Drip(int pitch = 0) => Blend(Ping(0.16, MusicKey.Hertz(pitch + 7), from: 0.45), Puff(0.012, 2500) * 0.1);
 
     public static Recipe Splash(double size = 1)
     {
@@ -55,14 +55,14 @@ public static partial class Sfx
     /// <summary>A bee or a fly.</summary>
     public static Recipe Buzz(double seconds = 0.9, int pitch = 0)
     {
-        double hertz = Key.Hertz(pitch - 6);
+        double hertz = MusicKey.Hertz(pitch - 6);
         return Blend(Tone(seconds, [0.94 * hertz, 1.05 * hertz, 0.97 * hertz, hertz], [0.5, 1, 0.7, 1, 0], 0.85).Vibrato(11, 0.35));
     }
 
     /// <summary>A small bird.</summary>
     public static Recipe Chirp(int times = 3, int pitch = 0) => Recipe.Series(times, 0.13, i =>
     {
-        double hertz = Key.Hertz(pitch + (i == times - 1 ? 12 : 10 + i % 2));
+        double hertz = MusicKey.Hertz(pitch + (i == times - 1 ? 12 : 10 + i % 2));
         return Tone(0.08, [0.72 * hertz, 1.08 * hertz, 0.92 * hertz], [0.5, 1, 0], 0.06);
     });
 

@@ -11,7 +11,7 @@ public static partial class Sfx
 
     /// <summary>A switch, a latch or a claw.</summary>
     public static Recipe Click(int pitch = 0) =>
-        Blend(Ping(0.05, Key.Hertz(pitch + 7)), Ping(0.07, Key.Hertz(pitch)) * 0.7, Puff(0.015, 2500, 2) * 0.3);
+        Blend(Ping(0.05, MusicKey.Hertz(pitch + 7)), Ping(0.07, MusicKey.Hertz(pitch)) * 0.7, Puff(0.015, 2500, 2) * 0.3);
 
     /// <summary>Clockwork being wound, a zip or a winch.</summary>
     public static Recipe Ratchet(double seconds = 0.5, int pitch = 0) =>
@@ -19,8 +19,8 @@ public static partial class Sfx
 
     /// <summary>A pan, a spanner or a cow bell.</summary>
     public static Recipe Clank(int pitch = 0) => Blend(
-        Ping(0.4, Key.Hertz(pitch)), Ping(0.3, 1.51 * Key.Hertz(pitch)) * 0.7, Ping(0.18, 2.67 * Key.Hertz(pitch)) * 0.5,
-        Ping(0.1, 4.13 * Key.Hertz(pitch)) * 0.3, Puff(0.02, 2000) * 0.2);
+        Ping(0.4, MusicKey.Hertz(pitch)), Ping(0.3, 1.51 * MusicKey.Hertz(pitch)) * 0.7, Ping(0.18, 2.67 * MusicKey.Hertz(pitch)) * 0.5,
+        Ping(0.1, 4.13 * MusicKey.Hertz(pitch)) * 0.3, Puff(0.02, 2000) * 0.2);
 
     /// <summary>Footsteps: a size of 0.4 patters, 3 stomps. Crunchy ones are in snow, sand or leaves.</summary>
     public static Recipe Steps(int count = 4, double size = 1, double? every = null, bool crunchy = false) =>

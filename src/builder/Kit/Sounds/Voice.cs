@@ -48,7 +48,7 @@ public sealed record Voice(int Pitch = 3, double Size = 0.8, double Roughness = 
         double beat = 60 / tempo, spoken = Call(syllable, [0]).Seconds;
         return Take.Mix(song.Notes.Select(note =>
         {
-            double[] pitch = [12 * Math.Log2(note.Hertz / Key.Hertz(Pitch - 5))];
+            double[] pitch = [12 * Math.Log2(note.Hertz / MusicKey.Hertz(Pitch - 5))];
             return (Call(syllable, pitch, spoken / (0.88 * note.Beats * beat), 0).Render(), note.Start * beat, note.Force);
         })) with
         { Seconds = song.Beats * beat };

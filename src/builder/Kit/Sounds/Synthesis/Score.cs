@@ -36,7 +36,7 @@ internal sealed record Score(IReadOnlyList<Score.Note> Notes, double Beats)
                 if (now == barStart) force *= BarStress;
                 string[] chord = symbol is "." or "r" ? [] : symbol.Split('+');
                 notes.AddRange(chord.Select((name, place) =>
-                    new Note(Key.Hertz(name == "x" ? "C5" : name), now, beats, force / Math.Sqrt(chord.Length), place)));
+                    new Note(MusicKey.Hertz(name == "x" ? "C5" : name), now, beats, force / Math.Sqrt(chord.Length), place)));
             }
             now += beats;
         }

@@ -21,7 +21,7 @@ internal sealed record Struck(double Ring, (double Ratio, double Level, double R
 
     public float[] Play(double hertz, double seconds)
     {
-        double ring = Ring * Math.Clamp(Math.Pow(Key.Hertz(0) / hertz, 0.35), 0.4, 1.8);
+        double ring = Ring * Math.Clamp(Math.Pow(MusicKey.Hertz(0) / hertz, 0.35), 0.4, 1.8);
         double held = Damped ? Math.Min(seconds, ring) : ring;
         float[] samples = new float[Dsp.Count(held + DampingSeconds)];
         foreach (var partial in Partials.Where(partial => partial.Ratio <= 1 || partial.Ratio * hertz < Dsp.HighestHertz))

@@ -19,7 +19,7 @@ internal sealed record Sustained(double Attack, double Release, double[] Harmoni
 
     public float[] Play(double hertz, double seconds)
     {
-        double held = Math.Max(0.9 * seconds, 0.04), attack = Math.Min(Attack, held / 2), second = Key.Ratio(Chorus);
+        double held = Math.Max(0.9 * seconds, 0.04), attack = Math.Min(Attack, held / 2), second = MusicKey.Ratio(Chorus);
         float[] samples = new float[Dsp.Count(held + Release)];
         double[] levels = new double[Math.Clamp((int)(Dsp.HighestHertz / hertz), 1, Harmonics.Length)];
         var air = Filter.BandPass(Math.Min(2 * hertz, 3000), 2.5);
@@ -32,7 +32,7 @@ internal sealed record Sustained(double Attack, double Release, double[] Harmoni
             if (i % Block == 0)
             {
                 double wobble = Dsp.Ease((time - 0.1) / 0.35) * Math.Sin(Math.Tau * VibratoRate * time);
-                turn = Math.Tau * hertz * Key.Ratio(Vibrato * wobble - Scoop * Math.Exp(-time / 0.025)) / Dsp.Rate;
+                turn = Math.Tau * hertz * MusicKey.Ratio(Vibrato * wobble - Scoop * Math.Exp(-time / 0.025)) / Dsp.Rate;
                 double openness = 1;
                 for (int n = 0; n < levels.Length; n++, openness *= 0.6 + 0.4 * level) levels[n] = Harmonics[n] * openness;
             }

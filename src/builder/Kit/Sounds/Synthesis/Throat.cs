@@ -28,7 +28,7 @@ internal static class Throat
                 mouth = mouth.Towards(shapes[shape], Math.Min(1, Block * Math.Max(1, pace) / (MouthSeconds * Dsp.Rate)));
                 drift = 0.96 * drift + (0.025 + 0.12 * voice.Roughness) * chance.Signed();
                 double wobble = voice.Wobble * Dsp.Ease(time / 0.2) * Math.Sin(Math.Tau * 7 * time);
-                double hertz = Key.Hertz(voice.Pitch - 5) * Key.Ratio(Dsp.Through(contour, time / seconds) + drift + wobble);
+                double hertz = MusicKey.Hertz(voice.Pitch - 5) * MusicKey.Ratio(Dsp.Through(contour, time / seconds) + drift + wobble);
                 turn = Math.Tau * hertz / Dsp.Rate;
                 count = Math.Clamp((int)(HighestHarmonic / hertz), 1, levels.Length);
                 Resonate(levels.AsSpan(0, count), hertz * voice.Size, mouth);

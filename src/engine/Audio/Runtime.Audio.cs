@@ -1,0 +1,6 @@
+namespace Vanelda.Engine;
+
+public sealed partial class Runtime
+{
+    public Mixer Audio { get; } = new();
+}
