@@ -1,0 +1,19 @@
+using SkiaSharp;
+
+namespace Vanelda.Engine;
+
+/// <summary>Shows a player's current frame. Several may share a player, each under a mask that picks out its own part.</summary>
+public sealed class VideoImage : Graphic
+{
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    public VideoPlayer? Player { get; set; }
+
+    internal override void Draw(SKCanvas surface, SKRect box)
+    {
+        if (!Player.IsAlive() || Player.Frame is not { } frame) return;
+        using var tint = Color == SKColors.White ? null : SKColorFilter.CreateBlendMode(Color, SKBlendMode.Modulate);
+        using var paint = new SKPaint { ColorFilter = tint };
+        surface.DrawImage(frame, box, Smooth, paint);
+    }
+}

@@ -1,0 +1,55 @@
+using SkiaSharp;
+
+namespace Vanelda.Engine;
+
+/// <summary>Draws a canvas: parents before their children, earlier siblings before later ones.</summary>
+internal static class WidgetPainter
+{
+    /// <summary>Widgets count y upwards, and the surface downwards.</summary>
+    private static readonly Matrix3x2 Flip = Matrix3x2.CreateScale(1, -1);
+
+    public static void Paint(SKCanvas surface, Canvas canvas)
+    {
+        using var restore = new SKAutoCanvasRestore(surface);
+        surface.Translate(0, canvas.Runtime.Screen.Height);
+        surface.ClipRect(Flipped(canvas.PixelRect));
+        Concat(surface, canvas.ToScreen);
+        Paint(surface, canvas.Require<Widget>(), canvas.Area);
+    }
+
+    private static void Paint(SKCanvas surface, Widget widget, Rect parentArea)
+    {
+        var alpha = widget.Get<CanvasGroup>()?.Alpha ?? 1;
+        if (alpha <= 0) return;
+
+        using var restore = new SKAutoCanvasRestore(surface);
+        Concat(surface, widget.ToParent(parentArea));
+        var area = widget.AreaIn(parentArea);
+        var box = Flipped(area);
+        var masks = widget.Get<Mask>() is { IsRunning: true };
+        if (masks && surface.QuickReject(box)) return;
+        if (masks) surface.ClipRect(box);
+        if (alpha < 1) BeginLayer(surface, alpha, SKBlendMode.SrcOver);
+
+        var graphic = widget.Get<Graphic>() is { IsRunning: true } running ? running : null;
+        var cutsToShape = masks && graphic is Image { Sprite: not null };
+        if (cutsToShape) surface.SaveLayer();
+        graphic?.Draw(surface, box);
+        if (cutsToShape) BeginLayer(surface, 1, SKBlendMode.SrcATop);
+        foreach (var child in widget.Children) Paint(surface, child, area);
+    }
+
+    private static void BeginLayer(SKCanvas surface, float alpha, SKBlendMode blend)
+    {
+        using var paint = new SKPaint { ColorF = new SKColorF(1, 1, 1, alpha), BlendMode = blend };
+        surface.SaveLayer(paint);
+    }
+
+    private static SKRect Flipped(Rect rect) => new(rect.Left, -rect.Top, rect.Right, -rect.Bottom);
+
+    private static void Concat(SKCanvas surface, Matrix3x2 upwards)
+    {
+        var m = Flip * upwards * Flip;
+        surface.Concat(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+    }
+}

@@ -1,0 +1,11 @@
+namespace Vanelda.Engine;
+
+/// <summary>Sizes its widget or places its children, once a frame.</summary>
+public abstract class Layout : Component
+{
+    internal abstract void Arrange(Widget widget);
+
+    protected override void OnEnable() => Runtime.Ui.Layouts.Add(this);
+
+    protected override void OnDisable() => Runtime.Ui.Layouts.Remove(this);
+}
