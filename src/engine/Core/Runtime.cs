@@ -23,7 +23,7 @@ public sealed partial class Runtime : IDisposable
         Scatter = new(~host.Seed);
         Background = new(host.RunsBackgroundInline);
         Scenes = new(this);
-        Input = new(this);
+        Input = new(this) { Widgets = Ui.Pointers };
         MakeCurrent();
     }
 
@@ -37,6 +37,8 @@ public sealed partial class Runtime : IDisposable
     public SceneManager Scenes { get; }
 
     public Input Input { get; }
+
+    public UiSystem Ui { get; } = new();
 
     public Physics Physics { get; } = new();
 
@@ -104,6 +106,7 @@ public sealed partial class Runtime : IDisposable
         Tweens.Advance();
         Skeletons.ForEach(static skeleton => skeleton.Advance());
         Lifecycle.DestroyDoomed();
+        Ui.Arrange();
     }
 
     /// <summary>Tells every enabled component that the book went into the background, or came back.</summary>
