@@ -43,7 +43,8 @@ public sealed class Body : Component
     internal bool IsDynamic => Kind == BodyKind.Dynamic;
 
     /// <summary>A body that only goes where its velocity takes it: no gravity, no turning.</summary>
-    public static Body Floating(Vector2 velocity = default) => new() { GravityScale = 0, FreezeRotation = true, Velocity = velocity };
+    public static Body Floating(Vector2 velocity = default) =>
+        new() { GravityScale = 0, FreezeRotation = true, Velocity = velocity };
 
     /// <summary>Pushes for one physics step.</summary>
     public void AddForce(Vector2 force)

@@ -41,6 +41,6 @@ internal sealed class ContactReporter(ContactEvent enter, ContactEvent stay, Con
         var components = receiver.Components;
         for (var i = 0; i < components.Count; i++)
             if (components[i].IsRunning)
-                Guard.Run((To: components[i], contact, other), static message => message.To.Receive(message.contact, message.other));
+                Guard.Run((To: components[i], contact, other), static m => m.To.Receive(m.contact, m.other));
     }
 }

@@ -56,9 +56,8 @@ internal sealed class SolverBody(Body body, Aether.Body native)
         // Only local x and y are written, so that not even rounding can change z.
         var transform = body.Transform;
         var parent = body.SceneObject.Parent?.Transform.Matrix ?? Matrix3x2.Identity;
-        var position = native.Position.FromSolver();
-        if (position != transform.Matrix.Translation && Matrix3x2.Invert(parent, out var toParent))
-            transform.LocalPosition += new Vector3(Vector2.TransformNormal(position - transform.Matrix.Translation, toParent), 0);
+        var move = native.Position.FromSolver() - transform.Matrix.Translation;
+        if (Matrix3x2.Invert(parent, out var toParent)) transform.LocalPosition += Vector2.TransformNormal(move, toParent).WithZ(0);
 
         if (native.Rotation != angleBefore)
         {

@@ -24,15 +24,9 @@ internal sealed class SolverCollider
         (this.collider, this.body, this.recipe, this.placement) = (collider, body, recipe, placement);
         foreach (var shape in SolverShapes.Of(collider.WorldShape, body?.WorldToBody ?? Matrix3x2.Identity, recipe.Dynamic))
         {
-            var fixture = new Fixture(shape)
-            {
-                Tag = collider,
-                Friction = recipe.Friction,
-                Restitution = recipe.Bounciness,
-                CollisionCategories = (Category)(1 << recipe.Layer),
-                CollidesWith = (Category)recipe.Meets,
-            };
-            recipe.Carrier.Add(fixture);
+            var fixture = recipe.Carrier.CreateFixture(shape);
+            (fixture.Tag, fixture.Friction, fixture.Restitution) = (collider, recipe.Friction, recipe.Bounciness);
+            (fixture.CollisionCategories, fixture.CollidesWith) = ((Category)(1 << recipe.Layer), (Category)recipe.Meets);
             fixtures.Add(fixture);
         }
         body?.ShapeChanged();
