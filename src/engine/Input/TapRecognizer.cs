@@ -20,7 +20,7 @@ public sealed class TapRecognizer
     /// <summary>The gesture that a press at this screen position would go to, widgets aside.</summary>
     public TapGesture? GestureAt(Vector2 screenPosition) => TapAt(screenPosition)?.Gesture;
 
-    /// <summary>A screen position that hits the gesture, near its middle if possible; null when it is covered or off screen.</summary>
+    /// <summary>The most central screen position that hits the gesture; null when it is covered or off screen.</summary>
     public Vector2? FindPoint(TapGesture gesture)
     {
         foreach (var collider in runtime.Physics.Colliders.Where(collider => GestureOf(collider) == gesture))

@@ -20,7 +20,7 @@ public sealed partial class Physics
         return found;
     }
 
-    /// <summary>The nearest collider on the line whose world z is in the range. One that holds the start is hit at distance 0.</summary>
+    /// <summary>The nearest collider on the line within the range of world z. Starting inside one hits it at distance 0.</summary>
     public CastHit LineCast(
         Vector2 from, Vector2 to, int layers = DefaultLayers, float minZ = float.MinValue, float maxZ = float.MaxValue)
     {

@@ -14,7 +14,8 @@ public sealed class TriggerTests : Playground
     [InlineData(BodyKind.Static, true)]
     public void ATweenedBodyEntersAndLeavesOnce(BodyKind kind, bool isTrigger)
     {
-        var fox = Put("Fox", -5, 0, new Body { Kind = kind, GravityScale = 0 }, new CircleCollider { IsTrigger = isTrigger }, visitor);
+        var body = new Body { Kind = kind, GravityScale = 0 };
+        var fox = Put("Fox", -5, 0, body, new CircleCollider { IsTrigger = isTrigger }, visitor);
         fox.MoveX(5, 1);
         Seconds(1.1);
         Assert.Equal(["enter Gate", "exit Gate"], visitor.Changes);

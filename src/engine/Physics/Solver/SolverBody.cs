@@ -2,7 +2,7 @@ using Aether = nkast.Aether.Physics2D.Dynamics;
 
 namespace Vanelda.Engine;
 
-/// <summary>A body's counterpart in the solver. It has a position and an angle only; scale and mirroring go into its shapes.</summary>
+/// <summary>A body's counterpart in the solver: a position and an angle. Scale and mirroring go into its shapes.</summary>
 internal sealed class SolverBody(Body body, Aether.Body native)
 {
     private Matrix3x2 placement;
