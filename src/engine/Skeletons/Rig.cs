@@ -1,7 +1,7 @@
 namespace Vanelda.Engine;
 
 /// <summary>A cut-out figure: a tree of bones that carry pictures, with its skins and animations.</summary>
-public sealed partial class Rig(string name) : Asset(name)
+public sealed partial class Rig(string name) : Asset(name), IDisposable
 {
     /// <summary>Parents come before their children; the first is the root.</summary>
     public Bone[] Bones { get; init; } = [];
@@ -18,6 +18,9 @@ public sealed partial class Rig(string name) : Asset(name)
     public RigAnimation[] Ambient { get; init; } = [];
 
     public RigAnimation? Animation(string name) => Array.Find(Animations, animation => animation.Name == name);
+
+    /// <summary>Frees the atlas that its pictures share.</summary>
+    public void Dispose() => Slots.SelectMany(slot => slot.Pictures).FirstOrDefault(picture => picture != null)?.Dispose();
 }
 
 /// <summary>A joint. At rest every bone leaves its pictures where they were drawn.</summary>

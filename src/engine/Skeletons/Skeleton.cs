@@ -67,6 +67,8 @@ public sealed partial class Skeleton : Renderer
             : throw new ArgumentException($"The rig {Figure.Name} has no bone \"{name}\".");
     }
 
+    protected internal override void Draw(SpriteBatch batch) => batch.Add(Pose, Matrix, Color);
+
     protected override void OnEnable()
     {
         base.OnEnable();

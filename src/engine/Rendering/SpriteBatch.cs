@@ -1,0 +1,96 @@
+using SkiaSharp;
+
+namespace Vanelda.Engine;
+
+/// <summary>Gathers sprites back to front, drops what is off the canvas or hidden behind solid paper, and draws the rest.</summary>
+public sealed class SpriteBatch
+{
+    private readonly List<PosedPicture> pictures = [];
+    private readonly List<Quad> quads = [];
+    private readonly List<SKRectI> uncovered = [];
+    private readonly Coverage coverage = new();
+    private SKCanvas canvas = null!;
+    private Matrix3x2 toCanvas, toDevice;
+    private SKRectI clip;
+
+    public static Vector4 ToVector(SKColor color) => new Vector4(color.Red, color.Green, color.Blue, color.Alpha) / 255;
+
+    /// <param name="view">From world units to the canvas's present coordinates.</param>
+    public void Begin(SKCanvas target, Matrix3x2 view)
+    {
+        var m = target.TotalMatrix;
+        (canvas, toCanvas, clip) = (target, view, target.DeviceClipBounds);
+        toDevice = view * new Matrix3x2(m.ScaleX, m.SkewY, m.SkewX, m.ScaleY, m.TransX, m.TransY);
+        pictures.Clear();
+    }
+
+    /// <param name="matrix">From the sprite's units to the world's.</param>
+    public void Add(Sprite sprite, Matrix3x2 matrix, Vector4 color)
+    {
+        if (sprite.Atlas is not null && color.W > 0) pictures.Add(new(sprite, sprite.FromAtlas * matrix * toDevice, color));
+    }
+
+    public void Add(Pose pose, Matrix3x2 matrix, Vector4 color)
+    {
+        foreach (var picture in pose.Pictures) Add(picture.Sprite, picture.Matrix * matrix, picture.Color * color);
+    }
+
+    /// <summary>Fills a path given in world units.</summary>
+    public void Add(SKPath path, Vector4 color)
+    {
+        Flush();
+        using var restore = new SKAutoCanvasRestore(canvas);
+        using var paint = new SKPaint { IsAntialias = true, Color = Quad.ToColor(color) };
+        canvas.Concat(Quad.ToSkia(toCanvas));
+        canvas.DrawPath(path, paint);
+    }
+
+    /// <summary>Draws everything added so far.</summary>
+    public void Flush()
+    {
+        // Front to back, to learn what is hidden.
+        coverage.Reset(clip);
+        quads.Clear();
+        for (var i = pictures.Count - 1; i >= 0; i--)
+        {
+            if (!Matrix3x2.Invert(pictures[i].Matrix, out var toAtlas) || !IsOnCanvas(pictures[i].Sprite.Area, pictures[i].Matrix)) continue;
+            Cut(pictures[i], toAtlas, opaque: false);
+            Cut(pictures[i], toAtlas, opaque: true);
+        }
+        pictures.Clear();
+        quads.Reverse();
+        QuadPainter.Paint(canvas, quads);
+    }
+
+    private void Cut(PosedPicture picture, Matrix3x2 toAtlas, bool opaque)
+    {
+        var (sprite, matrix, color) = picture;
+        var quad = new Quad(sprite.Atlas!, default, matrix, Quad.ToColor(color), opaque && color.W >= 1);
+        var isUpright = matrix is { M12: 0, M21: 0 };
+        foreach (var (area, isOpaque) in sprite.Tiles)
+        {
+            if (isOpaque != opaque || !IsOnCanvas(area, matrix)) continue;
+            if (!isUpright || (sprite.Tiles.Length == 1 && !opaque))
+            {
+                quads.Add(quad with { Source = area });
+                continue;
+            }
+
+            var pixels = SKRectI.Intersect(SKRectI.Round(Map(area, matrix)), clip);
+            coverage.FindUncovered(pixels, uncovered);
+            foreach (var part in uncovered) quads.Add(quad with { Source = Map(part, toAtlas) });
+            if (quad.IsOpaque) coverage.Cover(pixels);
+        }
+    }
+
+    private bool IsOnCanvas(SKRectI area, Matrix3x2 matrix) => Map(area, matrix).IntersectsWith(clip);
+
+    /// <summary>The box round the mapped corners; tiles that share an edge get exactly the same number for it.</summary>
+    private static SKRect Map(SKRect area, Matrix3x2 matrix)
+    {
+        var (a, b) = (Vector2.Transform(new(area.Left, area.Top), matrix), Vector2.Transform(new(area.Right, area.Bottom), matrix));
+        var (c, d) = (Vector2.Transform(new(area.Right, area.Top), matrix), Vector2.Transform(new(area.Left, area.Bottom), matrix));
+        var (min, max) = (Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)), Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d)));
+        return new(min.X, min.Y, max.X, max.Y);
+    }
+}
