@@ -1,7 +1,9 @@
 using System.CommandLine;
 using Vanelda.Desktop;
+using Vanelda.Tool;
 
 var tool = new RootCommand("Vanelda's developer commands.")
 {
+    SheetCommand.Create(),
 };
 return CommandLine.Run(tool, args);

@@ -40,6 +40,16 @@ public static class Sheets
         return written;
     }
 
+    /// <summary>The drawings of a content folder that no source uses yet, so that an artist sees them before writing any C#.</summary>
+    public static IEnumerable<Artwork> Undeclared(string folder, IReadOnlyCollection<Artwork> declared, string? only)
+    {
+        var (art, beside) = (Path.Combine(folder, "art"), Path.Combine(folder, "Cast.cs"));
+        return (Directory.Exists(art) ? Directory.GetFiles(art, "*.svg") : []).Select(path => Path.GetFileNameWithoutExtension(path))
+            .Where(name => (only ?? name) == name && !declared.Any(source => source.File == name || source.Name == name))
+            .Select(name => new RigSource(name, beside)).Where(rig => rig.Drawing.Pieces.Count > 0)
+            .Select(rig => rig.Bones.Length > 1 || rig.Looks.Count > 1 ? rig : (Artwork)new Picture(rig.Name, beside));
+    }
+
     private static IEnumerable<SheetCell> Skins(Rig rig, float zoom) => rig.Skins.Select((skin, i) =>
         Cell(rig.Skins.Length > 1 ? $"{rig.Name}: {skin}" : rig.Name, Pose.Of(rig, i).Pictures, zoom, LargestFigure));
 

@@ -61,11 +61,11 @@ internal static partial class SvgValues
     {
         // In SVG the alpha digits come last.
         if (text is ['#', ..] && SKColor.TryParse(text.Length switch
-            {
-                5 => text[4..] + text[1..4],
-                9 => text[7..] + text[1..7],
-                _ => text,
-            }, out var color))
+        {
+            5 => text[4..] + text[1..4],
+            9 => text[7..] + text[1..7],
+            _ => text,
+        }, out var color))
             return color;
         if (text.StartsWith("rgb") && Numbers(text) is [var r, var g, var b, .. var rest])
             return new SKColor((byte)r, (byte)g, (byte)b).Faded(rest is [var alpha] ? alpha : 1);
