@@ -30,7 +30,7 @@ internal static class CoverWaltz
 
     public static Recipe Arrangement() => Recipe.Sequence(
         MusicBox.Play(Question + Answer, Tempo) + Waltz(QuestionChords + AnswerChords),
-        Flute.Play(Middle, Tempo) * 0.7 + Ripples(MiddleChords),
+        Flute.Play(Middle, Tempo) * 0.6 + Ripples(MiddleChords),
         MusicBox.Play(Answer, Tempo) + Strings.Play(CounterTune, Tempo) * 0.36 + Waltz(AnswerChords));
 
     private static Recipe Waltz(string chords) =>

@@ -34,7 +34,7 @@ internal static class MeadowStroll
     public static Recipe Arrangement() => Recipe.Sequence(
         Marimba.Play(Verse, Tempo) + Walk(VerseChords),
         Marimba.Play(Verse, Tempo) + Glockenspiel.Play(Echoes, Tempo) * 0.32 + Walk(VerseChords) + Brushes(),
-        Flute.Play(Middle, Tempo) * 0.58 + Drift(MiddleChords),
+        Flute.Play(Middle, Tempo) * 0.48 + Drift(MiddleChords),
         MusicBox.Play(Verse, Tempo, transpose: 12) * 0.65 + Clarinet.Play(LowTune, Tempo) * 0.28 + Walk(VerseChords) + Brushes());
 
     private static Recipe Walk(string chords) =>
@@ -42,8 +42,8 @@ internal static class MeadowStroll
         + Pluck.Play(Harmony.Score(chords, ".:3 1+2+3:3 .:3 1+2+3:2 2+3?"), Tempo) * 0.33;
 
     private static Recipe Drift(string chords) => Recipe.Layer(
-        Bass.Play(Harmony.Score(chords, "B:9 V:3"), Tempo) * 0.45,
-        Harp.Play(Harmony.Score(chords, "1:2 2 3:2 4 5:2 4 3:2 2"), Tempo) * 0.38,
+        Bass.Play(Harmony.Score(chords, "B:9 V:3"), Tempo) * 0.4,
+        Harp.Play(Harmony.Score(chords, "1:2 2 3:2 4 5:2 4 3:2 2"), Tempo) * 0.33,
         Strings.Play(Harmony.Score(chords, "1+2+3:12"), Tempo) * 0.14);
 
     private static Recipe Brushes() => (Shaker.Play("x?:2 x? x:2 x?", Tempo) * 0.07 + Drum.Play("G4:6", Tempo) * 0.14).Repeat(16);

@@ -9,7 +9,7 @@ public sealed class Instrument
         [(1, 1, 1), (1.0015, 0.2, 0.8), (2, 0.14, 0.45), (3.01, 0.05, 0.25), (6.27, 0.16, 0.09)])
     { Attack = 0.001 }.Play);
 
-    public static readonly Instrument Marimba = new(new Struck(0.75,
+    public static readonly Instrument Marimba = new(new Struck(0.95,
         [(1, 1, 1), (2.4, 0.12, 0.04), (4, 0.33, 0.24), (9.9, 0.09, 0.07)]).Play);
 
     public static readonly Instrument Glockenspiel = new(new Struck(1.9,

@@ -91,12 +91,13 @@ public sealed class Recipe
     /// <summary>Brings a finished ingredient to the common loudness.</summary>
     internal Recipe Levelled() => Change(take => take.Levelled());
 
-    private Recipe Change(Func<Take, Take> change) => new(() => change(Render()));
-
-    private Recipe Shape(Func<double, double, double> gainAt) => Change(take =>
+    /// <summary>Sets the level of each moment from its time and the whole length.</summary>
+    internal Recipe Shape(Func<double, double, double> gainAt) => Change(take =>
     {
         float[] shaped = new float[take.Samples.Length];
         for (int i = 0; i < shaped.Length; i++) shaped[i] = take.Samples[i] * (float)gainAt((double)i / Dsp.Rate, take.Seconds);
         return take with { Samples = shaped };
     });
+
+    private Recipe Change(Func<Take, Take> change) => new(() => change(Render()));
 }

@@ -70,5 +70,12 @@ public static partial class Sfx
     /// <summary>Ingredients sounded together as one new ingredient.</summary>
     private static Recipe Blend(params Recipe[] parts) => Recipe.Layer(parts).Levelled();
 
+    /// <summary>A steady noise that swells in and ebbs away. In a loop the ebb overlaps the swell and the power stays even.</summary>
+    private static Recipe Flowing(double seconds, Func<double, Recipe> ofLength)
+    {
+        const double Ebb = 0.3;
+        return ofLength(seconds + Ebb).Shape((time, _) => Math.Sqrt(Dsp.Gate(time, Ebb, seconds, Ebb))).Lasting(seconds);
+    }
+
     private static int Times(double seconds, double perSecond) => Math.Max(1, (int)Math.Round(seconds * perSecond));
 }

@@ -20,13 +20,13 @@ public static partial class Sfx
     }
 
     /// <summary>A stream, a fountain, or something being poured.</summary>
-    public static Recipe Water(double seconds = 1.2) => Blend(
-        Recipe.Scatter(Times(seconds, 45), seconds, chance => Ping(0.05, 600 + 1600 * chance * chance, from: 0.55)),
-        Noise(seconds, [1700], focus: 0.8) * 0.4);
+    public static Recipe Water(double seconds = 1.2) => Flowing(seconds, whole => Blend(
+        Recipe.Scatter(Times(whole, 45), whole, chance => Ping(0.05, 600 + 1600 * chance * chance, from: 0.55)),
+        Noise(whole, [1700], focus: 0.8) * 0.4));
 
-    public static Recipe Rain(double seconds = 1.5) => Blend(
-        Noise(seconds, [2600], focus: 0.6) * 0.6,
-        Recipe.Scatter(Times(seconds, 26), seconds, chance => Ping(0.03, 1100 + 2000 * chance, from: 0.7)));
+    public static Recipe Rain(double seconds = 1.5) => Flowing(seconds, whole => Blend(
+        Noise(whole, [2600], focus: 0.6) * 0.6,
+        Recipe.Scatter(Times(whole, 26), whole, chance => Ping(0.03, 1100 + 2000 * chance, from: 0.7))));
 
     /// <summary>A wave that rolls in and draws back.</summary>
     public static Recipe Wave(double seconds = 2) => Noise(seconds, [350, 1100, 1900, 1400], [0.15, 1, 0.7, 0.3, 0], 0.6);
@@ -46,8 +46,8 @@ public static partial class Sfx
         Recipe.Scatter(Times(seconds, 30), seconds, chance => Puff(0.09, (1900 + 2200 * chance) / size, 1.3)).Fade(0.7, 1, 0.4).Levelled();
 
     /// <summary>A fire, or the glitter after a firework.</summary>
-    public static Recipe Crackle(double seconds = 1) => Blend(
-        Recipe.Scatter(Times(seconds, 24), seconds, chance => Puff(0.025, 900 + 2400 * chance, 3)), Noise(seconds, [320]) * 0.5);
+    public static Recipe Crackle(double seconds = 1) => Flowing(seconds, whole => Blend(
+        Recipe.Scatter(Times(whole, 24), whole, chance => Puff(0.025, 900 + 2400 * chance, 3)), Noise(whole, [320]) * 0.5));
 
     public static Recipe Flap(int times = 4, double size = 1) =>
         Recipe.Series(times, 0.13 * size, i => Noise(0.1 * size, [(900 + 30 * i) / size, 380 / size], [0.2, 1, 0.2, 0], 1.3));

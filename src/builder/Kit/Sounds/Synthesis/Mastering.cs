@@ -3,7 +3,7 @@ namespace Vanelda.Kit.Synthesis;
 /// <summary>The last step of every sound: a little room, no sharp highs, the common loudness, and silence at both ends.</summary>
 internal static class Mastering
 {
-    private const double EffectLoudness = 0.135, SoftLoudness = 0.1, MusicLoudness = 0.24;
+    private const double EffectLoudness = 0.135, SoftLoudness = 0.1, MusicLoudness = 0.22;
 
     /// <summary>Just under -3 dBFS, with room for the file format's rounding.</summary>
     private const float Ceiling = 0.69f;
@@ -21,7 +21,7 @@ internal static class Mastering
         float[] dry = Filter.HighPass(40).Apply([.. take.Samples, .. new float[Dsp.Count(0.05)]]);
         dry = Filter.LowPass(6500, 1.31).Apply(Filter.LowPass(6500, 0.54).Apply(dry));
         float[][] channels = sound.IsMusic
-            ? [Room.Around(dry, 0.5, 1.9, ear: 0), Room.Around(dry, 0.5, 1.9, ear: 1)]
+            ? [Room.Around(dry, 0.42, 1.9, ear: 0), Room.Around(dry, 0.42, 1.9, ear: 1)]
             : [Room.Around(dry, 0.2, 0.6)];
         channels = [.. channels.Select(samples => sound.IsLoop ? Wrap(samples, Dsp.Count(take.Seconds)) : Trim(samples))];
 
