@@ -30,6 +30,9 @@ public sealed class TapRecognizer
         return null;
     }
 
+    /// <summary>Forgets the presses under way, so that lifting those fingers taps nothing.</summary>
+    public void CancelAll() => pressed.Clear();
+
     /// <summary>The one that draws last comes first.</summary>
     private IEnumerable<Camera> Cameras => runtime.Cameras.Members.OrderBy(camera => camera.Depth).Reverse();
 

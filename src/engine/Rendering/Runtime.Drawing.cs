@@ -6,12 +6,6 @@ public sealed partial class Runtime
 {
     private readonly SpriteBatch batch = new();
 
-    /// <summary>A camera has drawn its view. The canvas is in screen pixels from the top left, clipped to the viewport.</summary>
-    public event Action<SKCanvas, Camera>? CameraDrawn;
-
-    /// <summary>All cameras have drawn: the moment for whatever lies over the whole screen.</summary>
-    public event Action<SKCanvas>? CamerasDrawn;
-
     /// <summary>Draws the present frame on a canvas whose units are the screen's pixels. It changes nothing in the run.</summary>
     public void Draw(SKCanvas canvas)
     {
@@ -21,7 +15,7 @@ public sealed partial class Runtime
         canvas.Clear(SKColors.Black);
         var backToFront = Renderers.Members.OrderByDescending(renderer => renderer.Transform.Position.Z).ToList();
         foreach (var camera in Cameras.Members.OrderBy(camera => camera.Depth)) Draw(canvas, camera, backToFront);
-        Guard.Raise(CamerasDrawn, canvas);
+        Ui.Draw(canvas);
     }
 
     private void Draw(SKCanvas canvas, Camera camera, List<Renderer> backToFront)
@@ -40,6 +34,5 @@ public sealed partial class Runtime
             if (renderer.Alpha > 0 && camera.Shows(renderer.SceneObject.Layer))
                 Guard.Run(renderer, draw);
         Guard.Run(batch.Flush);
-        Guard.Run(() => CameraDrawn?.Invoke(canvas, camera));
     }
 }

@@ -16,6 +16,9 @@ public sealed class Widget : Component
     /// <summary>Its size beyond the span of its anchors: the whole size where they coincide.</summary>
     public Vector2 Size { get; set; }
 
+    /// <summary>Keeps a layout on its parent from placing it or making room for it.</summary>
+    public bool IgnoresLayout { get; set; }
+
     [Transient]
     public Vector2 AnchoredPosition
     {

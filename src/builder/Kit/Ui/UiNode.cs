@@ -72,8 +72,13 @@ public sealed partial class UiNode
         Widget.Size = (Vector2.One - runs) * thickness;
     });
 
+    /// <summary>Keeps its own place inside a row, a column or a grid, as an ornament should.</summary>
+    public UiNode Floating() => Do(() => Widget.IgnoresLayout = true);
+
     /// <summary>Turns it counter-clockwise about its pivot.</summary>
     public UiNode Turned(float degrees) => Do(() => Object.Transform.LocalEulerAngles = new(0, 0, degrees));
+
+    public UiNode Scaled(float scale) => Do(() => Object.Transform.LocalScale *= scale);
 
     /// <summary>Swaps left and right about its pivot.</summary>
     public UiNode Mirrored() => Do(() => Object.Transform.LocalScale *= new Vector3(-1, 1, 1));

@@ -12,7 +12,7 @@ public sealed class GridLayout : Layout
 
     internal override void Arrange(Widget widget)
     {
-        var cells = widget.Children.ToList();
+        var cells = Members(widget).ToList();
         var columns = Math.Max(Columns > 0 ? Math.Min(Columns, cells.Count) : cells.Count, 1);
         var pitch = CellSize + Spacing;
         foreach (var (index, cell) in cells.Index())

@@ -5,6 +5,8 @@ public abstract class Layout : Component
 {
     internal abstract void Arrange(Widget widget);
 
+    private protected static IEnumerable<Widget> Members(Widget widget) => widget.Children.Where(child => !child.IgnoresLayout);
+
     protected override void OnEnable() => Runtime.Ui.Layouts.Add(this);
 
     protected override void OnDisable() => Runtime.Ui.Layouts.Remove(this);

@@ -13,7 +13,7 @@ public sealed class StackLayout : Layout
     internal override void Arrange(Widget widget)
     {
         var reached = Padding - Spacing;
-        foreach (var child in widget.Children)
+        foreach (var child in Members(widget))
         {
             reached += Spacing;
             reached += Horizontal ? PlaceAcross(child, reached) : PlaceDown(child, reached);

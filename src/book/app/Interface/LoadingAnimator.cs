@@ -1,0 +1,9 @@
+namespace Vanelda;
+
+/// <summary>Turns its widget clockwise without end.</summary>
+public sealed class LoadingAnimator : Component
+{
+    private const float SecondsPerTurn = 6;
+
+    protected override void Start() => SceneObject.RotateBy(-360, SecondsPerTurn).Repeated();
+}
