@@ -11,6 +11,10 @@ public static class Archive
     private const int MaxEntries = 10_000;
     private static readonly DateTimeOffset FixedTime = new(2000, 1, 1, 0, 0, 0, TimeSpan.Zero);
 
+    /// <summary>Reads a file, unless it is larger than any bundle may be.</summary>
+    public static byte[] ReadFile(string path) =>
+        new FileInfo(path).Length <= MaxBytes ? File.ReadAllBytes(path) : throw new InvalidDataException($"{path} is too large.");
+
     public static byte[] Pack(IEnumerable<KeyValuePair<string, byte[]>> files)
     {
         var packed = new MemoryStream();

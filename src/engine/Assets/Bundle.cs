@@ -1,0 +1,109 @@
+using System.IO.Hashing;
+using System.Text;
+
+namespace Vanelda.Engine;
+
+/// <summary>
+/// An opened archive of scenes, templates, texts and assets. Each is read when first asked for, on any thread.
+/// Whatever is wrong with the data comes out as an <see cref="InvalidDataException"/> that names bundle and entry.
+/// </summary>
+public sealed class Bundle : IDisposable
+{
+    private readonly Dictionary<string, byte[]> files = [];
+    private readonly Dictionary<string, Lazy<Asset>> assets = [];
+    private readonly Dictionary<string, SceneObject> templates = [];
+
+    public Bundle(string name, byte[] packed)
+    {
+        (Name, Version) = (name, VersionOf(packed));
+        foreach (var (path, bytes) in Reading("archive", () => Archive.Unpack(packed)))
+        {
+            if (BundlePaths.AssetAt(path, bytes) is { } asset) assets[path] = asset;
+            else files[path] = bytes;
+        }
+    }
+
+    public string Name { get; }
+
+    public string Version { get; }
+
+    /// <summary>The bundle, without its variant suffix, that holds what this one's scenes refer to.</summary>
+    public string? Companion => TextAt(BundlePaths.Companion);
+
+    /// <summary>Whether everything has been read, so that taking from it costs nothing.</summary>
+    public bool IsPrepared { get; private set; }
+
+    /// <summary>A bundle's version is the hash of its bytes, so it also tells whether a stored copy is intact.</summary>
+    public static string VersionOf(byte[] packed) => XxHash128.HashToUInt128(packed).ToString("x32");
+
+    public static uint ChecksumOf(byte[] packed) => Crc32.HashToUInt32(packed);
+
+    /// <summary>The asset, template (<see cref="SceneObject"/>) or text (<see cref="string"/>) of that name, if there is one.</summary>
+    public object? Find(string name, Type type)
+    {
+        if (type == typeof(string)) return Text(name);
+        if (type == typeof(SceneObject)) return Template(name);
+        var path = BundlePaths.Asset(name, type);
+        return assets.TryGetValue(path, out var asset) ? Reading(path, () => asset.Value) : null;
+    }
+
+    public string? Text(string name) => TextAt(BundlePaths.Text(name));
+
+    /// <summary>The one template of that name: everybody who asks for it or refers to it gets the same object.</summary>
+    public SceneObject? Template(string name)
+    {
+        var path = BundlePaths.Template(name);
+        lock (templates)
+        {
+            if (templates.TryGetValue(name, out var known) || !files.TryGetValue(path, out var json)) return known;
+            return Reading(path, () =>
+            {
+                // It is entered before its values are read, because templates may refer to each other in a circle.
+                var reader = new SceneReader(json, this);
+                templates[name] = reader.Roots.Single();
+                return reader.Fill()[0];
+            });
+        }
+    }
+
+    /// <summary>Makes the root objects of a scene afresh.</summary>
+    public List<SceneObject> ReadScene(string name, Bundle? companion = null)
+    {
+        var path = BundlePaths.Scene(name);
+        return files.TryGetValue(path, out var json)
+            ? Reading(path, () => new SceneReader(json, companion ?? this).Fill())
+            : throw new InvalidDataException($"The bundle {Name} has no scene \"{name}\".");
+    }
+
+    /// <summary>Reads every asset and template now, on all cores.</summary>
+    public void Prepare()
+    {
+        Parallel.ForEach(assets, new() { MaxDegreeOfParallelism = Environment.ProcessorCount }, asset => Reading(asset.Key, () => asset.Value.Value));
+        foreach (var path in files.Keys.Where(path => path.StartsWith(BundlePaths.Templates, StringComparison.Ordinal)))
+        {
+            Template(Path.ChangeExtension(path[BundlePaths.Templates.Length..], null));
+        }
+        IsPrepared = true;
+    }
+
+    /// <summary>Frees the pictures at once. Nothing taken from the bundle may be drawn afterwards.</summary>
+    public void Dispose()
+    {
+        foreach (var asset in assets.Values.Where(asset => asset.IsValueCreated)) (asset.Value as IDisposable)?.Dispose();
+    }
+
+    private string? TextAt(string path) => files.TryGetValue(path, out var bytes) ? Encoding.UTF8.GetString(bytes) : null;
+
+    // Garbled data can trip the readers in any way at all, and none of those ways is a fault of the program.
+    private T Reading<T>(string entry, Func<T> read)
+    {
+        try
+        {
+            return read();
+        }
+        catch (Exception e)
+        {
+            throw new InvalidDataException($"{Name}, {entry}: {(e is InvalidDataException ? e : e.GetBaseException()).Message}");
+        }
+    }
+}

@@ -1,0 +1,31 @@
+namespace Vanelda.Engine;
+
+/// <summary>What ships beside the executable: one bundle of scenes, templates, texts and assets, and the videos.</summary>
+public sealed class Resources(Runtime runtime) : IDisposable
+{
+    public const string FileName = "resources.bundle";
+
+    private readonly Lazy<Bundle> bundle = new(() =>
+    {
+        var path = Path.Combine(runtime.Host.BuiltInFolder, FileName);
+        return new Bundle(path, Archive.ReadFile(path));
+    });
+
+    /// <summary>The folder of the videos.</summary>
+    public string Folder => runtime.Host.BuiltInFolder;
+
+    /// <summary>The sprite, rig or clip of that name, or null.</summary>
+    public T? Load<T>(string name) where T : Asset => (T?)bundle.Value.Find(name, typeof(T));
+
+    public SceneObject? Template(string name) => bundle.Value.Template(name);
+
+    public string? Text(string name) => bundle.Value.Text(name);
+
+    /// <summary>Loads a built-in scene beside those already there. A failure is logged.</summary>
+    public Operation<Scene> LoadScene(string name) => runtime.Scenes.LoadAsync(name, () => bundle.Value.ReadScene(name));
+
+    public void Dispose()
+    {
+        if (bundle.IsValueCreated) bundle.Value.Dispose();
+    }
+}
