@@ -65,6 +65,6 @@ public sealed class SoundManager
 
     private sealed record _Data(string Key, string ResName, float Volume)
     {
-        public AudioClip? Clip { get; } = new(ResName);
+        public AudioClip? Clip { get; } = Runtime.Current.Resources.Load<AudioClip>(ResName);
     }
 }

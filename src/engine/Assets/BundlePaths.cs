@@ -11,8 +11,8 @@ public static class BundlePaths
 
     private static readonly Dictionary<Type, (string Folder, Func<string, byte[], Asset> Read)> Kinds = new()
     {
-        [typeof(Sprite)] = ("sprites/", SpriteFile.Read),
-        [typeof(Rig)] = ("rigs/", RigFile.Read),
+
+
         [typeof(AudioClip)] = ("clips/", AudioClip.Read),
     };
 
