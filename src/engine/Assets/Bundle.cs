@@ -1,5 +1,7 @@
+using System.Collections.Concurrent;
 using System.IO.Hashing;
 using System.Text;
+using System.Text.Json;
 
 namespace Vanelda.Engine;
 
@@ -12,15 +14,17 @@ public sealed class Bundle : IDisposable
     private readonly Dictionary<string, byte[]> files = [];
     private readonly Dictionary<string, Lazy<Asset>> assets = [];
     private readonly Dictionary<string, SceneObject> templates = [];
+    private readonly Dictionary<string, string> aliases;
 
     public Bundle(string name, byte[] packed)
     {
         (Name, Version) = (name, VersionOf(packed));
         foreach (var (path, bytes) in Reading("archive", () => Archive.Unpack(packed)))
         {
-            if (BundlePaths.AssetAt(path, bytes) is { } asset) assets[path] = asset;
+            if (BundlePaths.ReaderOf(path, bytes) is { } read) assets[path] = new(read);
             else files[path] = bytes;
         }
+        aliases = Reading(BundlePaths.Aliases, () => JsonSerializer.Deserialize<Dictionary<string, string>>(TextAt(BundlePaths.Aliases) ?? "{}")) ?? [];
     }
 
     public string Name { get; }
@@ -44,7 +48,8 @@ public sealed class Bundle : IDisposable
         if (type == typeof(string)) return Text(name);
         if (type == typeof(SceneObject)) return Template(name);
         var path = BundlePaths.Asset(name, type);
-        return assets.TryGetValue(path, out var asset) ? Reading(path, () => asset.Value) : null;
+        var asset = assets.GetValueOrDefault(aliases.GetValueOrDefault(path) ?? path) ?? assets.GetValueOrDefault(BundlePaths.Image(name));
+        return Reading(path, () => asset?.Value) is var found && type.IsInstanceOfType(found) ? found : null;
     }
 
     public string? Text(string name) => TextAt(BundlePaths.Text(name));
@@ -78,7 +83,8 @@ public sealed class Bundle : IDisposable
     /// <summary>Reads every asset and template now, on all cores.</summary>
     public void Prepare()
     {
-        Parallel.ForEach(assets, new() { MaxDegreeOfParallelism = Environment.ProcessorCount }, asset => Reading(asset.Key, () => asset.Value.Value));
+        var oneByOne = Partitioner.Create(assets, EnumerablePartitionerOptions.NoBuffering);
+        Parallel.ForEach(oneByOne, asset => Reading(asset.Key, () => asset.Value.Value));
         foreach (var path in files.Keys.Where(path => path.StartsWith(BundlePaths.Templates, StringComparison.Ordinal)))
         {
             Template(Path.ChangeExtension(path[BundlePaths.Templates.Length..], null));

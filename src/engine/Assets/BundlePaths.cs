@@ -6,27 +6,32 @@ public static class BundlePaths
     /// <summary>The entry that names the bundle from which this one's scenes take their assets and templates.</summary>
     public const string Companion = "companion";
 
+    /// <summary>The entry that maps further paths to those of assets.</summary>
+    public const string Aliases = "aliases.json";
+
     internal const string Templates = "templates/";
-    internal const string Json = ".json";
 
-    private static readonly Dictionary<Type, (string Folder, Func<string, byte[], Asset> Read)> Kinds = new()
-    {
+    private const string Clips = "clips/";
+    private const string Images = "images/";
 
+    public static string Scene(string name) => $"scenes/{name}.json";
 
-        [typeof(AudioClip)] = ("clips/", AudioClip.Read),
-    };
-
-    public static string Scene(string name) => $"scenes/{name}{Json}";
-
-    public static string Template(string name) => Templates + name + Json;
+    public static string Template(string name) => $"{Templates}{name}.json";
 
     public static string Text(string name) => $"texts/{name}";
 
-    public static string Asset(string name, Type type) => Kinds[type].Folder + name;
+    /// <summary>An ordinary image file, which is read as a sprite.</summary>
+    public static string Image(string name) => Images + name;
 
-    /// <summary>Reads the entry as an asset, or is null if the path is not an asset's.</summary>
-    internal static Lazy<Asset>? AssetAt(string path, byte[] bytes) => Kinds.Values
-        .Where(kind => path.StartsWith(kind.Folder, StringComparison.Ordinal))
-        .Select(kind => new Lazy<Asset>(() => kind.Read(path[kind.Folder.Length..], bytes)))
-        .FirstOrDefault();
+    public static string Asset(string name, Type type) =>
+        type == typeof(AudioClip) ? Clips + name : type == typeof(Rig) ? ArtFiles.RigPath(name) : ArtFiles.PicturePath(name);
+
+    /// <summary>What reads the entry as an asset; null if the path is not an asset's.</summary>
+    internal static Func<Asset>? ReaderOf(string path, byte[] bytes) => path[..(path.IndexOf('/') + 1)] switch
+    {
+        ArtFiles.Folder => () => ArtFiles.Read(path, bytes),
+        Clips => () => AudioClip.Read(path[Clips.Length..], bytes),
+        Images => () => Sprite.FromImage(path[Images.Length..], bytes),
+        _ => null,
+    };
 }

@@ -3,7 +3,8 @@ namespace Vanelda.Engine;
 /// <summary>The pictures and rigs of a bundle: one entry for each, holding its own atlas.</summary>
 public static class ArtFiles
 {
-    private const string Folder = "art/", PictureEnding = ".picture", RigEnding = ".rig";
+    internal const string Folder = "art/";
+    private const string PictureEnding = ".picture", RigEnding = ".rig";
 
     public static string PicturePath(string name) => Folder + name + PictureEnding;
 

@@ -1,0 +1,79 @@
+using System.Text;
+using Vanelda.Kit;
+
+namespace Vanelda.Builder;
+
+/// <summary>Bakes a folder into its bundles, unless nothing that they depend on has changed since the last time.</summary>
+internal sealed class FolderBaker(BakeOptions options, ContentIndex index, BakeCache cache)
+{
+    private readonly BakeCache latest = new(Path.Combine(options.Artifacts, "baked"));
+
+    private readonly SoundBaker sounds = new(cache, type =>
+        Fingerprint.OfCode(options.Content, path => type.Assembly == options.Content && path.Contains(
+            type.Namespace!.Replace(options.Namespace, "").Split('.') is [_, var folder, ..] ? $"/{folder}/" : "", StringComparison.OrdinalIgnoreCase)));
+
+    public static string SceneBundle(string theme) => $"{theme}_scene";
+
+    public static string ObjectsBundle(string theme) => $"{theme}_objects";
+
+    public byte[] BakeBuiltIn()
+    {
+        var folders = index.BuiltIn;
+        var name = folders.FirstOrDefault()?.Name ?? throw new ContentException($"{options.Namespace} has no {nameof(BuiltInFolder)}.");
+        return Remembered(name, name, () =>
+        {
+            var draft = new BundleDraft(folders.Select(folder => folder.Name).Distinct().SelectMany(index.SourcesOf), index.Shared());
+            foreach (var (alias, source) in folders.SelectMany(folder => folder.Aliases)) draft.AddAlias(alias, source);
+            foreach (var (key, text) in folders.SelectMany(folder => folder.Texts)) draft.AddText(key, text);
+            foreach (var (key, template) in folders.SelectMany(folder => folder.Templates)) draft.AddTemplate(key, template);
+            foreach (var (key, roots) in folders.SelectMany(folder => folder.Scenes))
+            {
+                draft.AddFile(BundlePaths.Scene(key), draft.WriteScene(key, [.. roots]));
+            }
+            return new() { [Resources.FileName] = draft.Pack(new(ArtBaker.Hd, cache), sounds) };
+        })[Resources.FileName];
+    }
+
+    /// <summary>The scene's bundle holds only the scene, so that a rig which the scene and a template share is there once.</summary>
+    public BakedTheme Bake(ThemeFolder theme) => new(theme, Remembered(theme.Name, options.Quick ? $"{theme.Name}-quick" : theme.Name, () =>
+    {
+        var draft = new BundleDraft(index.SourcesOf(theme.Name), index.Shared());
+        List<SceneObject> roots = [.. theme.Scene()], templates = [.. theme.Templates()];
+        templates.ForEach(template => draft.AddTemplate(template.Name, template));
+        var scene = draft.WriteScene(theme.SceneName, roots);
+        ThemeRules.Check(roots);
+
+        var objects = ObjectsBundle(theme.Name);
+        var bundles = new Dictionary<string, byte[]>
+        {
+            [SceneBundle(theme.Name)] = Archive.Pack(
+                [new(BundlePaths.Scene(theme.SceneName), scene), new(BundlePaths.Companion, Encoding.UTF8.GetBytes(objects))]),
+            [$"{objects}.{AssetBundleUtils.Hd}"] = draft.Pack(new(ArtBaker.Hd, cache), sounds),
+        };
+        if (!options.Quick) bundles[$"{objects}.{AssetBundleUtils.Sd}"] = draft.Pack(new(ArtBaker.Sd, cache), sounds);
+        return bundles;
+    }));
+
+    private Dictionary<string, byte[]> Remembered(string folder, string slot, Func<Dictionary<string, byte[]>> bake)
+    {
+        try
+        {
+            return latest.GetLatest(slot, index.FingerprintOf(folder), () =>
+            {
+                options.Progress($"Baking {folder}...");
+                var bundles = bake();
+                options.Progress($"Baked {folder}: {bundles.Values.Max(bundle => bundle.Length) / 1024} KiB.");
+                return bundles;
+            });
+        }
+        catch (Exception failure)
+        {
+            var cause = failure;
+            while (cause is not (ContentException or InvalidDataException) && cause.InnerException is { } inner) cause = inner;
+
+            // An exception from the author's own code is found by its stack.
+            var what = cause is ContentException or InvalidDataException or IOException ? cause.Message : cause.ToString();
+            throw new ContentException($"content/{folder}: {what}", failure);
+        }
+    }
+}
