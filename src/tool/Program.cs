@@ -4,6 +4,7 @@ using Vanelda.Tool;
 
 var tool = new RootCommand("Vanelda's developer commands.")
 {
+    ContentCommand.Create(),
     SheetCommand.Create(),
 };
 return CommandLine.Run(tool, args);
