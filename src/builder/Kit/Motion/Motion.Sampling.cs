@@ -27,9 +27,9 @@ public sealed partial class Motion
         return this;
     }
 
-    private Motion Add(string bones, BoneProperty property, Key[] keys)
+    private Motion Add(string bones, BoneProperty property, Beat[] keys)
     {
-        terms.AddRange(Select(bones).Select(bone => new Term(bone, property, Key.Through(keys, RestOf(bone, property)))));
+        terms.AddRange(Select(bones).Select(bone => new Term(bone, property, Beat.Through(keys, RestOf(bone, property)))));
         return this;
     }
 
