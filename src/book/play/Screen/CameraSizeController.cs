@@ -64,6 +64,11 @@ public sealed class CameraSizeController : Component
 
     private void AddSidePanels(float centerWidth)
     {
-        SIDEPANELS
+        sidePanelCanvasObject = Runtime.Resources.Template("Templates/SidePanelCanvas")!.Instantiate();
+        SetWidth("Center", centerWidth);
+        SetWidth("Left", (SidePanelCanvasWidth - centerWidth) / 2);
+        SetWidth("Right", (SidePanelCanvasWidth - centerWidth) / 2);
+
+        void SetWidth(string panel, float width) => sidePanelCanvasObject.Child($"SidePanel/{panel}")!.Require<Widget>().Width = width;
     }
 }
