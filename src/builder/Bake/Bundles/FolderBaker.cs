@@ -38,10 +38,12 @@ internal sealed class FolderBaker(BakeOptions options, ContentIndex index, BakeC
     public BakedTheme Bake(ThemeFolder theme) => new(theme, Remembered(theme.Name, options.Quick ? $"{theme.Name}-quick" : theme.Name, () =>
     {
         var draft = new BundleDraft(index.SourcesOf(theme.Name), index.Shared());
-        List<SceneObject> roots = [.. theme.Scene()], templates = [.. theme.Templates()];
+        var rules = theme.Rules();
+        List<SceneObject> roots = [.. theme.Scene()], templates = [.. rules.Templates, .. theme.Templates()];
         templates.ForEach(template => draft.AddTemplate(template.Name, template));
         var scene = draft.WriteScene(theme.SceneName, roots);
-        ThemeRules.Check(roots);
+        ThemeRules.Check(rules.Play, roots, templates, draft);
+        draft.AddText(Play.AssetName, rules.Play.ToJson());
 
         var objects = ObjectsBundle(theme.Name);
         var bundles = new Dictionary<string, byte[]>

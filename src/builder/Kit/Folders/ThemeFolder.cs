@@ -9,6 +9,9 @@ public abstract partial class ThemeFolder : ContentFolder
     /// <summary>The root objects. "PlayManager" and "Main Camera" must be among them.</summary>
     public abstract IEnumerable<SceneObject> Scene();
 
-    /// <summary>The templates that play asks for by name. Those that a component refers to are found without being listed.</summary>
+    /// <summary>The play configuration. The templates of its cast go into the bundle with it.</summary>
+    public virtual PlayRules Rules() => new();
+
+    /// <summary>Further templates. Those that a component refers to are found without being listed.</summary>
     public virtual IEnumerable<SceneObject> Templates() => [];
 }
