@@ -10,4 +10,12 @@ public static class AppLanguageExt
         Enum.GetName(language) ?? throw new ArgumentOutOfRangeException(nameof(language), language, "No such language.");
 
     public static IEnumerable<AppLanguage> Enumerate() => Enum.GetValues<AppLanguage>();
+
+    /// <summary>The language for a device's language tag: English for any other, and for Chinese that does not tell its script.</summary>
+    public static AppLanguage ForDevice(string languageTag) => languageTag.ToLowerInvariant().Split('-') switch
+    {
+        ["zh", "hans" or "cn" or "sg", ..] => AppLanguage.zhch,
+        ["zh", "hant" or "tw" or "hk" or "mo", ..] => AppLanguage.zhtw,
+        var parts => Enumerate().FirstOrDefault(language => language.GetString() == parts[0], AppLanguage.en),
+    };
 }
