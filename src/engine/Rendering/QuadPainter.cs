@@ -17,7 +17,6 @@ internal static class QuadPainter
             if (quad.Atlas != last.Atlas) image = quad.Atlas.ImageFor(canvas);
             if (quad.Matrix != last.Matrix) canvas.SetMatrix(Quad.ToSkia(quad.Matrix));
             if (quad.Color != last.Color) Tint(paint, quad.Color);
-            if (quad.IsOpaque != last.IsOpaque) paint.BlendMode = quad.IsOpaque ? SKBlendMode.Src : SKBlendMode.SrcOver;
             if (image is not null) canvas.DrawImage(image, quad.Source, quad.Source, Atlas.Sampling, paint);
             last = quad;
         }

@@ -53,37 +53,37 @@ public sealed class SpriteBatch
         quads.Clear();
         for (var i = pictures.Count - 1; i >= 0; i--)
         {
-            if (!Matrix3x2.Invert(pictures[i].Matrix, out var toAtlas) || !IsOnCanvas(pictures[i].Sprite.Area, pictures[i].Matrix)) continue;
-            Cut(pictures[i], toAtlas, opaque: false);
-            Cut(pictures[i], toAtlas, opaque: true);
+            var (sprite, matrix, _) = pictures[i];
+            if (Matrix3x2.Invert(matrix, out var toAtlas) && Map(sprite.Area, matrix).IntersectsWith(clip)) Cut(pictures[i], toAtlas);
         }
         pictures.Clear();
         quads.Reverse();
         QuadPainter.Paint(canvas, quads);
     }
 
-    private void Cut(PosedPicture picture, Matrix3x2 toAtlas, bool opaque)
+    private void Cut(PosedPicture picture, Matrix3x2 toAtlas)
     {
         var (sprite, matrix, color) = picture;
-        var quad = new Quad(sprite.Atlas!, default, matrix, Quad.ToColor(color), opaque && color.W >= 1);
-        var isUpright = matrix is { M12: 0, M21: 0 };
+        var quad = new Quad(sprite.Atlas!, default, matrix, Quad.ToColor(color));
+
+        // Only scenery is worth cutting to the pixel; a small or turned piece is drawn whole or not at all.
+        var isScenery = matrix is { M12: 0, M21: 0 } && sprite.Tiles is not [{ IsOpaque: false }];
         foreach (var (area, isOpaque) in sprite.Tiles)
         {
-            if (isOpaque != opaque || !IsOnCanvas(area, matrix)) continue;
-            if (!isUpright || (sprite.Tiles.Length == 1 && !opaque))
+            var box = SKRect.Intersect(Map(area, matrix), clip);
+            if (box.IsEmpty) continue;
+            if (!isScenery)
             {
                 quads.Add(quad with { Source = area });
                 continue;
             }
 
-            var pixels = SKRectI.Intersect(SKRectI.Round(Map(area, matrix)), clip);
+            var pixels = SKRectI.Round(box);
             coverage.FindUncovered(pixels, uncovered);
             foreach (var part in uncovered) quads.Add(quad with { Source = Map(part, toAtlas) });
-            if (quad.IsOpaque) coverage.Cover(pixels);
+            if (isOpaque && color.W >= 1) coverage.Cover(pixels);
         }
     }
-
-    private bool IsOnCanvas(SKRectI area, Matrix3x2 matrix) => Map(area, matrix).IntersectsWith(clip);
 
     /// <summary>The box round the mapped corners; tiles that share an edge get exactly the same number for it.</summary>
     private static SKRect Map(SKRect area, Matrix3x2 matrix)

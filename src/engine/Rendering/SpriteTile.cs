@@ -2,5 +2,5 @@ using SkiaSharp;
 
 namespace Vanelda.Engine;
 
-/// <summary>A rectangle of an atlas that is worth drawing. An opaque one needs no blending and hides what lies behind it.</summary>
+/// <summary>A rectangle of an atlas that is worth drawing. An opaque one hides what lies behind it.</summary>
 public readonly record struct SpriteTile(SKRectI Area, bool IsOpaque);
