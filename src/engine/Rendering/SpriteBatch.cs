@@ -66,13 +66,19 @@ public sealed class SpriteBatch
         var (sprite, matrix, color) = picture;
         var quad = new Quad(sprite.Atlas!, default, matrix, Quad.ToColor(color));
 
-        // Only scenery is worth cutting to the pixel; a small or turned piece is drawn whole or not at all.
-        var isScenery = matrix is { M12: 0, M21: 0 } && sprite.Tiles is not [{ IsOpaque: false }];
+        // Turned tiles can leave pinholes where they meet, so a turned piece is drawn whole unless it is mostly empty.
+        var isUpright = matrix is { M12: 0, M21: 0 };
+        if (sprite.Tiles is [{ IsOpaque: false }] || (!isUpright && !IsMostlyEmpty(sprite)))
+        {
+            quads.Add(quad with { Source = sprite.Tiles is [var only] ? only.Area : sprite.Area });
+            return;
+        }
+
         foreach (var (area, isOpaque) in sprite.Tiles)
         {
             var box = SKRect.Intersect(Map(area, matrix), clip);
             if (box.IsEmpty) continue;
-            if (!isScenery)
+            if (!isUpright)
             {
                 quads.Add(quad with { Source = area });
                 continue;
@@ -84,6 +90,9 @@ public sealed class SpriteBatch
             if (isOpaque && color.W >= 1) coverage.Cover(pixels);
         }
     }
+
+    private static bool IsMostlyEmpty(Sprite sprite) =>
+        sprite.Tiles.Sum(tile => (long)tile.Area.Width * tile.Area.Height) < sprite.Area.Width * sprite.Area.Height / 2;
 
     /// <summary>The box round the mapped corners; tiles that share an edge get exactly the same number for it.</summary>
     private static SKRect Map(SKRect area, Matrix3x2 matrix)

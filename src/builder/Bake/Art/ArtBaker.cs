@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using SkiaSharp;
 using Vanelda.Kit;
 
 namespace Vanelda.Builder;
@@ -10,7 +9,7 @@ public sealed class ArtBaker(int pixelsPerUnit, BakeCache? cache = null)
     public const int Hd = 64, Sd = 32;
 
     private static readonly Lazy<Fingerprint> Code = new(() => Fingerprint.Of(
-        Fingerprint.OfCode(typeof(ArtBaker).Assembly, path => path.Contains("/Kit/Art/") || path.Contains("/Bake/Art/")),
+        Fingerprint.OfCode(typeof(ArtBaker).Assembly, IsPaintingCode),
         Fingerprint.OfCode(typeof(Sprite).Assembly, path => path.EndsWith("/SpriteTable.cs"))));
 
     /// <summary>The entries for many sources, baked side by side.</summary>
@@ -31,6 +30,9 @@ public sealed class ArtBaker(int pixelsPerUnit, BakeCache? cache = null)
         ? (ArtFiles.RigPath(art.Name), BakeRig(rig))
         : (ArtFiles.PicturePath(art.Name), BakePicture((Picture)art));
 
+    private static bool IsPaintingCode(string path) =>
+        (path.Contains("/Kit/Art/") || path.Contains("/Bake/Art/")) && !path.EndsWith(".Animations.cs");
+
     private byte[] BakePicture(Picture picture) => picture.Frame is { Width: > 0, Height: > 0 }
         ? Sprites(picture, picture.Border, [picture.Crop, picture.Border], cutter => [cutter.PasteUp(picture)])
         : throw picture.Mistake("nothing is drawn");
@@ -40,7 +42,8 @@ public sealed class ArtBaker(int pixelsPerUnit, BakeCache? cache = null)
         var (drawing, looks) = (source.Drawing, source.Looks);
         var bones = source.Bones;
         var (animations, ambient) = source.Animate(bones);
-        var rig = new Rig(source.Name) { Bones = bones, Skins = [.. looks.Select(look => look.Name)], Animations = animations, Ambient = ambient };
+        string[] skins = [.. looks.Select(look => look.Name)];
+        var rig = new Rig(source.Name) { Bones = bones, Skins = skins, Animations = animations, Ambient = ambient };
 
         // Skins that paint a piece alike share its sprite.
         var cuts = new List<(Piece Piece, Look Look)>();
@@ -82,7 +85,7 @@ public sealed class ArtBaker(int pixelsPerUnit, BakeCache? cache = null)
             PixelsPerUnit = density,
             Area = place,
             Origin = new(place.Left + cutout.Origin.X, place.Top + cutout.Origin.Y),
-            Tiles = [.. Tiler.Tiles(cutout.Pixels).Select(tile => tile with { Area = SKRectI.Create(place.Location + (SKSizeI)tile.Area.Location, tile.Area.Size) })],
+            Tiles = [.. Tiler.Tiles(cutout.Pixels, place.Location)],
         });
         var table = SpriteTable.Write(AtlasPacker.Encode(size, cutouts.Zip(places)), [.. sprites]);
         Array.ForEach(cutouts, cutout => cutout.Dispose());

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Vanelda.Builder;
@@ -12,7 +13,11 @@ internal static class Tiler
 
     private enum Cover { Empty, Mixed, Solid }
 
-    public static List<SpriteTile> Tiles(SKBitmap bitmap)
+    /// <param name="corner">Where the bitmap lies in its atlas.</param>
+    public static IEnumerable<SpriteTile> Tiles(SKBitmap bitmap, SKPointI corner) =>
+        Tiles(bitmap).Select(tile => tile with { Area = SKRectI.Create(corner + tile.Area.Location, tile.Area.Size) });
+
+    private static List<SpriteTile> Tiles(SKBitmap bitmap)
     {
         var (width, height) = (bitmap.Width, bitmap.Height);
         if (width * height < SmallestTiled) return [new(new(0, 0, width, height), IsOpaque: false)];
@@ -43,7 +48,7 @@ internal static class Tiler
     private static Cover Classify(SKBitmap bitmap, int left, int top)
     {
         var area = SKRectI.Intersect(SKRectI.Inflate(SKRectI.Create(left, top, Cell, Cell), Margin, Margin), bitmap.Info.Rect);
-        var pixels = System.Runtime.InteropServices.MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
+        var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
         var (width, empty, solid) = (bitmap.Width, true, true);
         for (var y = area.Top; y < area.Bottom; y++)
         {

@@ -26,7 +26,7 @@ public sealed partial class RigSource(string name, [CallerFilePath] string decla
         {
             var painted = paintedSkins.Select(skin => skin.Name).ToArray();
             var drawn = Drawing.Skins.Except(painted).ToArray();
-            string[] first = skinOrder.Count > 0 ? [.. skinOrder] : drawn.Length >= 2 ? [] : [Look.DefaultName];
+            string[] first = skinOrder.Count > 0 ? [.. skinOrder] : drawn.Length > 0 && Drawing.Skins.Count > 1 ? [] : [Look.DefaultName];
             var names = first.Union(drawn).Union(painted).ToArray();
             var looks = names.Except(painted).Select(skin => new Look(skin) { Recolor = Colors }).ToList();
             var plain = looks.FirstOrDefault() ?? new Look(Look.DefaultName) { Recolor = Colors };

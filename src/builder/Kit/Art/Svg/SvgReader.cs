@@ -88,12 +88,13 @@ internal sealed class SvgReader
 
         // A bone may appear again, to put more of its pieces elsewhere in the drawing order or in another skin.
         var joint = drawing.Joints.Find(other => other.Name == name);
+        var at = scope.Matrix.MapPoint(x, y);
         if (joint is null)
         {
             var hidden = element.Get("data-hidden") is not null;
-            drawing.Joints.Add(joint = new Joint(name, scope.Joint, scope.Matrix.MapPoint(x, y), hidden) { ShownFor = scope.Swap });
+            drawing.Joints.Add(joint = new Joint(name, scope.Joint, at, hidden) { ShownFor = scope.Swap });
         }
-        else if (joint.Parent != scope.Joint || joint.ShownFor != scope.Swap || scope is { IsCopy: true, Skins: [] })
+        else if (joint.Parent != scope.Joint || joint.ShownFor != scope.Swap || (joint.Pivot != at && scope.Skins is []))
             throw new FormatException($"there is already a bone '{name}' (data-prefix on a <use> renames the bones inside it)");
         var flat = scope.Finish == Finish.Paper && FlatBones.Any(id.StartsWith);
         return scope with { Joint = joint, Swap = null, Finish = flat ? Finish.Flat : scope.Finish };
@@ -111,7 +112,7 @@ internal sealed class SvgReader
                 foreach (var child in element.Elements().Where(child => !NotDrawn.Contains(child.Name.LocalName))) Visit(child, scope);
                 break;
             case "use":
-                Visit(files.Find(element, element.Link()), scope with { IsCopy = true, Prefix = scope.Prefix + element.Get("data-prefix") });
+                Visit(files.Find(element, element.Link()), scope with { Prefix = scope.Prefix + element.Get("data-prefix") });
                 break;
             default:
                 DrawShape(element, scope);
@@ -136,9 +137,9 @@ internal sealed class SvgReader
         }
         if (!isScattered) return;
 
-        var scatter = new Scatter(element, path);
+        var (scatter, style) = (new Scatter(element, path), scope.Style.Unpainted(element));
         foreach (var (link, place) in inside.Length > 0 ? scatter.Inside(inside) : scatter.Along(along))
-            Visit(files.Find(element, link), scope with { IsCopy = true, Matrix = scope.Matrix.PreConcat(place), Style = scope.Style.Unpainted(element) });
+            Visit(files.Find(element, link), scope with { Matrix = scope.Matrix.PreConcat(place), Style = style });
     }
 
     /// <summary>What an element hands down to its children.</summary>
@@ -153,6 +154,5 @@ internal sealed class SvgReader
         public string Prefix { get; init; } = "";
         public Finish Finish { get; init; }
         public bool Glows { get; init; }
-        public bool IsCopy { get; init; }
     }
 }

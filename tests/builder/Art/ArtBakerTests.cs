@@ -1,0 +1,90 @@
+using SkiaSharp;
+using Vanelda.Builder;
+using Vanelda.Kit;
+
+namespace Vanelda.Tests;
+
+public sealed class ArtBakerTests : IDisposable
+{
+    private const string Figure = "<g id='head' data-pivot='0 0'><use href='parts.svg#ball'/></g><circle r='9' data-skin='spot'/>";
+    private readonly Studio studio = new Studio().Draw("parts", "<circle id='ball' r='30' fill='#E87D37'/>").Draw("figure", Figure);
+
+    private RigSource Source => new("figure", studio.Code);
+
+    public void Dispose() => studio.Dispose();
+
+    [Fact]
+    public void TheCacheGivesTheSameBytesUntilABorrowedPartOrASkinChanges()
+    {
+        var cached = new ArtBaker(ArtBaker.Hd, new BakeCache(Path.Combine(studio.Folder, "cache")));
+        void AssertFresh(RigSource source) => Assert.Equal(new ArtBaker(ArtBaker.Hd).Bake(source).Bytes, cached.Bake(source).Bytes);
+
+        AssertFresh(Source);
+        AssertFresh(Source);
+        AssertFresh(Source.Skin("other", "#E87D37>#111"));
+        AssertFresh(Source.Skin("other", "#E87D37>#999"));
+        studio.Draw("parts", "<circle id='ball' r='30' fill='#000'/>");
+        AssertFresh(Source);
+    }
+
+    [Theory]
+    [InlineData("id='body'", true, true)]
+    [InlineData("id='eye-left'", true, false)]
+    [InlineData("id='body' data-finish='none'", false, false)]
+    public void TheFinishGivesGrainAndAShadowBelow(string bone, bool grain, bool shadow)
+    {
+        studio.Draw("figure", $"<g {bone} data-pivot='0 0'><rect width='100' height='50' fill='#808080'/></g>");
+        var at = Studio.Look(Source);
+        var row = Enumerable.Range(10, 80).Select(x => (int)at(x, 25).Green).ToList();
+        Assert.Equal(grain, row.Max() - row.Min() > 8);
+        Assert.Equal(shadow, Enumerable.Range(10, 80).Average(x => at(x, -3).Blue - at(x, 52).Blue) > 8);
+    }
+
+    [Fact]
+    public void ACroppedPictureIsSolidToItsEdgeAndItsBorderKeepsItsSize()
+    {
+        studio.Draw("panel", "<path d='M-9-9h99v99h-99z' fill='#F00'/><path d='M10 10h30v30h-30z' fill='#00F'/>", "viewBox='0 0 50 50'");
+        using var sprite = Studio.Bake<Sprite>(new Picture("panel", studio.Code) { Crop = true, Border = new(16), Density = 2 });
+        using var bitmap = new SKBitmap(300, 100);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        sprite.Draw(canvas, SKRect.Create(300, 100));
+
+        Assert.Equal(new Vector2(50), sprite.Size);
+        Assert.All(bitmap.Pixels, pixel => Assert.Equal(255, pixel.Alpha));
+        Assert.Equal([true, false, false, true], new[] { 6, 14, 286, 294 }.Select(x => bitmap.GetPixel(x, 50).Red > 128));
+    }
+
+    [Fact]
+    public void DamagedEntriesAreRefusedByNameOrStillPoseSafely()
+    {
+        var (path, bytes) = new ArtBaker(ArtBaker.Sd).Bake(Source);
+        for (var i = 0; i < bytes.Length; i++)
+        {
+            Assert.Contains(path, Assert.Throws<InvalidDataException>(() => ArtFiles.Read(path, bytes[..i])).Message);
+            var garbled = bytes.ToArray();
+            garbled[i] ^= 0xF1;
+            var failure = Record.Exception(() => Pose.Of((Rig)ArtFiles.Read(path, garbled)));
+            Assert.True(failure is null || (failure is InvalidDataException && failure.Message.Contains(path)), $"{i}: {failure}");
+        }
+    }
+
+    [Fact]
+    public void AnOversizedImageIsRefusedBeforeItIsDecoded()
+    {
+        using var wide = new SKBitmap(9000, 1);
+        var png = wide.Encode(SKEncodedImageFormat.Png, 0).ToArray();
+        Assert.Contains("wide.png", Assert.Throws<InvalidDataException>(() => Sprite.FromImage("wide.png", png)).Message);
+    }
+
+    [Fact]
+    public void SheetsShowTheCastEachRigAndDrawingsThatNothingUsesYet()
+    {
+        studio.Draw("hills", "<rect width='900' height='90'/>");
+        Artwork[] declared = [Source];
+        var files = Sheets.Write(declared.Concat(Sheets.Undeclared(studio.Folder, declared, null)), null, studio.Folder);
+        Assert.Equal(["cast.png", "rig-figure.png", "picture-hills.png"], files.Select(Path.GetFileName));
+        Assert.Contains(SKBitmap.Decode(files[1]).Pixels, pixel => pixel is { Red: > 200, Green: > 100 and < 150, Blue: < 80 });
+        Assert.Contains("fox", Assert.Throws<ContentException>(() => Sheets.Write(declared, "fox", studio.Folder)).Message);
+    }
+}

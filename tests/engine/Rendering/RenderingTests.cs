@@ -1,0 +1,116 @@
+using SkiaSharp;
+using Vanelda.Kit;
+using static Vanelda.Tests.Studio;
+
+namespace Vanelda.Tests;
+
+/// <summary>The screen is 400 by 200 pixels: ten to the world unit, with the origin at (200, 100).</summary>
+public sealed class RenderingTests : IDisposable
+{
+    private readonly Studio studio = new();
+    private readonly Runtime runtime = new(new Host { Screen = new(400, 200), Log = entry => Assert.Fail(entry.ToString()) });
+    private readonly Scene scene;
+    private readonly Sprite square;
+
+    public RenderingTests()
+    {
+        scene = runtime.Scenes.Load("page", [new SceneObject("camera", new Camera())]);
+        square = Picture("<rect x='-100' y='-100' width='200' height='200' fill='white'/>");
+    }
+
+    public void Dispose()
+    {
+        runtime.Dispose();
+        studio.Dispose();
+    }
+
+    [Fact]
+    public void SmallerZIsInFrontAndTiesKeepTheirOrder()
+    {
+        Put(new SpriteRenderer { Sprite = square, Tint = SKColors.Red }, new(-2, 0, -.0001f));
+        Put(new SpriteRenderer { Sprite = square, Tint = SKColors.Lime }, new(0, 0, 0));
+        Put(new SpriteRenderer { Sprite = square, Tint = SKColors.Blue, Alpha = .5f }, new(2, 0, 0));
+        Put(new SpriteRenderer { Sprite = square }, new(0, 0, -1)).Transform.LocalScale = new(0, 1, 1);
+        var frame = Frame();
+        AssertColor("#F00", frame.GetPixel(190, 100));
+        AssertColor("#007F7F", frame.GetPixel(210, 100));
+    }
+
+    [Fact]
+    public void CamerasDrawByDepthInsideTheirViewportsAndOnlyTheirLayers()
+    {
+        Put(new Camera { Depth = 1, Viewport = new(.5f, .5f, .5f, .5f), LayerMask = 1 << 3, Background = SKColors.Blue }, default);
+        Put(new Camera { Depth = -1, Background = SKColors.Gray, LayerMask = 0 }, default);
+        Put(new SpriteRenderer { Sprite = square, Tint = SKColors.Red }, new(0, 0, -1));
+        Put(new SpriteRenderer { Sprite = square, Tint = SKColors.Lime }, default).SceneObject.Layer = 3;
+        var frame = Frame();
+        AssertColor("#808080", frame.GetPixel(390, 190));
+        AssertColor("#F00", frame.GetPixel(190, 110));
+        AssertColor("#00F", frame.GetPixel(210, 90));
+        AssertColor("#0F0", frame.GetPixel(300, 50));
+    }
+
+    [Theory]
+    [InlineData(1, 1, 0)]
+    [InlineData(-1.37f, 1, 0)]
+    [InlineData(1, .5f, 0)]
+    [InlineData(1, 1, 20)]
+    public void SkippingEmptyAndHiddenTilesChangesNoPixel(float scale, float alpha, float turn)
+    {
+        var sky = Picture("<rect x='-900' y='-450' width='1800' height='900' fill='#8CF'/>");
+        var hill = Picture("<path fill='#483' fill-rule='evenodd' d='M-700 400Q0-1200 700 400zM-99 0h200v150h-200z'/>");
+        Assert.Contains(hill.Tiles, tile => tile.IsOpaque);
+        SpriteRenderer[] layers =
+            [Put(new SpriteRenderer { Sprite = sky }, new(0, 0, 1)), Put(new SpriteRenderer { Sprite = hill, Alpha = alpha }, new(.33f, -.77f, 0))];
+        (layers[1].Transform.LocalScale, layers[1].Transform.LocalEulerAngles) = (new(scale, 1, 1), new(0, 0, turn));
+        var tiled = Frame();
+
+        foreach (var layer in layers) layer.Sprite = Whole(layer.Sprite!);
+        Assert.Equal(0, Frame().Pixels.Zip(tiled.Pixels).Count(pair => Math.Abs(pair.First.Blue - pair.Second.Blue) > 40));
+    }
+
+    [Fact]
+    public void ParticlesStayInTheWorldFallAndEndWhileARateKeepsThemComing()
+    {
+        var burst = Put(new ParticleSystem { Sprites = [square], Speed = 0, Size = 1, Gravity = 10, Lifetime = 1 }, new(-10, 5, 0));
+        var steady = Put(new ParticleSystem { Sprites = [square], Rate = 10, Lifetime = 2, Prewarm = true }, new(99, 0, 0));
+        burst.Emit(6);
+        burst.Transform.Position = new(10, 5, 0);
+        for (var i = 0; i < 15; i++) runtime.Tick();
+        Assert.Equal(6, burst.Count);
+        Assert.InRange(burst.Bounds.Center.Y, 3.6f, 3.9f);
+        AssertColor("#FFF", Frame().GetPixel(100, 62));
+        Assert.InRange(steady.Count, 19, 21);
+
+        for (var i = 0; i < 16; i++) runtime.Tick();
+        Assert.Equal(0, burst.Count);
+    }
+
+    [Fact]
+    public void ALineIsSolidThroughItsCorners()
+    {
+        Put(new LineRenderer { Positions = [new(-5, 0), new(0, 0), new(0, 5)], StartWidth = 2, EndWidth = 2, Tint = SKColors.Red }, default);
+        var frame = Frame();
+        Assert.All([(160, 100), (195, 104), (204, 104), (200, 60)], at => AssertColor("#F00", frame.GetPixel(at.Item1, at.Item2)));
+        AssertColor("#000", frame.GetPixel(160, 115));
+    }
+
+    private static Sprite Whole(Sprite s) =>
+        new(s.Name) { Atlas = s.Atlas, Area = s.Area, Origin = s.Origin, PixelsPerUnit = s.PixelsPerUnit, Tiles = [new(s.Area, false)] };
+
+    private Sprite Picture(string body) => Bake<Sprite>(new Picture("still", studio.Draw("still", body, "data-finish='none'").Code));
+
+    private T Put<T>(T component, Vector3 position) where T : Component
+    {
+        scene.Add(new SceneObject("thing", component)).Transform.Position = position;
+        return component;
+    }
+
+    private SKBitmap Frame()
+    {
+        var bitmap = new SKBitmap(400, 200);
+        using var canvas = new SKCanvas(bitmap);
+        runtime.Draw(canvas);
+        return bitmap;
+    }
+}
