@@ -34,7 +34,8 @@ internal static class CoverWaltz
         MusicBox.Play(Answer, Tempo) + Strings.Play(CounterTune, Tempo) * 0.36 + Waltz(AnswerChords));
 
     private static Recipe Waltz(string chords) =>
-        Bass.Play(Harmony.Score(chords, "B:4 .:2"), Tempo) * 0.42 + Harp.Play(Harmony.Score(chords, ".:2 1+2+3:2 2+3?:2"), Tempo) * 0.4;
+        Bass.Play(Harmony.Score(chords, "B:4 .:2"), Tempo) * 0.42
+        + Harp.Play(Harmony.Score(chords, ".:2 1+2+3:2 2+3?:2"), Tempo) * 0.4;
 
     private static Recipe Ripples(string chords) => Recipe.Layer(
         Bass.Play(Harmony.Score(chords, "B:6"), Tempo) * 0.42,

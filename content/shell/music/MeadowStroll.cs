@@ -29,7 +29,8 @@ internal static class MeadowStroll
         .:12 | .:9 E6:2 G6 | .:12 | .:6 G6:2 E6 D6:3 | .:12 | .:9 E6:2 G6 | .:12 | .:3 G5:2 A5 C6:2 E6 C6:3 |
         """;
 
-    private const string LowTune = "G4:6 E4:6 | E4:6 A4:3 G4:3 | F4:6 A4:3 C5:3 | G4:9 .:3 | G4:6 E4:6 | E4:9 .:3 | F4:6 A4:3 F4:3 | E4:9 .:3";
+    private const string LowTune =
+        "G4:6 E4:6 | E4:6 A4:3 G4:3 | F4:6 A4:3 C5:3 | G4:9 .:3 | G4:6 E4:6 | E4:9 .:3 | F4:6 A4:3 F4:3 | E4:9 .:3";
 
     public static Recipe Arrangement() => Recipe.Sequence(
         Marimba.Play(Verse, Tempo) + Walk(VerseChords),

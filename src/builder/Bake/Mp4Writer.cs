@@ -74,7 +74,8 @@ public sealed class Mp4Writer : IDisposable
         byte[] oneFrameASample = [0, 1], noCompressorName = new byte[32], trueColour = [0, 24, 0xFF, 0xFF];
         return Box("stbl",
             Box("stsd", Words(0, 1),
-                Box("jpeg", Words(0, 1, 0, 0, 0, 0, width << 16 | height, Dpi, Dpi, 0), oneFrameASample, noCompressorName, trueColour)),
+                Box("jpeg", Words(0, 1, 0, 0, 0, 0, width << 16 | height, Dpi, Dpi, 0),
+                    oneFrameASample, noCompressorName, trueColour)),
             Box("stts", Words(0, 1, frameSizes.Count, TicksPerFrame)),
             Box("stsc", Words(0, 1, 1, frameSizes.Count, 1)),
             Box("stsz", Words([0, 0, frameSizes.Count, .. frameSizes])),

@@ -2,7 +2,10 @@ using SkiaSharp;
 
 namespace Vanelda.Engine;
 
-/// <summary>Plays the video at <see cref="Url"/> as soon as there is one. After the first, frames are decoded only when asked for.</summary>
+/// <summary>
+/// Plays the video at <see cref="Url"/> as soon as there is one. After the first, frames are decoded only when
+/// asked for.
+/// </summary>
 public sealed class VideoPlayer : Component
 {
     private const string FileScheme = "file://";

@@ -10,12 +10,15 @@ public class SoundKitTests
         static IEnumerable<Sound> Ready(Type type, object? owner, int pitch, double size) =>
             from method in type.GetMethods()
             where method.ReturnType == typeof(Recipe) && method.GetParameters().All(p => p.IsOptional)
-            let arguments = method.GetParameters().Select(p => p.Name switch { "pitch" => pitch, "size" => size, _ => p.DefaultValue })
+            let arguments = method.GetParameters()
+                .Select(p => p.Name switch { "pitch" => pitch, "size" => size, _ => p.DefaultValue })
             select new Sound($"{method.Name}({pitch}, {size})", (Recipe)method.Invoke(owner, [.. arguments])!);
 
         var effects = new[] { (5, 0.5, Voice.Tiny), (0, 1, Voice.Child), (-5, 2.5, Voice.Giant) }.SelectMany(scale =>
-            new[] { typeof(Sfx), typeof(Animal), typeof(Voice) }.SelectMany(type => Ready(type, scale.Item3, scale.Item1, scale.Item2)));
-        var band = typeof(Instrument).GetFields().Select(field => new Sound(field.Name, ((Instrument)field.GetValue(null)!).Run(-5, 5)));
+            new[] { typeof(Sfx), typeof(Animal), typeof(Voice) }
+                .SelectMany(type => Ready(type, scale.Item3, scale.Item1, scale.Item2)));
+        var band = typeof(Instrument).GetFields()
+            .Select(field => new Sound(field.Name, ((Instrument)field.GetValue(null)!).Run(-5, 5)));
 
         Assert.Empty(Ear.Faults([.. effects, .. band]));
     }

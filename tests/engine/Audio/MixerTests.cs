@@ -86,7 +86,7 @@ public sealed class MixerTests : IDisposable
         byte[] garbled = [.. file], oversized = [.. file];
         garbled[file.Length / 2] ^= 0x55;
         oversized[8] = 0x7F;
-        foreach (byte[] bad in new[] { [], file[..9], file[..(file.Length / 2)], garbled, oversized, "<html>Not found</html>"u8.ToArray() })
+        foreach (byte[] bad in new[] { [], file[..9], file[..(file.Length / 2)], garbled, oversized, "<html>"u8.ToArray() })
             Assert.Contains("\"hum\"", Assert.Throws<InvalidDataException>(() => AudioClip.Read("hum", bad)).Message);
     }
 

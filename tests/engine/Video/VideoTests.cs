@@ -68,7 +68,8 @@ public sealed class VideoTests : IDisposable
     {
         byte[] bytes = File.ReadAllBytes(path);
         bytes[bytes.AsSpan().LastIndexOf("JFIF"u8) - 5] = 0;
-        File.WriteAllBytes(path, fault switch { "cut short" => bytes[..^30], "a web page" => "<html></html>"u8.ToArray(), _ => bytes });
+        File.WriteAllBytes(path,
+            fault switch { "cut short" => bytes[..^30], "a web page" => "<html></html>"u8.ToArray(), _ => bytes });
         if (fault == "missing") File.Delete(path);
 
         var player = Start(new VideoPlayer { Url = path });

@@ -11,7 +11,9 @@ public static partial class Harmony
     private const int LowestVoice = 55, LowestBass = 41;
 
     /// <param name="chords">Such as "C Am F G7": a note and one of m, 7, m7 and sus, if any.</param>
-    /// <param name="figure">One bar of a score, with B for the bass, V for its fifth, and 1, 2, 3... for the chord's notes upwards.</param>
+    /// <param name="figure">
+    /// One bar of a score, with B for the bass, V for its fifth, and 1, 2, 3... for the chord's notes upwards.
+    /// </param>
     public static string Score(string chords, string figure) =>
         string.Join(" | ", chords.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(chord => Bar(chord, figure)));
 

@@ -17,12 +17,14 @@ public sealed class Instrument
     { Attack = 0.0007 }.Play);
 
     public static readonly Instrument Bells = new(new Struck(2.8,
-        [(0.5, 0.25, 1), (1, 1, 0.9), (1.003, 0.3, 0.8), (2, 0.5, 0.55), (2.51, 0.14, 0.3), (3, 0.26, 0.35), (4.17, 0.14, 0.16)]).Play);
+        [(0.5, 0.25, 1), (1, 1, 0.9), (1.003, 0.3, 0.8), (2, 0.5, 0.55), (2.51, 0.14, 0.3),
+         (3, 0.26, 0.35), (4.17, 0.14, 0.16)]).Play);
 
     public static readonly Instrument ToyPiano = new(new Struck(1.1,
         [(0.37, 0.25, 0.04), (1, 1, 1), (2.01, 0.3, 0.5), (3.04, 0.24, 0.3), (4.2, 0.1, 0.15), (6.3, 0.2, 0.12)]).Play);
 
-    public static readonly Instrument Piano = new(new Struck(2.2, [.. Struck.String(0.13, 1.8), (1.001, 0.15, 1)]) { Damped = true }.Play);
+    public static readonly Instrument Piano =
+        new(new Struck(2.2, [.. Struck.String(0.13, 1.8), (1.001, 0.15, 1)]) { Damped = true }.Play);
     public static readonly Instrument Pluck = new(new Struck(0.8, Struck.String(0.19, 1.35)).Play);
     public static readonly Instrument Harp = new(new Struck(1.9, Struck.String(0.3, 1.9)) { Attack = 0.004 }.Play);
     public static readonly Instrument Bass = new(new Struck(1.3, Struck.String(0.2, 1.7)) { Attack = 0.008, Damped = true }.Play);
@@ -45,9 +47,11 @@ public sealed class Instrument
     public static readonly Instrument Drum = new(hertz =>
         Sfx.Ping(0.32, hertz / 4, from: 1.7) + Sfx.Ping(0.14, hertz * 0.44, from: 1.4) * 0.4 + Sfx.Puff(0.05, hertz * 1.5) * 0.15);
 
-    public static readonly Instrument Snare = new(hertz => Sfx.Puff(0.2, hertz * 4.5, 0.7) + Sfx.Ping(0.1, hertz * 0.375, from: 1.3) * 0.7);
+    public static readonly Instrument Snare =
+        new(hertz => Sfx.Puff(0.2, hertz * 4.5, 0.7) + Sfx.Ping(0.1, hertz * 0.375, from: 1.3) * 0.7);
     public static readonly Instrument Shaker = new(hertz => Sfx.Noise(0.09, [hertz * 8], [0, 1, 0.3, 0.08, 0], 1.6));
-    public static readonly Instrument WoodBlock = new(new Struck(0.13, [(1, 1, 1), (1.58, 0.4, 0.6), (2.9, 0.25, 0.35)]) { Attack = 0.0006 }.Play);
+    public static readonly Instrument WoodBlock =
+        new(new Struck(0.13, [(1, 1, 1), (1.58, 0.4, 0.6), (2.9, 0.25, 0.35)]) { Attack = 0.0006 }.Play);
 
     public static readonly Instrument SleighBells = new(hertz =>
         Recipe.Scatter(9, 0.07, chance => Sfx.Ping(0.32, hertz * (4.6 + 4.5 * chance))) + Sfx.Puff(0.16, hertz * 9, 2) * 0.25);
@@ -70,7 +74,9 @@ public sealed class Instrument
     public Recipe Play(string score, double tempo = 420, int transpose = 0) =>
         new(() => Perform(Score.Parse(score), 60 / tempo, MusicKey.Ratio(transpose)));
 
-    /// <summary>Plays steps of the key's scale (0 is C5, 5 is C6, -5 is C4), one every so many seconds. It cannot be out of key.</summary>
+    /// <summary>
+    /// Plays steps of the key's scale (0 is C5, 5 is C6, -5 is C4), one every so many seconds. It cannot be out of key.
+    /// </summary>
     public Recipe Steps(IEnumerable<int> steps, double every = 0.12) => new(() =>
     {
         Score.Note[] notes = [.. steps.Select((step, i) => new Score.Note(MusicKey.Hertz(step), i, 1, 1, 0))];

@@ -1,6 +1,9 @@
 namespace Vanelda.Kit;
 
-/// <summary>The book's key: the pentatonic scale of C major and A minor (C D E G A), whose notes suit every bar of the music.</summary>
+/// <summary>
+/// The book's key: the pentatonic scale of C major and A minor (C D E G A), whose notes suit every bar of the
+/// music.
+/// </summary>
 public static class MusicKey
 {
     private const int C5 = 72, A4 = 69;

@@ -17,7 +17,8 @@ public sealed class Recipe
 
     public static Recipe Rest(double seconds) => new(() => new Take([], seconds));
 
-    public static Recipe Layer(params IEnumerable<Recipe> parts) => new(() => Take.Mix(parts.Select(part => (part.Render(), 0.0, 1.0))));
+    public static Recipe Layer(params IEnumerable<Recipe> parts) =>
+        new(() => Take.Mix(parts.Select(part => (part.Render(), 0.0, 1.0))));
 
     public static Recipe Sequence(params IEnumerable<Recipe> parts) => new(() =>
     {
@@ -50,7 +51,10 @@ public sealed class Recipe
 
     public Recipe Gain(double gain) => Shape((_, _) => gain);
 
-    /// <summary>Plays it several times: end to end, or one every so many seconds. Each is <paramref name="fade"/> times the last.</summary>
+    /// <summary>
+    /// Plays it several times: end to end, or one every so many seconds. Each is <paramref name="fade"/> times the
+    /// last.
+    /// </summary>
     public Recipe Repeat(int times, double? every = null, double fade = 1) => Change(take =>
     {
         double step = every ?? take.Seconds;
@@ -69,7 +73,8 @@ public sealed class Recipe
 
     /// <summary>Makes the pitch wobble so many times a second.</summary>
     public Recipe Vibrato(double rate, double semitones = 1) =>
-        Change(take => take with { Samples = Dsp.Resample(take.Samples, t => MusicKey.Ratio(semitones * Math.Sin(Math.Tau * rate * t))) });
+        Change(take =>
+            take with { Samples = Dsp.Resample(take.Samples, t => MusicKey.Ratio(semitones * Math.Sin(Math.Tau * rate * t))) });
 
     /// <summary>Higher and quicker, or lower and slower, like a tape. 12, 7, 5 and their negatives suit the key best.</summary>
     public Recipe Shift(double semitones) => Change(take =>

@@ -1,47 +1,49 @@
+using static Vanelda.Kit.MusicKey;
+
 namespace Vanelda.Kit;
 
 // Pops, springs, whistles and magic: the pitched effects, all in the music's key.
 public static partial class Sfx
 {
     public static Recipe Pop(int pitch = 0) =>
-        Blend(Ping(0.13, MusicKey.Hertz(pitch + 2), from: 0.4, brightness: 0.12), Puff(0.02, 1500) * 0.15);
+        Blend(Ping(0.13, Hertz(pitch + 2), from: 0.4, brightness: 0.12), Puff(0.02, 1500) * 0.15);
 
     public static Recipe Boing(int pitch = 0, double seconds = 0.6)
     {
-        double hertz = MusicKey.Hertz(pitch - 5);
+        double hertz = Hertz(pitch - 5);
         double Spring(double at) => 1 - 0.45 * Math.Exp(-9 * at) + 0.2 * Math.Exp(-2.5 * at) * Math.Sin(Math.Tau * 13 * at * seconds);
         return Glide(seconds, time => hertz * Spring(time / seconds), Held(seconds, [1, 0.65, 0.3, 0]), 0.55);
     }
 
     /// <summary>A small, quick jump.</summary>
-    public static Recipe Hop(int pitch = 0) => Tone(0.17, [MusicKey.Hertz(pitch - 3), MusicKey.Hertz(pitch + 3)], [1, 1, 0], 0.3);
+    public static Recipe Hop(int pitch = 0) => Tone(0.17, [Hertz(pitch - 3), Hertz(pitch + 3)], [1, 1, 0], 0.3);
 
     /// <summary>A ball that bounces ever lower and quicker.</summary>
     public static Recipe Bounce(int times = 4, int pitch = 0) => Blend(Recipe.Sequence(Enumerable.Range(0, times).Select(i =>
-        Ping(0.16, MusicKey.Hertz(pitch - 5 + i), from: 0.55, brightness: 0.3).Lasting(0.26 * Math.Pow(0.75, i)) * Math.Pow(0.8, i))));
+        Ping(0.16, Hertz(pitch - 5 + i), from: 0.55, brightness: 0.3).Lasting(0.26 * Math.Pow(0.75, i)) * Math.Pow(0.8, i))));
 
     /// <summary>A slide whistle between two steps of the scale: up for growing and rising, down for falling.</summary>
     public static Recipe SlideWhistle(int from = 0, int to = 7, double seconds = 0.5)
     {
-        double[] hertz = [MusicKey.Hertz(from), MusicKey.Hertz(to)], levels = [0.8, 1, 1, 0.9, 0];
+        double[] hertz = [Hertz(from), Hertz(to)], levels = [0.8, 1, 1, 0.9, 0];
         return Blend(Tone(seconds, hertz, levels), Noise(seconds, hertz, levels, 7) * 0.14).Vibrato(6.5, 0.2);
     }
 
     /// <summary>Jelly, dizziness or a flying saucer.</summary>
     public static Recipe Warble(double seconds = 0.7, int pitch = 0, double rate = 8) =>
-        Tone(seconds, [MusicKey.Hertz(pitch)], [0.8, 1, 0.8, 0], 0.3).Vibrato(rate, 2);
+        Tone(seconds, [Hertz(pitch)], [0.8, 1, 0.8, 0], 0.3).Vibrato(rate, 2);
 
     /// <summary>A friendly ray gun.</summary>
     public static Recipe Zap(int pitch = 0) =>
-        Blend(Ping(0.35, MusicKey.Hertz(pitch - 2), from: 5, brightness: 0.35).Vibrato(32, 0.8).Repeat(2, 0.11, 0.3));
+        Blend(Ping(0.35, Hertz(pitch - 2), from: 5, brightness: 0.35).Vibrato(32, 0.8).Repeat(2, 0.11, 0.3));
 
     /// <summary>A robot or a control panel, beeping steps of the scale.</summary>
     public static Recipe Beeps(params int[] steps) =>
-        Recipe.Series(steps.Length, 0.1, i => Tone(0.06, [MusicKey.Hertz(steps[i])], brightness: 0.35));
+        Recipe.Series(steps.Length, 0.1, i => Tone(0.06, [Hertz(steps[i])], brightness: 0.35));
 
     /// <summary>A rubber toy.</summary>
     public static Recipe Squeak(int pitch = 0) =>
-        Tone(0.18, [MusicKey.Hertz(pitch + 4), MusicKey.Hertz(pitch + 8), MusicKey.Hertz(pitch + 7)], [0.6, 1, 0.8, 0], 0.35).Vibrato(38, 0.3);
+        Tone(0.18, [Hertz(pitch + 4), Hertz(pitch + 8), Hertz(pitch + 7)], [0.6, 1, 0.8, 0], 0.35).Vibrato(38, 0.3);
 
     /// <summary>Small bells in a glittering, rising spray.</summary>
     public static Recipe Sparkle(double seconds = 0.45, int pitch = 0)

@@ -8,10 +8,14 @@ namespace Vanelda.Kit;
 /// </summary>
 public static partial class Sfx
 {
-    /// <summary>Held sounds fade in and out over this time, the fade out overlapping what follows, so that they loop evenly.</summary>
+    /// <summary>
+    /// Held sounds fade in and out over this time, the fade out overlapping what follows, so that they loop evenly.
+    /// </summary>
     private const double Edge = 0.02;
 
-    /// <summary>A tone whose frequency and level glide through evenly spaced values. Brightness runs from 0 (pure) to 1 (buzzy).</summary>
+    /// <summary>
+    /// A tone whose frequency and level glide through evenly spaced values. Brightness runs from 0 (pure) to 1 (buzzy).
+    /// </summary>
     public static Recipe Tone(double seconds, double[] hertz, double[]? levels = null, double brightness = 0.15) =>
         Glide(seconds, time => Dsp.Through(hertz, time / seconds), Held(seconds, levels), brightness);
 
@@ -19,7 +23,9 @@ public static partial class Sfx
     public static Recipe Noise(double seconds, double[] hertz, double[]? levels = null, double focus = 1) =>
         Hiss(seconds, time => Dsp.Through(hertz, time / seconds), Held(seconds, levels), focus);
 
-    /// <summary>A struck tone that dies away. It starts at <paramref name="from"/> times its frequency and quickly settles.</summary>
+    /// <summary>
+    /// A struck tone that dies away. It starts at <paramref name="from"/> times its frequency and quickly settles.
+    /// </summary>
     public static Recipe Ping(double seconds, double hertz, double from = 1, double brightness = 0) =>
         Glide(seconds, time => hertz * (1 + (from - 1) * Math.Exp(-12 * time / seconds)), Dying(seconds), brightness);
 
@@ -32,7 +38,8 @@ public static partial class Sfx
     private static Func<double, double> Dying(double seconds) =>
         time => Dsp.Gate(time, 0.0015, seconds, Edge) * Math.Exp(-5 * time / seconds);
 
-    private static Recipe Glide(double seconds, Func<double, double> hertzAt, Func<double, double> levelAt, double brightness) => new(() =>
+    private static Recipe Glide(
+        double seconds, Func<double, double> hertzAt, Func<double, double> levelAt, double brightness) => new(() =>
     {
         double falloff = 0.92 * Math.Clamp(brightness, 0, 1), phase = 0;
         double[] harmonics = [.. Enumerable.Range(0, 32).Select(n => Math.Pow(falloff, n)).TakeWhile(level => level > 0.003)];
@@ -70,7 +77,9 @@ public static partial class Sfx
     /// <summary>Ingredients sounded together as one new ingredient.</summary>
     private static Recipe Blend(params Recipe[] parts) => Recipe.Layer(parts).Levelled();
 
-    /// <summary>A steady noise that swells in and ebbs away. In a loop the ebb overlaps the swell and the power stays even.</summary>
+    /// <summary>
+    /// A steady noise that swells in and ebbs away. In a loop the ebb overlaps the swell and the power stays even.
+    /// </summary>
     private static Recipe Flowing(double seconds, Func<double, Recipe> ofLength)
     {
         const double Ebb = 0.3;

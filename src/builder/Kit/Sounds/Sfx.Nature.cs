@@ -1,14 +1,16 @@
+using static Vanelda.Kit.MusicKey;
+
 namespace Vanelda.Kit;
 
 // Water, air, fire and the noises that bodies make.
 public static partial class Sfx
 {
-    public static Recipe Bubble(int pitch = 0) => Tone(0.09, [0.55 * MusicKey.Hertz(pitch), 1.5 * MusicKey.Hertz(pitch)], [1, 0.7, 0], 0.05);
+    public static Recipe Bubble(int pitch = 0) => Tone(0.09, [0.55 * Hertz(pitch), 1.5 * Hertz(pitch)], [1, 0.7, 0], 0.05);
 
     public static Recipe Bubbles(double seconds = 0.8, int pitch = 0) =>
         Recipe.Scatter(Times(seconds, 13), seconds, chance => Bubble(pitch - 2 + (int)(7 * chance)));
 
-    public static Recipe Drip(int pitch = 0) => Blend(Ping(0.16, MusicKey.Hertz(pitch + 7), from: 0.45), Puff(0.012, 2500) * 0.1);
+    public static Recipe Drip(int pitch = 0) => Blend(Ping(0.16, Hertz(pitch + 7), from: 0.45), Puff(0.012, 2500) * 0.1);
 
     public static Recipe Splash(double size = 1)
     {
@@ -43,7 +45,8 @@ public static partial class Sfx
         Noise(seconds, [230, 150, 110], [0.6, 1, 0.6, 0.7, 0.3, 0], 1.2).Tremolo(9, 0.4);
 
     public static Recipe Rustle(double seconds = 0.5, double size = 1) =>
-        Recipe.Scatter(Times(seconds, 30), seconds, chance => Puff(0.09, (1900 + 2200 * chance) / size, 1.3)).Fade(0.7, 1, 0.4).Levelled();
+        Recipe.Scatter(Times(seconds, 30), seconds, chance => Puff(0.09, (1900 + 2200 * chance) / size, 1.3))
+            .Fade(0.7, 1, 0.4).Levelled();
 
     /// <summary>A fire, or the glitter after a firework.</summary>
     public static Recipe Crackle(double seconds = 1) => Flowing(seconds, whole => Blend(
@@ -55,14 +58,14 @@ public static partial class Sfx
     /// <summary>A bee or a fly.</summary>
     public static Recipe Buzz(double seconds = 0.9, int pitch = 0)
     {
-        double hertz = MusicKey.Hertz(pitch - 6);
+        double hertz = Hertz(pitch - 6);
         return Blend(Tone(seconds, [0.94 * hertz, 1.05 * hertz, 0.97 * hertz, hertz], [0.5, 1, 0.7, 1, 0], 0.85).Vibrato(11, 0.35));
     }
 
     /// <summary>A small bird.</summary>
     public static Recipe Chirp(int times = 3, int pitch = 0) => Recipe.Series(times, 0.13, i =>
     {
-        double hertz = MusicKey.Hertz(pitch + (i == times - 1 ? 12 : 10 + i % 2));
+        double hertz = Hertz(pitch + (i == times - 1 ? 12 : 10 + i % 2));
         return Tone(0.08, [0.72 * hertz, 1.08 * hertz, 0.92 * hertz], [0.5, 1, 0], 0.06);
     });
 
@@ -75,14 +78,16 @@ public static partial class Sfx
 
     /// <summary>A rattling breath in and a whistle out.</summary>
     public static Recipe Snore(double size = 1) => Blend(
-        Blend(Tone(0.75, [105 / size, 135 / size], [0.3, 1, 0.9, 0], 0.8), Noise(0.75, [500 / size, 800 / size], [0.3, 1, 0], 2) * 0.5)
+        Blend(Tone(0.75, [105 / size, 135 / size], [0.3, 1, 0.9, 0], 0.8),
+            Noise(0.75, [500 / size, 800 / size], [0.3, 1, 0], 2) * 0.5)
             .Tremolo(27, 0.85).Levelled().Then(SlideWhistle(size > 1.5 ? 2 : 7, size > 1.5 ? -2 : 3, 0.6) * 0.45, 0.1));
 
     public static Recipe Sniff(int times = 2) => Recipe.Series(times, 0.16, i => Noise(0.1, [1700 + 150 * i, 3000], [0.2, 1, 0], 3));
 
     /// <summary>A raspberry, or a balloon let go.</summary>
     public static Recipe Raspberry(double seconds = 0.5, double size = 1) =>
-        Blend(Tone(seconds, [150 / size, 115 / size, 125 / size, 190 / size], [1, 1, 0.8, 0], 0.8).Vibrato(23, 1.4).Tremolo(29, 0.6));
+        Blend(Tone(seconds, [150 / size, 115 / size, 125 / size, 190 / size], [1, 1, 0.8, 0], 0.8)
+            .Vibrato(23, 1.4).Tremolo(29, 0.6));
 
     /// <summary>Mud, jam or a snowball.</summary>
     public static Recipe Squish(double size = 1) => Blend(

@@ -1,3 +1,5 @@
+using static Vanelda.Kit.MusicKey;
+
 namespace Vanelda.Kit;
 
 // Wood, metal, footsteps and machines.
@@ -11,7 +13,7 @@ public static partial class Sfx
 
     /// <summary>A switch, a latch or a claw.</summary>
     public static Recipe Click(int pitch = 0) =>
-        Blend(Ping(0.05, MusicKey.Hertz(pitch + 7)), Ping(0.07, MusicKey.Hertz(pitch)) * 0.7, Puff(0.015, 2500, 2) * 0.3);
+        Blend(Ping(0.05, Hertz(pitch + 7)), Ping(0.07, Hertz(pitch)) * 0.7, Puff(0.015, 2500, 2) * 0.3);
 
     /// <summary>Clockwork being wound, a zip or a winch.</summary>
     public static Recipe Ratchet(double seconds = 0.5, int pitch = 0) =>
@@ -19,8 +21,8 @@ public static partial class Sfx
 
     /// <summary>A pan, a spanner or a cow bell.</summary>
     public static Recipe Clank(int pitch = 0) => Blend(
-        Ping(0.4, MusicKey.Hertz(pitch)), Ping(0.3, 1.51 * MusicKey.Hertz(pitch)) * 0.7, Ping(0.18, 2.67 * MusicKey.Hertz(pitch)) * 0.5,
-        Ping(0.1, 4.13 * MusicKey.Hertz(pitch)) * 0.3, Puff(0.02, 2000) * 0.2);
+        Ping(0.4, Hertz(pitch)), Ping(0.3, 1.51 * Hertz(pitch)) * 0.7, Ping(0.18, 2.67 * Hertz(pitch)) * 0.5,
+        Ping(0.1, 4.13 * Hertz(pitch)) * 0.3, Puff(0.02, 2000) * 0.2);
 
     /// <summary>Footsteps: a size of 0.4 patters, 3 stomps. Crunchy ones are in snow, sand or leaves.</summary>
     public static Recipe Steps(int count = 4, double size = 1, double? every = null, bool crunchy = false) =>
@@ -28,11 +30,13 @@ public static partial class Sfx
             Ping(0.1, (i % 2 == 0 ? 220 : 262) / Math.Sqrt(size), from: 1.6, brightness: 0.3),
             crunchy ? Rustle(0.09 + 0.02 * (i % 3), 1.5 * Math.Sqrt(size)) * 1.2 : Puff(0.05, (1000 + 40 * i) / size) * 0.35));
 
-    public static Recipe Hooves(int strides = 3, double every = 0.36) => Blend(Instrument.WoodBlock.Play("A5 E5 .", 180 / every).Repeat(strides));
+    public static Recipe Hooves(int strides = 3, double every = 0.36) =>
+        Blend(Instrument.WoodBlock.Play("A5 E5 .", 180 / every).Repeat(strides));
 
     /// <summary>A door, a branch or a rope.</summary>
     public static Recipe Creak(double seconds = 0.55, double size = 1) => Blend(
-        Tone(seconds, [290 / size, 400 / size, 370 / size, 520 / size], [0.6, 1, 0.8, 0.9, 0], 0.78).Vibrato(17, 0.5).Tremolo(43 / size, 0.9));
+        Tone(seconds, [290 / size, 400 / size, 370 / size, 520 / size], [0.6, 1, 0.8, 0.9, 0], 0.78)
+            .Vibrato(17, 0.5).Tremolo(43 / size, 0.9));
 
     /// <summary>A motor horn: pitch 3 for a scooter, -4 for a lorry, -8 with one long blast for a ship.</summary>
     public static Recipe Horn(int times = 2, int pitch = 0, double seconds = 0.16) => Blend(
@@ -46,7 +50,8 @@ public static partial class Sfx
     }
 
     /// <summary>A toy siren's two notes.</summary>
-    public static Recipe Siren(int times = 2, int pitch = 0) => Blend(Instrument.Clarinet.Steps([pitch + 4, pitch + 2], 0.3).Repeat(times));
+    public static Recipe Siren(int times = 2, int pitch = 0) =>
+        Blend(Instrument.Clarinet.Steps([pitch + 4, pitch + 2], 0.3).Repeat(times));
 
     /// <summary>A bicycle or telephone bell.</summary>
     public static Recipe Ring(int times = 2, int pitch = 0) =>
@@ -68,12 +73,14 @@ public static partial class Sfx
 
     /// <summary>A propeller or a helicopter, beating so many times a second.</summary>
     public static Recipe Propeller(double seconds = 1.2, double rate = 14) => Blend(
-        Blend(Noise(seconds, [520], focus: 1.2), Tone(seconds, [131], brightness: 0.7) * 0.7).Tremolo(Times(seconds, rate) / seconds, 0.95));
+        Blend(Noise(seconds, [520], focus: 1.2), Tone(seconds, [131], brightness: 0.7) * 0.7)
+            .Tremolo(Times(seconds, rate) / seconds, 0.95));
 
     public static Recipe Steam(double seconds = 0.7) => Noise(seconds, [2400, 3300], [1, 0.8, 0.4, 0], 1.2);
 
     public static Recipe Rocket(double seconds = 2) => Blend(
-        Noise(seconds, [200, 500, 1300], [0.6, 1, 0.7, 0], 0.9).Tremolo(21, 0.3), Tone(seconds, [131, 262, 784], [0.3, 1, 0.6, 0], 0.4) * 0.4);
+        Noise(seconds, [200, 500, 1300], [0.6, 1, 0.7, 0], 0.9)
+            .Tremolo(21, 0.3), Tone(seconds, [131, 262, 784], [0.3, 1, 0.6, 0], 0.4) * 0.4);
 
     /// <summary>A firework: a whistle up, a soft burst and glitter. The burst comes after <paramref name="rise"/> seconds.</summary>
     public static Recipe Firework(double rise = 0.5, int pitch = 0) => Blend((SlideWhistle(pitch + 2, pitch + 9, rise) * 0.4)

@@ -2,7 +2,9 @@ using Vanelda.Kit.Synthesis;
 
 namespace Vanelda.Kit;
 
-/// <summary>A named recipe. The bake synthesises and masters it, so that every sound in the book is equally loud and gentle.</summary>
+/// <summary>
+/// A named recipe. The bake synthesises and masters it, so that every sound in the book is equally loud and gentle.
+/// </summary>
 public sealed class Sound(string name, Recipe recipe) : Source(name)
 {
     /// <summary>Whether the end joins the start without a seam: what rings past the end sounds on into the beginning.</summary>

@@ -1,7 +1,8 @@
 namespace Vanelda.Kit.Synthesis;
 
 /// <summary>The shape of the mouth for one letter: its two lowest resonances, and how much voice and hiss come through.</summary>
-internal readonly record struct Phoneme(double Seconds, double First, double Second, double Voiced, double Hiss = 0, double HissHertz = 1500)
+internal readonly record struct Phoneme(
+    double Seconds, double First, double Second, double Voiced, double Hiss = 0, double HissHertz = 1500)
 {
     private static readonly Phoneme Closed = new(0.025, 250, 1000, 0);
 

@@ -1,6 +1,9 @@
 namespace Vanelda.Kit.Synthesis;
 
-/// <summary>Reverberation: the sound is smeared, then circles through eight delays that feed one another and lose their highs.</summary>
+/// <summary>
+/// Reverberation: the sound is smeared, then circles through eight delays that feed one another and lose their
+/// highs.
+/// </summary>
 internal static class Room
 {
     private const float Smear = 0.6f, Brightness = 0.62f;

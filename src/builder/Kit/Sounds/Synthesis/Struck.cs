@@ -12,7 +12,9 @@ internal sealed record Struck(double Ring, (double Ratio, double Level, double R
     /// <summary>Whether the player stops the note when its time is up.</summary>
     public bool Damped { get; init; }
 
-    /// <summary>The partials of a string plucked at a fraction of its length. A higher <paramref name="softness"/> is rounder.</summary>
+    /// <summary>
+    /// The partials of a string plucked at a fraction of its length. A higher <paramref name="softness"/> is rounder.
+    /// </summary>
     public static (double, double, double)[] String(double pluckedAt, double softness) =>
     [
         .. Enumerable.Range(1, 12).Select(n =>

@@ -28,7 +28,8 @@ internal static class Throat
                 mouth = mouth.Towards(shapes[shape], Math.Min(1, Block * Math.Max(1, pace) / (MouthSeconds * Dsp.Rate)));
                 drift = 0.96 * drift + (0.025 + 0.12 * voice.Roughness) * chance.Signed();
                 double wobble = voice.Wobble * Dsp.Ease(time / 0.2) * Math.Sin(Math.Tau * 7 * time);
-                double hertz = MusicKey.Hertz(voice.Pitch - 5) * MusicKey.Ratio(Dsp.Through(contour, time / seconds) + drift + wobble);
+                double hertz = MusicKey.Hertz(voice.Pitch - 5)
+                    * MusicKey.Ratio(Dsp.Through(contour, time / seconds) + drift + wobble);
                 turn = Math.Tau * hertz / Dsp.Rate;
                 count = Math.Clamp((int)(HighestHarmonic / hertz), 1, levels.Length);
                 Resonate(levels.AsSpan(0, count), hertz * voice.Size, mouth);
@@ -48,7 +49,8 @@ internal static class Throat
     /// <summary>Sets the harmonics' levels. Their power is kept constant, or a tune would swell as it crossed a resonance.</summary>
     private static void Resonate(Span<double> levels, double spacing, Phoneme mouth)
     {
-        static double Near(double hertz, double centre, double width) => 1 / (1 + (hertz - centre) * (hertz - centre) / (width * width));
+        static double Near(double hertz, double centre, double width) =>
+            1 / (1 + (hertz - centre) * (hertz - centre) / (width * width));
 
         double power = 0, width = 70 + 0.15 * spacing, open = Math.Clamp((mouth.First - 180) / 200, 0.1, 1);
         for (int n = 0; n < levels.Length; n++)
