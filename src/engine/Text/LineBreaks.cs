@@ -5,7 +5,7 @@ internal enum LineBreak
 {
     None,
 
-    /// <summary>Between Thai syllables, which may belong to one word.</summary>
+    /// <summary>Between Thai syllables or Chinese and Japanese characters, which may belong to one word.</summary>
     Tolerable,
     Good,
 }
@@ -36,7 +36,7 @@ internal static class LineBreaks
         if (IsSpace(before)) return index > 1 && NeverLast.Contains(text[index - 2]) ? LineBreak.None : LineBreak.Good;
         if (NeverLast.Contains(before)) return LineBreak.None;
         if (IsThai(before) && IsThai(after)) return InThai(text, index);
-        if (IsIdeographic(before) || IsIdeographic(after)) return LineBreak.Good;
+        if (IsIdeographic(before) || IsIdeographic(after)) return EndsPhrase(before, after) ? LineBreak.Good : LineBreak.Tolerable;
         return before is '-' or '/' or '—' && char.IsLetter(after) ? LineBreak.Good : LineBreak.None;
     }
 
@@ -47,6 +47,12 @@ internal static class LineBreaks
         var startsSyllable = ThaiLeadingVowels.Contains(text[index]) || ThaiFinalVowels.Contains(text[index - 1]);
         return startsSyllable ? LineBreak.Tolerable : LineBreak.None;
     }
+
+    /// <summary>At punctuation, or where a Japanese word's ending or particle, written in hiragana, gives way to the next word.</summary>
+    private static bool EndsPhrase(char before, char after) =>
+        char.IsPunctuation(before) || char.IsPunctuation(after) || before == 'を' || (IsHiragana(before) && !IsHiragana(after));
+
+    private static bool IsHiragana(char c) => c is >= '\u3041' and <= '\u309F';
 
     private static bool IsThai(char c) => c is >= '\u0E00' and <= '\u0E7F';
 

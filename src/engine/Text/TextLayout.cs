@@ -25,7 +25,7 @@ public sealed class TextLayout
 
         for (FontSize = style.Size; ; FontSize = Math.Max(style.MinSize, FontSize * ShrinkStep))
         {
-            lines = [.. paragraphs.SelectMany(paragraph => paragraph.Wrap(box.X / FontSize).Select(line => (paragraph, line)))];
+            lines = [.. paragraphs.SelectMany(paragraph => Wrap(paragraph).Select(line => (paragraph, line)))];
             Size = new Vector2(lines.Max(entry => entry.Line.Width), lines.Count * style.LineSpacing) * FontSize;
             if ((!Overflows && !SplitsWord) || FontSize <= Math.Max(style.MinSize, 1)) break;
         }
@@ -55,6 +55,10 @@ public sealed class TextLayout
         blobs ??= [.. lines.Select((entry, index) => Blob(entry.Line, index)).OfType<SKTextBlob>()];
         foreach (var blob in blobs) canvas.DrawText(blob, 0, 0, paint);
     }
+
+    /// <summary>Centred lines look best about equally long; running text fills each line.</summary>
+    private IEnumerable<TextLine> Wrap(Paragraph paragraph) =>
+        style.Alignment.X is > 0 and < 1 ? paragraph.WrapEvenly(box.X / FontSize) : paragraph.Wrap(box.X / FontSize);
 
     private float LeftOf(float width) => (box.X - width) * style.Alignment.X;
 

@@ -3,9 +3,10 @@ namespace Vanelda.Tests;
 /// <summary>An empty scene with a camera, for trying bodies and fingers on. Any logged error fails the test.</summary>
 public abstract class Playground : IDisposable
 {
-    protected Playground()
+    protected Playground(Func<Host, Host>? adjust = null)
     {
-        Runtime = new(new Host { Screen = new(1600, 1000), Log = Logged.Add });
+        var host = new Host { Screen = new(1600, 1000), Log = Logged.Add };
+        Runtime = new(adjust?.Invoke(host) ?? host);
         Scene = Runtime.Scenes.Load("Playground", [new("Camera", Camera)]);
     }
 

@@ -43,10 +43,10 @@ public class ButtonTests : WidgetPlayground
             Ui.Box("Window", Named("masked").At(0, 200)).Size(100).At(0, 200).Masking());
         group.Interactable = false;
 
-        var (target, point) = Assert.Single(Runtime.Ui.Pressables());
+        Assert.Single(Runtime.Ui.Pressables());
         Click(300, 0);
-        Click(point.X - Runtime.Screen.Width / 2, point.Y - Runtime.Screen.Height / 2);
-        Assert.Equal([target.Name], diary.Entries);
+        Click("half");
+        Assert.Equal(["half"], diary.Entries);
     }
 
     [Fact]

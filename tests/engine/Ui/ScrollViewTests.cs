@@ -8,7 +8,8 @@ public class ScrollViewTests : WidgetPlayground
     private readonly ScrollView view = new();
 
     public ScrollViewTests() =>
-        Show(Ui.ScrollAcross("View", Ui.Box("Content").Size(3000, 0).OnClick(diary.Note), view).Size(1000, 400).With(diary));
+        Show(Ui.ScrollAcross("View", Ui.Box("Content", Ui.Box("Card").OnClick(diary.Note)).Size(3000, 0), view)
+            .Size(1000, 400).With(diary));
 
     private float Scrolled => -view.Content.AnchoredPosition.X;
 

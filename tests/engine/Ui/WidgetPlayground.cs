@@ -4,7 +4,7 @@ using Vanelda.Kit;
 namespace Vanelda.Tests;
 
 /// <summary>A playground for widgets whose canvas units are screen pixels. Points are measured from the middle, y up.</summary>
-public abstract class WidgetPlayground : Playground
+public abstract class WidgetPlayground(Func<Host, Host>? adjust = null) : Playground(adjust)
 {
     protected SceneObject Show(params UiNode[] nodes) => Show(0, nodes);
 
@@ -25,6 +25,19 @@ public abstract class WidgetPlayground : Playground
     {
         Press(x, y, finger);
         Lift(x, y, finger);
+    }
+
+    /// <summary>Where a finger reaches the widget of that name.</summary>
+    protected (float X, float Y) PlaceOf(string name)
+    {
+        var point = Runtime.Ui.Pressables().Last(pressable => pressable.Target.Name == name).Point - Runtime.Screen.Size / 2;
+        return (point.X, point.Y);
+    }
+
+    protected void Click(string name)
+    {
+        var (x, y) = PlaceOf(name);
+        Click(x, y);
     }
 
     protected void Wheel(float notches) => Step(() =>
