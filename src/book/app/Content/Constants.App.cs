@@ -11,8 +11,9 @@ public static partial class Constants
         public const string ContentsJson = "contents.json";
         public const string VersionsJson = "versions.json";
         public const string ImageAssetBundle = "ui_images";
-        public const string PathImageLogoJA = "UIs/img_logo_ja";
-        public const string PathImageLogoEN = "UIs/img_logo_en";
+        public const string PathImageLogo = "UIs/img_logo";
+        public const string PathImageLogoJA = PathImageLogo + "_ja";
+        public const string PathImageLogoEN = PathImageLogo + "_en";
         public const float TimeoutSeconds = 30;
 
         public static string BaseUrl => Runtime.Current.Web.Server + VersionFolder(AppUtils.displayVersion);
