@@ -21,7 +21,8 @@ internal sealed record SheetCell(string Label, IReadOnlyList<PosedPicture> Pictu
 
     public void Draw(SKCanvas canvas, SKPointI corner, SKFont font)
     {
-        var origin = new Vector2(corner.X + Size.Width / 2f - View.Center.X * Zoom, corner.Y + LabelHeight + Padding + View.Top * Zoom);
+        var origin = new Vector2(
+            corner.X + Size.Width / 2f - View.Center.X * Zoom, corner.Y + LabelHeight + Padding + View.Top * Zoom);
         using var paint = new SKPaint { Color = Guide, IsAntialias = true, StrokeWidth = 1.5f };
         canvas.DrawLine(corner.X + Padding, origin.Y, corner.X + Size.Width - Padding, origin.Y, paint);
 

@@ -19,19 +19,23 @@ public static class Sheets
     public static List<string> Write(IEnumerable<Artwork> sources, string? only, string folder, BakeCache? cache = null)
     {
         var chosen = sources.Where(source => only is null || source.Name == only).ToList();
-        if (chosen.Count == 0) throw new ContentException(only is null ? "There is no art to draw." : $"No rig or picture is named '{only}'.");
-        var assets = ArtFiles.Read(new ArtBaker(ArtBaker.Hd, cache).Bake(chosen)).OrderBy(asset => asset.Name, StringComparer.Ordinal).ToList();
+        if (chosen.Count == 0)
+            throw new ContentException(only is null ? "There is no art to draw." : $"No rig or picture is named '{only}'.");
+        var assets = ArtFiles.Read(new ArtBaker(ArtBaker.Hd, cache).Bake(chosen))
+            .OrderBy(asset => asset.Name, StringComparer.Ordinal).ToList();
         var rigs = assets.OfType<Rig>().ToList();
-        var pictures = assets.OfType<Sprite>().ToLookup(sprite => only is not null || Math.Max(sprite.Bounds.Width, sprite.Bounds.Height) > Scenery);
+        var pictures = assets.OfType<Sprite>()
+            .ToLookup(sprite => only is not null || Math.Max(sprite.Bounds.Width, sprite.Bounds.Height) > Scenery);
 
         List<(string Name, IEnumerable<SheetCell> Cells)> sheets =
         [
-            .. rigs.Select(rig => ($"rig-{rig.Name}", Skins(rig, PoseZoom).Concat(rig.Animations.Concat(rig.Ambient).SelectMany(a => Strip(rig, a))))),
+            .. rigs.Select(rig => ($"rig-{rig.Name}", Skins(rig, PoseZoom).Concat(Strips(rig)))),
             .. pictures[true].Select(sprite => ($"picture-{sprite.Name}", Still(sprite, SheetPage.Width - 2 * SheetCell.Padding))),
         ];
         if (only is null)
             sheets.Insert(0, ("cast", rigs.SelectMany(rig => Skins(rig, CastZoom))
-                .Concat(pictures[false].SelectMany(sprite => Still(sprite, LargestFigure))).OrderByDescending(cell => cell.Size.Height)));
+                .Concat(pictures[false].SelectMany(sprite => Still(sprite, LargestFigure)))
+                .OrderByDescending(cell => cell.Size.Height)));
 
         Directory.CreateDirectory(folder);
         var written = sheets.AsParallel().AsOrdered()
@@ -63,6 +67,9 @@ public static class Sheets
         return new(fitted < zoom ? $"{label} ({fitted / zoom:0%})" : label, pictures, view, fitted);
     }
 
+    private static IEnumerable<SheetCell> Strips(Rig rig) =>
+        rig.Animations.Concat(rig.Ambient).SelectMany(animation => Strip(rig, animation));
+
     private static IEnumerable<SheetCell> Strip(Rig rig, RigAnimation animation)
     {
         // A loop's last pose is its first; a one-shot's is worth seeing.
@@ -74,8 +81,10 @@ public static class Sheets
         float ZoomFor(int across) => ((float)SheetPage.Width / across - 2 * SheetCell.Padding - 1) / view.Width;
         var tallest = Math.Min(PoseZoom, TallestPose / view.Height);
         var across = ZoomFor(Poses) < Math.Min(tallest, CastZoom) / 2 ? Poses / 2 : Poses;
-        var title = $"{animation.Name} ({(rig.Ambient.Contains(animation) ? "alive" : animation.Loops ? "loop" : "once")} {animation.Duration:0.##} s)";
-        return poses.Select((pose, i) => new SheetCell(i == 0 ? title : $"{times[i]:0.00}", pose, view, Math.Min(tallest, ZoomFor(across)))
+        var kind = rig.Ambient.Contains(animation) ? "alive" : animation.Loops ? "loop" : "once";
+        var zoom = Math.Min(tallest, ZoomFor(across));
+        var title = $"{animation.Name} ({kind} {animation.Duration:0.##} s)";
+        return poses.Select((pose, i) => new SheetCell(i == 0 ? title : $"{times[i]:0.00}", pose, view, zoom)
         {
             StartsRow = i % across == 0,
             LeastWidth = SheetPage.Width / across,
@@ -83,6 +92,6 @@ public static class Sheets
     }
 
     /// <summary>What the pictures cover, and the origin.</summary>
-    private static Rect View(IEnumerable<PosedPicture> pictures) =>
-        pictures.Aggregate(Rect.Around(default, new(.2f)), (all, picture) => all.Union(picture.Sprite.Bounds.Transformed(picture.Matrix)));
+    private static Rect View(IEnumerable<PosedPicture> pictures) => pictures.Aggregate(
+        Rect.Around(default, new(.2f)), (all, picture) => all.Union(picture.Sprite.Bounds.Transformed(picture.Matrix)));
 }

@@ -27,7 +27,8 @@ public sealed class LineRenderer : Renderer
 
             // Wound the same way as the circles, so that overlaps do not cancel.
             var way = Vector2.Normalize(Positions[i] - Positions[i - 1]);
-            SKPoint Side(int at, float side) => new(Positions[at].X + way.Y * side * WidthAt(at), Positions[at].Y - way.X * side * WidthAt(at));
+            SKPoint Side(int at, float side) =>
+                new(Positions[at].X + way.Y * side * WidthAt(at), Positions[at].Y - way.X * side * WidthAt(at));
             outline.AddPoly([Side(i - 1, .5f), Side(i, .5f), Side(i, -.5f), Side(i - 1, -.5f)], close: true);
         }
         using var path = outline.Detach();

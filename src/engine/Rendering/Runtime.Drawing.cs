@@ -28,7 +28,8 @@ public sealed partial class Runtime
         if (camera.Background.Alpha > 0) canvas.DrawColor(camera.Background, SKBlendMode.SrcOver);
 
         var zoom = pixels.Height / view.Height;
-        batch.Begin(canvas, Matrix3x2.CreateTranslation(-view.Center) * new Matrix3x2(zoom, 0, 0, -zoom, viewport.MidX, viewport.MidY));
+        var toViewport = new Matrix3x2(zoom, 0, 0, -zoom, viewport.MidX, viewport.MidY);
+        batch.Begin(canvas, Matrix3x2.CreateTranslation(-view.Center) * toViewport);
         Action<Renderer> draw = renderer => renderer.Draw(batch);
         foreach (var renderer in backToFront)
             if (renderer.Alpha > 0 && camera.Shows(renderer.SceneObject.Layer))

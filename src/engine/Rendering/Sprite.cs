@@ -37,7 +37,8 @@ public sealed class Sprite(string name) : Asset(name), IDisposable
         var atlas = new Atlas(name, encoded);
         atlas.Prepare();
         var (area, half) = (SKRectI.Create(atlas.Size), new Vector2(atlas.Size.Width, atlas.Size.Height) / 2);
-        return new Sprite(name) { Atlas = atlas, Area = area, Origin = half, Bounds = Rect.Between(-half, half), Tiles = [new(area, false)] };
+        var bounds = Rect.Between(-half, half);
+        return new(name) { Atlas = atlas, Area = area, Origin = half, Bounds = bounds, Tiles = [new(area, false)] };
     }
 
     /// <summary>Draws the sprite, multiplied by a colour, so that its bounds fill a rectangle of a canvas whose y runs down.</summary>
@@ -70,9 +71,10 @@ public sealed class Sprite(string name) : Asset(name), IDisposable
 
     private static float Fit(float room, float borders) => borders > room ? room / borders : 1;
 
-    /// <summary>Along one axis, each cut in the atlas and where it lands. The outermost lie beyond the bounds, round the shadow.</summary>
+    /// <summary>Along one axis, each cut in the atlas and where it lands. The outermost take in the shadow.</summary>
     private (float From, float To)[] Slices(
-        (float Low, float High) area, float start, float size, (float Low, float High) border, (float Low, float High) into, float shrink)
+        (float Low, float High) area, float start, float size,
+        (float Low, float High) border, (float Low, float High) into, float shrink)
     {
         var density = PixelsPerUnit / DrawnPixelsPerUnit;
         var end = start + size * density;

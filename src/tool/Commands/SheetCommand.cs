@@ -1,5 +1,4 @@
 using System.CommandLine;
-using System.Reflection;
 using Vanelda.Builder;
 using Vanelda.Desktop;
 using Vanelda.Kit;
@@ -21,32 +20,19 @@ public static class SheetCommand
 
     private static void Run(string theme, string? only, string output)
     {
-        var root = new DirectoryInfo(AppContext.BaseDirectory);
-        while (!File.Exists(Path.Combine(root.FullName, "Vanelda.slnx"))) root = root.Parent!;
-        var folder = Path.Combine(root.FullName, "content", theme);
+        var options = new BakeOptions();
+        var folder = Path.Combine(options.Sources, theme);
         if (!Directory.Exists(folder)) throw new CommandException($"There is no folder content/{theme}.");
 
-        var cache = new BakeCache(Path.Combine(root.FullName, "artifacts", "cache"));
+        var cache = new BakeCache(Path.Combine(options.Artifacts, "cache"));
         try
         {
-            var declared = Declared(theme);
+            var declared = new ContentIndex(options).SourcesOf(theme).OfType<Artwork>().ToList();
             Sheets.Write(declared.Concat(Sheets.Undeclared(folder, declared, only)), only, output, cache).ForEach(Console.WriteLine);
         }
         catch (Exception failure) when (failure.GetBaseException() is ContentException mistake)
         {
             throw new CommandException(mistake.Message);
         }
-    }
-
-    private static List<Artwork> Declared(string theme)
-    {
-        const BindingFlags statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
-        return
-        [
-            .. Assembly.Load("Vanelda.Content").GetTypes()
-                .Where(type => $"{type.Namespace}.".StartsWith($"Vanelda.Content.{theme}.", StringComparison.OrdinalIgnoreCase))
-                .SelectMany(type => type.GetFields(statics)).Select(field => field.GetValue(null))
-                .SelectMany(value => value as IEnumerable<Artwork> ?? (value is Artwork art ? [art] : [])).Distinct(),
-        ];
     }
 }

@@ -61,7 +61,10 @@ public sealed class RenderingTests : IDisposable
         var hill = Picture("<path fill='#483' fill-rule='evenodd' d='M-700 400Q0-1200 700 400zM-99 0h200v150h-200z'/>");
         Assert.Contains(hill.Tiles, tile => tile.IsOpaque);
         SpriteRenderer[] layers =
-            [Put(new SpriteRenderer { Sprite = sky }, new(0, 0, 1)), Put(new SpriteRenderer { Sprite = hill, Alpha = alpha }, new(.33f, -.77f, 0))];
+        [
+            Put(new SpriteRenderer { Sprite = sky }, new(0, 0, 1)),
+            Put(new SpriteRenderer { Sprite = hill, Alpha = alpha }, new(.33f, -.77f, 0)),
+        ];
         (layers[1].Transform.LocalScale, layers[1].Transform.LocalEulerAngles) = (new(scale, 1, 1), new(0, 0, turn));
         var tiled = Frame();
 

@@ -3,7 +3,7 @@ using Vanelda.Kit;
 
 namespace Vanelda.Builder;
 
-/// <summary>Bakes pictures and rigs into bundle entries. Only the painting is cached, so a changed animation repaints nothing.</summary>
+/// <summary>Bakes pictures and rigs into bundle entries. A changed animation repaints nothing.</summary>
 public sealed class ArtBaker(int pixelsPerUnit, BakeCache? cache = null)
 {
     public const int Hd = 64, Sd = 32;
@@ -63,20 +63,22 @@ public sealed class ArtBaker(int pixelsPerUnit, BakeCache? cache = null)
         return [.. sprites, .. RigTable.Write(rig, slots)];
     }
 
-    private static string Colors(Shape shape, Look look) =>
-        string.Concat((shape.Fill?.Colors ?? []).Concat(shape.Stroke?.Ink.Colors ?? []).Select(color => look.Paint(color, shape.Glows)));
+    private static string Colors(Shape shape, Look look) => string.Concat(
+        (shape.Fill?.Colors ?? []).Concat(shape.Stroke?.Ink.Colors ?? []).Select(color => look.Paint(color, shape.Glows)));
 
     private byte[] Sprites(Artwork art, SliceBorder border, object[] options, Func<Cutter, Cutout[]> cut)
     {
         var density = pixelsPerUnit * art.Density;
         byte[] Paint() => Pack(art, cut(new Cutter(art, density)), density, border);
-        return cache?.Get(Fingerprint.Of(Code.Value, art.Drawing.Texts, art.File, art.Part, art.Looks, density, options), Paint) ?? Paint();
+        var key = Fingerprint.Of(Code.Value, art.Drawing.Texts, art.File, art.Part, art.Looks, density, options);
+        return cache?.Get(key, Paint) ?? Paint();
     }
 
     private static byte[] Pack(Artwork art, Cutout[] cutouts, float density, SliceBorder border)
     {
         var (size, places) = AtlasPacker.Arrange([.. cutouts.Select(cutout => cutout.Pixels.Info.Size)]);
-        if (!Atlas.Allows(size)) throw art.Mistake($"its pieces need {size.Width} by {size.Height} pixels: split it or lower its Density");
+        if (!Atlas.Allows(size))
+            throw art.Mistake($"its pieces need {size.Width} by {size.Height} pixels: split it or lower its Density");
         var sprites = cutouts.Zip(places, (cutout, place) => new Sprite(art.Name)
         {
             Bounds = cutout.Bounds,

@@ -11,7 +11,7 @@ internal sealed class Cutter(Artwork art, float pixelsPerUnit)
     /// <summary>One piece of a rig, where it lies in the drawing.</summary>
     public Cutout Cut(Piece piece, Look look)
     {
-        var extent = Artwork.Extent(piece.Shapes.Where(look.Shows));
+        var extent = Extent(piece, look);
         var area = Area(extent, PaperFinish.Reach);
         return new Cutout(Paint(piece, look, area), Within(area, art.Drawing.Root.Pivot), art.ToWorld(extent));
     }
@@ -23,7 +23,7 @@ internal sealed class Cutter(Artwork art, float pixelsPerUnit)
         var area = Area(picture.Frame, picture.Crop ? 0 : PaperFinish.Reach);
         if (!Atlas.Allows(area.Size)) throw TooLarge(area);
         var layers = art.RestingPieces.Where(piece => piece.Shapes.Any(look.Shows))
-            .Select(piece => (piece, area: SKRectI.Intersect(area, Area(Artwork.Extent(piece.Shapes.Where(look.Shows)), PaperFinish.Reach))))
+            .Select(piece => (piece, area: SKRectI.Intersect(area, Area(Extent(piece, look), PaperFinish.Reach))))
             .Where(layer => layer.area is { Width: > 0, Height: > 0 });
 
         var whole = Cutout.Blank(area.Size);
@@ -31,7 +31,7 @@ internal sealed class Cutter(Artwork art, float pixelsPerUnit)
 
         // A few at a time, since each layer of a backdrop is as large as the page.
         foreach (var some in layers.Chunk(Environment.ProcessorCount))
-            foreach (var (layer, pixels) in some.Zip(some.AsParallel().AsOrdered().Select(layer => Paint(layer.piece, look, layer.area))))
+            foreach (var (layer, pixels) in some.AsParallel().AsOrdered().Select(one => (one, Paint(one.piece, look, one.area))))
             {
                 using var image = SKImage.FromPixels(pixels.PeekPixels());
                 canvas.DrawImage(image, layer.area.Left - area.Left, layer.area.Top - area.Top, SKSamplingOptions.Default);
@@ -39,6 +39,8 @@ internal sealed class Cutter(Artwork art, float pixelsPerUnit)
             }
         return new Cutout(whole, Within(area, art.Drawing.Root.Pivot), picture.Bounds);
     }
+
+    private static SKRect Extent(Piece piece, Look look) => Artwork.Extent(piece.Shapes.Where(look.Shows));
 
     private SKBitmap Paint(Piece piece, Look look, SKRectI area)
     {

@@ -33,7 +33,9 @@ internal sealed class NoiseTile
             {
                 var (left, right, u) = Cell(x, across);
                 var upper = float.Lerp(
-                    Vector2.Dot(slopes[top * across + left], new(u, v)), Vector2.Dot(slopes[top * across + right], new(u - 1, v)), Ease(u));
+                    Vector2.Dot(slopes[top * across + left], new(u, v)),
+                    Vector2.Dot(slopes[top * across + right], new(u - 1, v)),
+                    Ease(u));
                 var lower = float.Lerp(
                     Vector2.Dot(slopes[bottom * across + left], new(u, v - 1)),
                     Vector2.Dot(slopes[bottom * across + right], new(u - 1, v - 1)),

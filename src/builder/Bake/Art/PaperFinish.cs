@@ -91,7 +91,8 @@ internal static class PaperFinish
             for (var x = 0; x < width; x++)
             {
                 if (row[x] == 0) continue;
-                var light = wash[spot.X(x, 1) & (LargeTile - 1)] * WashContrast + grain[(x + spot.Across) & (SmallTile - 1)] * grainContrast;
+                var light = wash[spot.X(x, 1) & (LargeTile - 1)] * WashContrast
+                    + grain[(x + spot.Across) & (SmallTile - 1)] * grainContrast;
                 var color = Unpack(row[x]);
                 var alpha = Vector128.Create((float)(row[x] >> 24));
 

@@ -56,8 +56,8 @@ internal sealed class ShapePainter(SKCanvas canvas, Look look)
         if (shape.Stroke is { } stroke)
         {
             using var dashes = stroke.Dashes.Length > 0 ? SKPathEffect.CreateDash(stroke.Dashes, stroke.DashOffset) : null;
-            using var paint = new SKPaint { IsStroke = true, StrokeWidth = stroke.Width, StrokeMiter = MiterLimit, PathEffect = dashes };
-            (paint.StrokeCap, paint.StrokeJoin) = (stroke.Cap, stroke.Join);
+            using var paint = new SKPaint { IsStroke = true, StrokeWidth = stroke.Width, StrokeMiter = MiterLimit };
+            (paint.StrokeCap, paint.StrokeJoin, paint.PathEffect) = (stroke.Cap, stroke.Join, dashes);
             Draw(shape, stroke.Ink, paint);
         }
         canvas.Restore();
@@ -73,7 +73,9 @@ internal sealed class ShapePainter(SKCanvas canvas, Look look)
 
     private static SKShader Shader(Gradient g, SKColor[] colors, SKRect box)
     {
-        var matrix = g.FitsShape ? SKMatrix.CreateScaleTranslation(box.Width, box.Height, box.Left, box.Top).PreConcat(g.Matrix) : g.Matrix;
+        var matrix = g.FitsShape
+            ? SKMatrix.CreateScaleTranslation(box.Width, box.Height, box.Left, box.Top).PreConcat(g.Matrix)
+            : g.Matrix;
         return g.Radius is { } radius
             ? SKShader.CreateTwoPointConicalGradient(g.From, 0, g.To, radius, colors, g.Offsets, SKShaderTileMode.Clamp, matrix)
             : SKShader.CreateLinearGradient(g.From, g.To, colors, g.Offsets, SKShaderTileMode.Clamp, matrix);

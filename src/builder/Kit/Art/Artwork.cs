@@ -53,13 +53,13 @@ public abstract class Artwork : Source
     /// <summary>What a bone and the bones below it cover, hidden or not, in world units from the origin.</summary>
     public Rect BoundsOf(string bone)
     {
-        var joint = Joint(bone);
+        var joint = Joint(Drawing, bone);
         Shape[] shapes = [.. Drawing.Pieces.Where(piece => piece.Joint.IsWithin(joint)).SelectMany(piece => piece.Shapes)];
         return ToWorld(Extent(shapes.Any(DefaultLook.Shows) ? shapes.Where(DefaultLook.Shows) : shapes));
     }
 
     /// <summary>Where a bone's joint is, in world units from the origin.</summary>
-    public Vector2 Pivot(string bone) => ToWorld(Joint(bone).Pivot);
+    public Vector2 Pivot(string bone) => ToWorld(Joint(Drawing, bone).Pivot);
 
     /// <summary>Where a data-mark circle is, in world units from the origin.</summary>
     public Vector2 Mark(string name) =>
@@ -78,16 +78,19 @@ public abstract class Artwork : Source
 
     internal ContentException Mistake(string what) => new($"{Path} ({Name}): {what}");
 
-    internal Vector2 ToWorld(SKPoint point) => new Vector2(point.X - Drawing.Root.Pivot.X, Drawing.Root.Pivot.Y - point.Y) / Drawing.Unit;
+    internal Vector2 ToWorld(SKPoint point) =>
+        new Vector2(point.X - Drawing.Root.Pivot.X, Drawing.Root.Pivot.Y - point.Y) / Drawing.Unit;
 
-    internal Rect ToWorld(SKRect box) => Rect.Between(ToWorld(new SKPoint(box.Left, box.Bottom)), ToWorld(new SKPoint(box.Right, box.Top)));
+    internal Rect ToWorld(SKRect box) =>
+        Rect.Between(ToWorld(new SKPoint(box.Left, box.Bottom)), ToWorld(new SKPoint(box.Right, box.Top)));
 
-    private Joint Joint(string bone) => Drawing.Joints.Find(joint => joint.Name == bone) ?? throw Mistake($"there is no bone '{bone}'");
+    private Joint Joint(Drawing within, string bone) =>
+        within.Joints.Find(joint => joint.Name == bone) ?? throw Mistake($"there is no bone '{bone}'");
 
     private Drawing Read()
     {
         var read = SvgReader.Read(Path);
-        if (Part is not null) read.NarrowTo(read.Joints.Find(joint => joint.Name == Part) ?? throw Mistake($"there is no bone '{Part}'"));
+        if (Part is not null) read.NarrowTo(Joint(read, Part));
         return read;
     }
 }

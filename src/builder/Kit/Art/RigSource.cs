@@ -26,13 +26,16 @@ public sealed partial class RigSource(string name, [CallerFilePath] string decla
         {
             var painted = paintedSkins.Select(skin => skin.Name).ToArray();
             var drawn = Drawing.Skins.Except(painted).ToArray();
-            string[] first = skinOrder.Count > 0 ? [.. skinOrder] : drawn.Length > 0 && Drawing.Skins.Count > 1 ? [] : [Look.DefaultName];
+            var drawsItsDefault = drawn.Length > 0 && Drawing.Skins.Count > 1;
+            string[] first = skinOrder.Count > 0 ? [.. skinOrder] : drawsItsDefault ? [] : [Look.DefaultName];
             var names = first.Union(drawn).Union(painted).ToArray();
             var looks = names.Except(painted).Select(skin => new Look(skin) { Recolor = Colors }).ToList();
             var plain = looks.FirstOrDefault() ?? new Look(Look.DefaultName) { Recolor = Colors };
             foreach (var (skin, recolor, wash, from) in paintedSkins)
             {
-                var basis = from is null ? plain : looks.Find(look => look.Name == from) ?? throw Mistake($"there is no skin '{from}'");
+                var basis = from is null
+                    ? plain
+                    : looks.Find(look => look.Name == from) ?? throw Mistake($"there is no skin '{from}'");
 
                 // A skin that the drawing names is a real alternative, and does not also show the default's elements.
                 string[] layers = from is null && Drawing.Skins.Contains(skin) ? [skin] : [skin, .. basis.Layers];

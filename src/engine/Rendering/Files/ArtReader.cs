@@ -7,7 +7,8 @@ internal sealed class ArtReader(byte[] bytes) : BinaryReader(new MemoryStream(by
     public int Index(int end, int min = 0) =>
         ReadInt32() is var value && value >= min && value < end ? value : throw new FormatException($"{value} is out of range");
 
-    public float Number() => ReadSingle() is var value && float.IsFinite(value) ? value : throw new FormatException("a number is not finite");
+    public float Number() =>
+        ReadSingle() is var value && float.IsFinite(value) ? value : throw new FormatException("a number is not finite");
 
     public float Positive() => Number() is > 0 and var value ? value : throw new FormatException("a size is not positive");
 

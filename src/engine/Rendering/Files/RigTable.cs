@@ -30,7 +30,12 @@ public static class RigTable
         var skins = reader.List(_ => reader.ReadString(), least: 1);
         var bones = reader.List(
             i => new Bone(
-                reader.ReadString(), reader.Index(i, None), reader.Point(), reader.ReadBoolean(), reader.List(_ => reader.ReadString()), reader.ReadInt32()),
+                reader.ReadString(),
+                reader.Index(i, None),
+                reader.Point(),
+                reader.ReadBoolean(),
+                reader.List(_ => reader.ReadString()),
+                reader.ReadInt32()),
             least: 1);
         return new Rig(name)
         {

@@ -31,7 +31,8 @@ internal sealed class Drawing
     {
         Joints = [new("root", null, part.Pivot, hidden: false), .. Joints.Where(joint => joint.IsWithin(part))];
         Pieces.RemoveAll(piece => !piece.Joint.IsWithin(part));
-        Skins.RemoveAll(skin => !Pieces.SelectMany(piece => piece.Shapes).SelectMany(shape => shape.Skins).Any(names => names.Contains(skin)));
+        var named = Pieces.SelectMany(piece => piece.Shapes).SelectMany(shape => shape.Skins).SelectMany(names => names).ToHashSet();
+        Skins.RemoveAll(skin => !named.Contains(skin));
         (part.Parent, part.Hidden, part.ShownFor) = (Root, false, null);
     }
 }

@@ -22,7 +22,7 @@ internal sealed class Scatter(XElement element, SKPath shape)
         return points.Select((point, i) => (Link: links[i % links.Length], Place: Place(point, 0))).OrderBy(copy => copy.Place.TransY);
     }
 
-    /// <summary>Evenly spaced copies on each contour, taking the links in turn and leaning with the line unless data-upright.</summary>
+    /// <summary>Evenly spaced copies on each contour, in turn, leaning with the line unless data-upright.</summary>
     public IEnumerable<(string Link, SKMatrix Place)> Along(string[] links)
     {
         using var measure = new SKPathMeasure(shape);
@@ -33,7 +33,8 @@ internal sealed class Scatter(XElement element, SKPath shape)
             var count = Count(gap > 0 ? MathF.Round(measure.Length / gap) + ends : DefaultCount);
             for (var i = 0; i < count; i++)
             {
-                measure.GetPositionAndTangent(measure.Length * (count > ends ? (float)i / (count - ends) : .5f), out var at, out var way);
+                var share = count > ends ? (float)i / (count - ends) : .5f;
+                measure.GetPositionAndTangent(measure.Length * share, out var at, out var way);
                 var lean = element.Get("data-upright") is null ? float.RadiansToDegrees(MathF.Atan2(way.Y, way.X)) : 0;
                 yield return (links[i % links.Length], Place(at, lean));
             }

@@ -11,7 +11,9 @@ internal static class SvgEffects
         if (element.Get("mask") is not null) throw new FormatException("masks cannot be drawn: use clip-path");
         var opacity = element.Number("opacity", 1);
         var clip = SvgValues.Url(element.Get("clip-path")) is { } link ? Clip(files.Find(element, link), matrix, files) : null;
-        var blur = SvgValues.Url(element.Get("filter")) is { } filter ? Blur(files.Find(element, filter)) : element.Number("data-blur");
+        var blur = SvgValues.Url(element.Get("filter")) is { } filter
+            ? Blur(files.Find(element, filter))
+            : element.Number("data-blur");
         return opacity < 1 || clip is not null || blur > 0 ? new Effect(opacity, clip, matrix.MapRadius(blur)) : null;
     }
 

@@ -53,7 +53,8 @@ internal sealed class SvgReader
     private Scope Enter(XElement element, Scope outer)
     {
         var matrix = outer.Matrix.PreConcat(SvgValues.Transform(element.Get("transform")));
-        if (element.Name.LocalName == "use") matrix = matrix.PreConcat(SKMatrix.CreateTranslation(element.Number("x"), element.Number("y")));
+        if (element.Name.LocalName == "use")
+            matrix = matrix.PreConcat(SKMatrix.CreateTranslation(element.Number("x"), element.Number("y")));
         var scope = outer with
         {
             Depth = outer.Depth + 1,

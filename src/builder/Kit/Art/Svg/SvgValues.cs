@@ -22,8 +22,9 @@ internal static partial class SvgValues
     public static float Number(this XElement element, string name, float otherwise = 0) =>
         element.Get(name) is { } text ? Number(text) : otherwise;
 
-    public static float Number(string text) =>
-        Numbers(text) is [var value] ? text.EndsWith('%') ? value / 100 : value : throw new FormatException($"'{text}' is not a number");
+    public static float Number(string text) => Numbers(text) is [var value]
+        ? value / (text.EndsWith('%') ? 100 : 1)
+        : throw new FormatException($"'{text}' is not a number");
 
     public static float[] Numbers(string? text) =>
         text is null ? [] : [.. NumberPattern().Matches(text).Select(m => float.Parse(m.ValueSpan, CultureInfo.InvariantCulture))];
