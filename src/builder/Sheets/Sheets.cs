@@ -80,7 +80,7 @@ public static class Sheets
         // Wide figures take two rows rather than shrink out of sight.
         float ZoomFor(int across) => ((float)SheetPage.Width / across - 2 * SheetCell.Padding - 1) / view.Width;
         var tallest = Math.Min(PoseZoom, TallestPose / view.Height);
-        var across = ZoomFor(Poses) < Math.Min(tallest, CastZoom) / 2 ? Poses / 2 : Poses;
+        var across = ZoomFor(Poses) < Math.Min(tallest, CastZoom) / 3 ? Poses / 2 : Poses;
         var kind = rig.Ambient.Contains(animation) ? "alive" : animation.Loops ? "loop" : "once";
         var zoom = Math.Min(tallest, ZoomFor(across));
         var title = $"{animation.Name} ({kind} {animation.Duration:0.##} s)";

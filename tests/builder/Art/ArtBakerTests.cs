@@ -9,7 +9,7 @@ public sealed class ArtBakerTests : IDisposable
     private const string Figure = "<g id='head' data-pivot='0 0'><use href='parts.svg#ball'/></g><circle r='9' data-skin='spot'/>";
     private readonly Studio studio = new Studio().Draw("parts", "<circle id='ball' r='30' fill='#E87D37'/>").Draw("figure", Figure);
 
-    private RigSource Source => new("figure", studio.Code);
+    private RigSource Source => new RigSource("figure", studio.Code).Loop("nod", 2, motion => motion.Sway("head", 90));
 
     public void Dispose() => studio.Dispose();
 
@@ -27,6 +27,15 @@ public sealed class ArtBakerTests : IDisposable
         AssertFresh(Source);
     }
 
+    [Fact]
+    public void AnimationsComeBackFromTheFile()
+    {
+        var nod = Studio.Bake<Rig>(Source).Animation("nod")!;
+        var turn = Assert.Single(nod.Timelines);
+        Assert.Equal((2f, true, 1, BoneProperty.Rotation), (nod.Duration, nod.Loops, turn.Bone, turn.Property));
+        Assert.Equal(90, Math.Abs(turn.Curve.Evaluate(.5f)), tolerance: 1);
+    }
+
     [Theory]
     [InlineData("id='body'", true, true)]
     [InlineData("id='eye-left'", true, false)]
@@ -34,7 +43,7 @@ public sealed class ArtBakerTests : IDisposable
     public void TheFinishGivesGrainAndAShadowBelow(string bone, bool grain, bool shadow)
     {
         studio.Draw("figure", $"<g {bone} data-pivot='0 0'><rect width='100' height='50' fill='#808080'/></g>");
-        var at = Studio.Look(Source);
+        var at = Studio.Look(new RigSource("figure", studio.Code));
         var row = Enumerable.Range(10, 80).Select(x => (int)at(x, 25).Green).ToList();
         Assert.Equal(grain, row.Max() - row.Min() > 8);
         Assert.Equal(shadow, Enumerable.Range(10, 80).Average(x => at(x, -3).Blue - at(x, 52).Blue) > 8);

@@ -8,7 +8,7 @@ namespace Vanelda.Kit;
 /// <param name="Amount">From 0, no change, to 1, where nothing of the drawing's own hues is left.</param>
 public sealed record Wash(string Light, string Dark, float Amount)
 {
-    public static readonly Wash Night = new("#8C9BD4", "#12163A", .7f);
+    public static readonly Wash Night = new("#9DA9DE", "#161A40", .5f);
     public static readonly Wash Dusk = new("#FFC9A0", "#3E2450", .42f);
 
     internal SKColor Apply(SKColor color)
