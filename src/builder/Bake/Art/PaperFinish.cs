@@ -14,7 +14,7 @@ internal static class PaperFinish
     /// <summary>How far, in dots, the finish reaches beyond the shapes.</summary>
     public const float Reach = 8;
 
-    private const float CutDepth = 3.6f, WashContrast = .34f, GrainContrast = .32f;
+    private const float CutDepth = 3.6f, WashContrast = .34f, GrainContrast = .42f;
 
     /// <summary>The share of the texture that even white takes, which an overlay alone would leave blank.</summary>
     private const float Tooth = .07f;
