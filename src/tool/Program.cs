@@ -1,10 +1,23 @@
 using System.CommandLine;
 using Vanelda.Desktop;
+using Vanelda.Headless;
 using Vanelda.Tool;
 
 var tool = new RootCommand("Vanelda's developer commands.")
 {
     ContentCommand.Create(),
     SheetCommand.Create(),
+    LookCommand.Create(),
+    FilmCommand.Create(),
+    MonkeyCommand.Create(),
+    BenchCommand.Create(),
 };
-return CommandLine.Run(tool, args);
+try
+{
+    return CommandLine.Run(tool, args);
+}
+catch (DriverException failure)
+{
+    Console.Error.WriteLine(failure.Message);
+    return 1;
+}

@@ -17,6 +17,9 @@ public sealed class TapRecognizer
     /// <summary>Every enabled gesture that has a collider to be tapped by, on screen or not.</summary>
     public IReadOnlyList<TapGesture> Gestures => [.. runtime.Physics.Colliders.Select(GestureOf).OfType<TapGesture>().Distinct()];
 
+    /// <summary>The gesture whose handlers are running, so that an observer can tell what a tap caused.</summary>
+    public TapGesture? Firing { get; private set; }
+
     /// <summary>The gesture that a press at this screen position would go to, widgets aside.</summary>
     public TapGesture? GestureAt(Vector2 screenPosition) => TapAt(screenPosition)?.Gesture;
 
@@ -26,7 +29,7 @@ public sealed class TapRecognizer
         foreach (var collider in runtime.Physics.Colliders.Where(collider => GestureOf(collider) == gesture))
             foreach (var camera in Cameras.Where(camera => camera.Shows(collider.SceneObject.Layer)))
                 foreach (var point in Probes(collider, camera))
-                    if (GestureAt(point) == gesture) return point;
+                    if (GestureAt(point) == gesture && runtime.Ui.WidgetAt(point) is null) return point;
         return null;
     }
 
@@ -45,7 +48,10 @@ public sealed class TapRecognizer
     {
         var slid = Vector2.Distance(touch.Position, touch.StartPosition) > SlideAllowed * runtime.Screen.Height;
         if (!(slid || touch.IsOver) || !pressed.Remove(touch.Id, out var tap)) return;
-        if (!slid && touch.Phase == TouchPhase.Ended && tap.Gesture.IsRunning) tap.Gesture.Raise(tap);
+        if (slid || touch.Phase != TouchPhase.Ended || !tap.Gesture.IsRunning) return;
+        Firing = tap.Gesture;
+        tap.Gesture.Raise(tap);
+        Firing = null;
     }
 
     private Tap? TapAt(Vector2 screenPosition)

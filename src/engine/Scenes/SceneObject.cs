@@ -38,6 +38,9 @@ public sealed class SceneObject
     /// <summary>Its scene, also after it was destroyed; null for a template.</summary>
     public Scene? Scene { get; private set; }
 
+    /// <summary>The frame in which it first came into a scene; null for a template.</summary>
+    public long? ArrivalFrame { get; private set; }
+
     public SceneObject? Parent => Transform.Parent?.SceneObject;
 
     public IEnumerable<SceneObject> Children => Transform.Children.Select(child => child.SceneObject);
@@ -177,7 +180,12 @@ public sealed class SceneObject
     internal void MoveTo(Scene? scene)
     {
         Scene?.RemoveRoot(this);
-        Tree().ForEach(o => o.Scene = scene);
+        foreach (var part in Tree())
+        {
+            part.ArrivalFrame ??= scene?.Runtime.Frame;
+            part.Scene = scene;
+        }
+
         if (Parent == null)
         {
             scene?.AddRoot(this);

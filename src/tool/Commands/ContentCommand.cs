@@ -18,7 +18,7 @@ public static class ContentCommand
         var command = new Command("content", "Bake the content into the static site artifacts/site.") { theme };
         command.SetAction(parsed => Console.WriteLine(Bake(parsed.GetValue(theme) switch
         {
-            null => new BakeOptions(),
+            null => BakeOptions.Whole,
             "shell" => BakeOptions.Preview(),
             var name => BakeOptions.Preview(name),
         }).Folder));

@@ -30,6 +30,9 @@ public sealed record BakeOptions
 
     public string Output { get => field ?? Path.Combine(Artifacts, "site"); init; }
 
+    /// <summary>Every theme, with the films.</summary>
+    public static BakeOptions Whole => new() { Film = Films.Make };
+
     /// <summary>The cheapest bake in which these themes can be played, in a folder of its own.</summary>
     public static BakeOptions Preview(params string[] themes) => new()
     {

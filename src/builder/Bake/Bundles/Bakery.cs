@@ -41,7 +41,8 @@ public static class Bakery
 
             // The films show the themes being played, so they need a playable book before the real one can be finished.
             var images = options.Film?.Invoke(new(
-                writer.Write(Path.Combine(options.Artifacts, "draft"), [], quick: true), site, catalogue.Themes, themes, cache, options.Progress));
+                writer.Write(Path.Combine(options.Artifacts, "draft"), [], quick: true), site, catalogue.Themes, themes,
+                index, new BakeCache(Path.Combine(options.Artifacts, "baked")), options.Progress, mistakes.Add));
             writer.Write(site.Folder, images ?? [], options.Quick);
         }
         return mistakes.IsEmpty ? site : throw new ContentException(string.Join(Environment.NewLine, mistakes.Order()));

@@ -21,6 +21,10 @@ public sealed class ContentIndex(BakeOptions options)
     /// <summary>The sources that a folder declares, by the folder's name.</summary>
     public IEnumerable<Source> SourcesOf(string folder) => Declared(types.Where(type => IsWithin(type, $"{options.Namespace}.{folder}")));
 
+    /// <summary>Every "rig/animation" of a folder's own rigs.</summary>
+    public IEnumerable<string> AnimationsOf(string folder) => SourcesOf(folder).OfType<RigSource>()
+        .SelectMany(rig => rig.Animate(rig.Bones).Animations, (rig, animation) => $"{rig.Name}/{animation.Name}");
+
     /// <summary>The sources of the kit, the shell and shared content, of which a theme's bundle gets those that it uses.</summary>
     public IEnumerable<Source> Shared() =>
         Declared(typeof(Source).Assembly.GetTypes().Concat(types.Where(type => !Themes.Any(theme => IsWithin(type, theme.GetType().Namespace!)))));

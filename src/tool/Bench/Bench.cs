@@ -1,0 +1,123 @@
+using System.Diagnostics;
+using System.Text.Json;
+using SkiaSharp;
+using Vanelda.Desktop;
+using Vanelda.Headless;
+
+namespace Vanelda.Tool;
+
+/// <summary>Drives the book in a real window and in real time, and times every frame.</summary>
+internal sealed class Bench
+{
+    public const string Carousel = "carousel";
+    private const double FillSeconds = 60;
+    private const double MeasuredSeconds = 20;
+    private const int BareFrames = 60;
+
+    private readonly BookWindow window;
+    private readonly Driver driver;
+    private readonly WindowEvents events;
+    private readonly FramePacer pacer = new();
+    private readonly Stopwatch clock = Stopwatch.StartNew();
+    private readonly List<double> logicTimes = [], frameTimes = [];
+    private TimeSpan frameStart;
+    private bool hurrying;
+
+    private Bench(BookWindow window, Driver driver)
+    {
+        (this.window, this.driver, events) = (window, driver, new WindowEvents(window, driver.Runtime));
+        driver.FrameBeginning += BeginFrame;
+        driver.FrameEnded += EndFrame;
+    }
+
+    public static int Measure(Launch launch, string subject)
+    {
+        using var window = new BookWindow(launch.Screen);
+        using var driver = new Driver(launch with { Adjust = host => host with { RunsBackgroundInline = false } });
+        using var speaker = new Speaker(driver.Runtime.Audio);
+        var bench = new Bench(window, driver);
+        var openMs = subject == Carousel ? bench.BrowseCarousel() : bench.PlayTheme(subject);
+        Console.WriteLine(JsonSerializer.Serialize(new
+        {
+            theme = subject,
+            openMs = Math.Round(openMs),
+            logicP99Ms = Percentile(bench.logicTimes, 99),
+            frameMedianMs = Percentile(bench.frameTimes, 50),
+            frameP99Ms = Percentile(bench.frameTimes, 99),
+            bareFrameMs = Percentile(bench.TimeBareFrames(), 50),
+            peakMiB = Process.GetCurrentProcess().PeakWorkingSet64 >> 20,
+        }));
+        return 0;
+    }
+
+    private static double Percentile(List<double> times, int percent) => Math.Round(times.Order().ElementAt(times.Count * percent / 100), 2);
+
+    /// <returns>The time from the start of the process until the carousel takes taps.</returns>
+    private double BrowseCarousel()
+    {
+        driver.WaitForCarousel();
+        var openMs = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
+        StartMeasuring();
+        for (var end = driver.Runtime.Time + MeasuredSeconds; driver.Runtime.Time < end; driver.Wait(1))
+            driver.Drag(new Vector2(0.8f, 0.5f), new Vector2(0.2f, 0.5f));
+        return openMs;
+    }
+
+    /// <returns>The time from the tap on the card until the theme runs.</returns>
+    private double PlayTheme(string theme)
+    {
+        driver.WaitForCarousel();
+        var tapped = clock.Elapsed;
+        driver.Choose(theme);
+        driver.WaitUntil(() => driver.ThemeScene is { Held: false });
+        var openMs = (clock.Elapsed - tapped).TotalMilliseconds;
+        driver.WaitUntil(() => driver.IsPlaying);
+
+        // A page is at its fullest after a while of play, which need not be watched.
+        var toddler = new Toddler(driver, seed: 1);
+        hurrying = true;
+        toddler.Play(FillSeconds);
+        hurrying = false;
+        StartMeasuring();
+        toddler.Play(MeasuredSeconds);
+        return openMs;
+    }
+
+    private void StartMeasuring()
+    {
+        logicTimes.Clear();
+        frameTimes.Clear();
+    }
+
+    private void BeginFrame()
+    {
+        if (hurrying) return;
+        pacer.SleepUntilNext(clock.Elapsed);
+        pacer.TakeDue(clock.Elapsed);
+        events.Poll();
+        if (events.IsClosed) throw new CommandException("The window was closed.");
+        frameStart = clock.Elapsed;
+    }
+
+    private void EndFrame()
+    {
+        if (hurrying) return;
+        logicTimes.Add((clock.Elapsed - frameStart).TotalMilliseconds);
+        window.Show(driver.Runtime.Draw);
+        frameTimes.Add((clock.Elapsed - frameStart).TotalMilliseconds);
+    }
+
+    private List<double> TimeBareFrames()
+    {
+        using var picture = Pictures.Paint(new SKSizeI(window.Screen.Width, window.Screen.Height), canvas => canvas.Clear(SKColors.Wheat));
+        var times = new List<double>();
+        while (times.Count < BareFrames)
+        {
+            BeginFrame();
+            window.Show(canvas => canvas.DrawImage(picture, 0, 0, Atlas.Sampling));
+            times.Add((clock.Elapsed - frameStart).TotalMilliseconds);
+        }
+
+        return times;
+    }
+}

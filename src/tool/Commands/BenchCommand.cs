@@ -1,0 +1,58 @@
+using System.CommandLine;
+using System.Diagnostics;
+using Vanelda.Builder;
+using Vanelda.Headless;
+
+namespace Vanelda.Tool;
+
+/// <summary>Measures the carousel and the themes in a real window, each in a fresh process so that its memory is its own.</summary>
+public static class BenchCommand
+{
+    public static Command Create()
+    {
+        var theme = new Argument<string?>("THEME")
+        {
+            Description = $"A folder under content/, or \"{Bench.Carousel}\". Default: all of them.",
+            Arity = ArgumentArity.ZeroOrOne,
+        };
+        var inside = new Option<string[]>("--measure-in") { Hidden = true, Arity = new(2, 2), AllowMultipleArgumentsPerToken = true };
+        var command = new Command("bench", "Time the book in a 1920x1080 window under monkey play: a JSON line a theme.") { theme, inside };
+        command.SetAction(given => given.GetValue(inside) is [var site, var data]
+            ? Bench.Measure(new Launch(new BakedSite(site)) { DataFolder = data }, given.GetRequiredValue(theme)!)
+            : Run(given.GetValue(theme)));
+        return command;
+    }
+
+    private static int Run(string? only)
+    {
+        var options = only is null or Bench.Carousel ? BakeOptions.Whole : BakeOptions.Preview(only);
+        var site = ContentCommand.Bake(options);
+        string[] subjects = only is null ? [Bench.Carousel, .. new ContentIndex(options).Themes.Select(theme => theme.Name)] : [only];
+        return subjects.All(subject => MeasureApart(site, subject)) ? 0 : 1;
+    }
+
+    private static bool MeasureApart(BakedSite site, string subject)
+    {
+        var data = Directory.CreateTempSubdirectory("vanelda-").FullName;
+        try
+        {
+            FillCache(new Launch(site) { DataFolder = data, Theme = subject == Bench.Carousel ? null : subject });
+            using var bench = Process.Start("dotnet", [typeof(Bench).Assembly.Location, "bench", subject, "--measure-in", site.Folder, data]);
+            bench.WaitForExit();
+            return bench.ExitCode == 0;
+        }
+        finally
+        {
+            Directory.Delete(data, recursive: true);
+        }
+    }
+
+    private static void FillCache(Launch launch)
+    {
+        using var driver = new Driver(launch);
+        if (launch.Theme is null) driver.WaitForCarousel();
+
+        // A second launch would open with the offer of news.
+        driver.Runtime.Preferences.SetInt(Prefs.OfferdNotificationPrefsKey, 1);
+    }
+}
