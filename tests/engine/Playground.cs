@@ -22,7 +22,7 @@ public abstract class Playground : IDisposable
     {
         Runtime.Dispose();
         GC.SuppressFinalize(this);
-        Assert.Empty(Logged);
+        Assert.DoesNotContain(Logged, entry => entry.Level != LogLevel.Information);
     }
 
     protected SceneObject Put(string name, float x, float y, params Component[] components) =>
@@ -34,6 +34,9 @@ public abstract class Playground : IDisposable
         child.Transform.SetParent(parent.Transform, keepWorld: false);
         return child;
     }
+
+    /// <summary>Expects one error with these words, and forgives it.</summary>
+    protected void ExpectError(string words) => Assert.Equal(1, Logged.RemoveAll(e => e.Level == LogLevel.Error && e.Message.Contains(words)));
 
     protected void Frames(int count)
     {

@@ -1,0 +1,71 @@
+using Vanelda.Kit;
+
+namespace Vanelda.Tests;
+
+public sealed class SpawningTests : Playroom
+{
+    private readonly Role fish = Cast("Fish");
+    private readonly Role whale = Cast("Whale");
+
+    [Fact]
+    public void ATapGrowsACandidateAtItsPlaceUnlessSomethingIsInTheWay()
+    {
+        Begin(new PlayRules(fish, whale).Spawner("Ground", 10, whale.Spawned(weight: 0), fish.Spawned(offset: new(1, 0, 0), fixedAt: new(0, -3, 0))));
+        Tap(2, 5);
+        Seconds(0.3);
+        var spawn = Assert.Single(Manager.drawObjects).Transform;
+        Near(new(3, -3), spawn.Position.XY());
+        Assert.InRange(spawn.LocalScale.X, 1, 1.1);
+
+        Tap(3, -3);
+        Scene.Add(Stage.Trigger("Button", Stage.Area(8, 8, 10, 10)).Tagged(Constants.TagName.UIObject));
+        Tap(9, 9);
+        Manager.setDialogShown(true);
+        Tap(-5, 0);
+        Assert.Equal(["Fish"], Drawn);
+    }
+
+    [Theory]
+    [InlineData(2, 0)]
+    [InlineData(10, 2)]
+    public void BeyondEitherLimitTheOldestShrinkAway(int keeps, int atMost)
+    {
+        Begin(new PlayRules(fish.AtMost(atMost)).Spawner("Ground", keeps, fish));
+        TapGround(5);
+        Assert.Equal(5, Manager.CountObjects("Fish"));
+        Seconds(1);
+        Assert.Equal([-3, 0], Manager.drawObjects.Select(drawObject => MathF.Round(drawObject.Transform.Position.X)));
+    }
+
+    [Fact]
+    public void ACountedVisitorComesOnceAndAgainOnlyAfterItHasLeft()
+    {
+        Begin(new PlayRules(fish, whale).Spawner("Ground", 20, fish).Count(3, [fish], whale, Entrance.FromLeft(2, 50).After(1)));
+        TapGround(7);
+        Seconds(1);
+        var visitor = Assert.Single(Manager.drawObjects, drawObject => drawObject.Name == "Whale");
+        Near(new(-16 - 2 * 0.7f, 2), visitor.Transform.Position.XY());
+
+        // Neither a second retirement nor cancelled tweens keep it from going.
+        Manager.RemoveDrawObject(visitor, isScale: true);
+        Manager.RemoveDrawObject(visitor, isScale: true);
+        visitor.CancelTweens();
+        Seconds(1);
+        Assert.DoesNotContain("Whale", Drawn);
+
+        TapGround(3, y: 5);
+        Seconds(1.1);
+        Assert.Contains("Whale", Drawn);
+    }
+
+    [Fact]
+    public void AnObjectIsExchangedOnlyAfterItHasBeenOnScreen()
+    {
+        fish.Moving(Moves.Uniform(8).Leaving()).With(new Instance.Replace { ratioReplace = 1, replaceTemplateName = "Whale" });
+        Begin(new PlayRules(fish, whale).Start(fish, Entrance.FromLeft(0, 0)));
+        Seconds(3);
+        Assert.Equal(["Fish"], Drawn);
+        Seconds(2);
+        Assert.Equal(["Whale"], Drawn);
+    }
+}

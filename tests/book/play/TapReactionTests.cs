@@ -1,0 +1,61 @@
+using Vanelda.Kit;
+
+namespace Vanelda.Tests;
+
+public sealed class TapReactionTests : Playroom
+{
+    private static readonly Sound Blub = new("blub", Sfx.Pop());
+
+    [Theory]
+    [InlineData("", 2, 0.9, 1.3)]
+    [InlineData(TapController.Flip, 1, -1.3, -0.6)]
+    [InlineData(TapController.Faster, 2, 3, 6)]
+    [InlineData(TapController.Pause, 2, 0, 0.1)]
+    [InlineData(TapController.PlayOut, 1, 0.9, 1.3)]
+    [InlineData(TapController.NewSkin, 2, 0.9, 1.3)]
+    public void TwoQuickTapsAreAnsweredAsConfiguredAndThenItSwimsOn(string motion, int answers, double least, double most)
+    {
+        var fish = Spawn(motion);
+        var from = fish.Transform.Position.X;
+        Tap(fish);
+        Tap(fish);
+        Seconds(0.8);
+        Assert.Equal(("up", answers), (fish.Require<Skeleton>().AnimationName(), Heard.Count));
+        Assert.InRange(fish.Transform.Position.X - from, least, most);
+
+        Seconds(0.5);
+        Assert.Equal("idle", fish.Require<Skeleton>().AnimationName());
+        Assert.False(fish.Require<Animation.AnimateController>().wait || fish.Require<TapController>().wait);
+    }
+
+    [Fact]
+    public void ReturnGoesHomeRestsAndSwimsOffAgain()
+    {
+        var fish = Spawn(TapController.Return);
+        Seconds(4);
+        Tap(fish);
+        Seconds(6.8);
+        Near(new(-5, 0), fish.Transform.Position.XY());
+        Seconds(2);
+        Assert.True(fish.Transform.Position.X > -4);
+    }
+
+    [Fact]
+    public void ASoundThatIsMissingIsLoggedButDoesNotBreakOffTheReaction()
+    {
+        Begin(new());
+        var bush = Scene.Add(Cast("Bush").Template.Answering("up", Blub));
+        Tap(bush);
+        ExpectError("blub");
+        Assert.Equal("up", bush.Require<Skeleton>().AnimationName());
+    }
+
+    private SceneObject Spawn(string motion)
+    {
+        var fish = Cast("Fish").Moving(Moves.Wander(1, -3, 3, climb: 0).Rightwards()).Reacting(motion, "up", Blub).InSkins("small big");
+        Begin(new PlayRules(fish).Spawner("Ground", 1, fish));
+        Tap(-5, 0);
+        Seconds(1);
+        return Manager.drawObjects[0];
+    }
+}

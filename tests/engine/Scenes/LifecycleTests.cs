@@ -1,0 +1,133 @@
+namespace Vanelda.Tests;
+
+public sealed class LifecycleTests : Playground
+{
+    private readonly List<string> calls = [];
+
+    [Fact]
+    public void AllWakeAtOnceThenStartInSceneOrderWithTheUrgentFirst()
+    {
+        var parent = new SceneObject("a", Recorder("a1"), Recorder("a2"));
+        new SceneObject("child", Recorder("child")).Transform.SetParent(parent.Transform);
+        var scene = Runtime.Scenes.Load("Page", [parent, new("b", Recorder("urgent", order: -1))], held: true);
+        Assert.Equal(["a1", "a2", "child", "urgent"], Called("enable"));
+
+        Frames(2);
+        Assert.Empty(Called("start"));
+
+        scene.Held = false;
+        Frames(1);
+        Assert.Equal(["urgent", "a1", "a2", "child"], Called("start"));
+        Assert.Equal(["create", "enable", "start", "step", "step", "update"], History("a2"));
+    }
+
+    [Fact]
+    public void AnInactiveObjectIsNotFoundButKeepsItsTweensAndStartsOnlyOnce()
+    {
+        var owl = Put("Owl", 0, 0, Recorder("owl"));
+        Frames(1);
+        owl.MoveX(3, 1);
+        owl.SetActive(false);
+        calls.Clear();
+        Seconds(1);
+        Assert.Null(Runtime.Scenes.Find("Owl"));
+        Assert.Equal(3, owl.Transform.Position.X);
+
+        owl.SetActive(true);
+        Frames(1);
+        Assert.Equal(["enable", "step", "step", "update"], History("owl"));
+    }
+
+    [Fact]
+    public void DestructionComesAtTheFramesEndAndEndsEverythingWithoutCompletions()
+    {
+        var parent = Put("Parent", 0, 0);
+        var child = PutUnder(parent, "Child", 0, 0, Recorder("child"));
+        child.MoveX(1, 0.5).Then(() => Assert.Fail("tween"));
+        child.After(0.5, () => Assert.Fail("timer"));
+        Routine.Start([Wait.Seconds(0.5)], child).Then(() => Assert.Fail("routine"));
+
+        parent.Destroy();
+        parent.Destroy();
+        Assert.True(child.IsAlive());
+        Seconds(1);
+
+        Assert.False(child.IsAlive());
+        Assert.Equal(["update", "disable", "destroy"], History("child").TakeLast(3));
+        Assert.Equal(0, Runtime.Tweens.Count);
+    }
+
+    [Fact]
+    public void UnloadingEndsDelayedCallsAndHandsOverToTheOldestScene()
+    {
+        var theme = Runtime.Scenes.Active = Runtime.Scenes.Load("Theme", []);
+        new SceneObject("Skunk").Instantiate().After(1, () => Assert.Fail("wave"));
+        Runtime.Scenes.Unload(theme);
+        Seconds(2);
+        Assert.Same(Scene, Runtime.Scenes.Active);
+    }
+
+    [Fact]
+    public void AnExceptionEndsOnlyItsOwnCallback()
+    {
+        Put("Bad", 0, 0).After(0, () => throw new InvalidOperationException("oops"));
+        Put("Good", 0, 0).After(0, () => calls.Add("good"));
+        Frames(1);
+        ExpectError("oops");
+        Assert.Equal(["good"], calls);
+    }
+
+    [Fact]
+    public void ARoutineGoesStraightPastWhatIsFinishedAndItsFailureReleasesThoseWaiting()
+    {
+        var done = new Operation();
+        done.Complete();
+        Assert.True(Routine.Start([done, done]).IsDone);
+
+        var failing = Routine.Start([Wait.Frame, Wait.Until(() => throw new InvalidOperationException("oops"))]);
+        var waiting = Routine.Start([failing]);
+        Frames(1);
+        ExpectError("oops");
+        Assert.True(waiting.IsDone);
+    }
+
+    [Fact]
+    public void ACopyTakesPresentValuesWithItsOwnListsAndInnerReferences()
+    {
+        var (template, seat, outsider) = (new SceneObject("Bus"), new SceneObject("Seat"), Put("Stop", 0, 0));
+        seat.Transform.SetParent(template.Transform);
+        var original = template.Add(new Holder { Objects = [seat, outsider] });
+        template.Transform.LocalScale = new(0, 0, 1);
+
+        var copy = template.Instantiate(new Vector3(1, 2, 3));
+        original.Objects.Clear();
+
+        Assert.Equal([copy.Child("Seat")!, outsider], copy.Require<Holder>().Objects);
+        Assert.Equal(Vector3.UnitZ, copy.Transform.LocalScale);
+        Assert.False(template.IsActive);
+    }
+
+    private Recording Recorder(string label, int order = 0) => new(call => calls.Add($"{label} {call}"), order);
+
+    private IEnumerable<string> Called(string call) => calls.Where(c => c.EndsWith(call)).Select(c => c.Split(' ')[0]);
+
+    private IEnumerable<string> History(string label) => calls.Where(c => c.StartsWith(label)).Select(c => c.Split(' ')[1]);
+
+    private sealed class Holder : Component
+    {
+        public List<SceneObject> Objects = [];
+    }
+
+    private sealed class Recording(Action<string> note, int order) : Component
+    {
+        protected override int StartOrder => order;
+
+        protected override void OnCreate() => note("create");
+        protected override void OnEnable() => note("enable");
+        protected override void Start() => note("start");
+        protected override void FixedUpdate() => note("step");
+        protected override void Update() => note("update");
+        protected override void OnDisable() => note("disable");
+        protected override void OnDestroy() => note("destroy");
+    }
+}
