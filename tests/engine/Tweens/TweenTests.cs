@@ -53,6 +53,7 @@ public sealed class TweenTests : Playground
         Seconds(0.5);
         Assert.Equal(350, kite.Transform.EulerAngles.Z, 0.01);
 
+        kite.CancelTweens();
         kite.RotateBy(360, 2).Repeated();
         Seconds(20.5);
         Assert.Equal(80, kite.Transform.EulerAngles.Z, 0.1);
