@@ -8,8 +8,8 @@ public static class Paper
     public const float ButtonHeight = 124;
     public const float IconSize = 140;
 
-    public static readonly SKColor Ink = SKColor.Parse("#5b4032"), SoftInk = SKColor.Parse("#86664f"), Cream = SKColor.Parse("#fff7e6");
-    public static readonly SKColor Coral = SKColor.Parse("#ee7660"), Leaf = SKColor.Parse("#74ad58");
+    public static readonly SKColor Ink = SKColor.Parse("#5b4032"), SoftInk = SKColor.Parse("#86664f");
+    public static readonly SKColor Cream = SKColor.Parse("#fff7e6"), Coral = SKColor.Parse("#ee7660"), Leaf = SKColor.Parse("#74ad58");
     public static readonly SKColor Honey = SKColor.Parse("#f6bf4b"), Sky = SKColor.Parse("#6fb3cc");
 
     // Stretching stretches the grain too, so choose the paper nearest in size: 1560x940, 1300x600, 720x140 and 800x300.
@@ -25,7 +25,7 @@ public static class Paper
     // A white disc to tint, a ring to fill, flowers for a corner and two birds for a top edge.
     public static readonly Picture Badge = Cut("badge"), Ring = Cut("ring"), Posy = Cut("posy"), Perch = Cut("perch");
 
-    private static readonly SKColor Dusk = Ink.WithAlpha(130);
+    private static readonly SKColor Dusk = SKColor.Parse("#7a4520").WithAlpha(100);
 
     /// <summary>Dims everything behind a modal screen and keeps touches from it.</summary>
     public static UiNode Backdrop(string name, params IEnumerable<UiNode> children) => Ui.Color(name, Dusk).Solid().Holding(children);

@@ -30,7 +30,8 @@ public abstract class ScreenPlayground(ScreenSize? screen = null) : WidgetPlaygr
         {
             var which = $"{text.Name} \"{text.Value}\"";
             Assert.False(text.Value == "" || text.HasMissingGlyph, $"{which} lacks letters.");
-            Assert.False(text.IsClipped || !screen.Contains(text.DrawnRect.Min) || !screen.Contains(text.DrawnRect.Max), $"{which} is cut.");
+            var onScreen = screen.Contains(text.DrawnRect.Min) && screen.Contains(text.DrawnRect.Max);
+            Assert.False(text.IsClipped || !onScreen, $"{which} is cut.");
             Assert.DoesNotContain(texts, other => other != text && other.DrawnRect.Overlaps(text.DrawnRect));
         }
     }

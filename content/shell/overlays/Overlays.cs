@@ -11,7 +11,8 @@ public sealed class Overlays : BuiltInFolder
 
     private static readonly SKColor EndpaperGround = SKColor.Parse("#4f8f86");
 
-    public override Dictionary<string, IEnumerable<SceneObject>> Scenes => new() { [Constants.SceneName.PlayUI] = PlayOverlay.Build() };
+    public override Dictionary<string, IEnumerable<SceneObject>> Scenes =>
+        new() { [Constants.SceneName.PlayUI] = PlayOverlay.Build() };
 
     public override Dictionary<string, SceneObject> Templates => new()
     {
@@ -34,7 +35,8 @@ public sealed class Overlays : BuiltInFolder
     {
         const float ButtonWidth = 380;
         var dialog = new DialogHandler();
-        var card = Ui.Image("Card", Paper.Card).Size(1300, 0).At(0, -30).With(new StackLayout { Spacing = 32, Padding = 72 }).Holding(
+        var column = new StackLayout { Spacing = 32, Padding = 72 };
+        var card = Ui.Image("Card", Paper.Card).Size(1300, 0).At(0, -30).With(column).Holding(
             Ui.Image("Perch", Paper.Perch).Size(300, 130).At(Anchor.Top, 0, 84).Floating(),
             Paper.Title("Title").Growing().Size(1120, 0).Out(out dialog.title),
             Ui.Image("DescriptionBg", Paper.Well).Size(1140, 0).With(new StackLayout { Padding = 40 }).Out(out dialog.descriptionBg)

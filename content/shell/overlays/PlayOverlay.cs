@@ -19,7 +19,7 @@ internal static class PlayOverlay
         .Holding(Paper.Words("TipsText").Inset(40, 14).Out(out ui.tips));
 
     private static UiNode PauseMenu(PlayUiController ui) => Paper.Backdrop("PauseMenuGroup", Paper.Page("PauseMenuPanel",
-            TrySteps.Build(out ui.pauseMenuStep1, out ui.pauseMenuStep2, out ui.pauseMenuStep3).At(Anchor.Top, 0, -44).Scaled(0.9f),
+            TrySteps.Build(out ui.pauseMenuStep1, out ui.pauseMenuStep2, out ui.pauseMenuStep3).At(Anchor.Top, 0, -44).Scaled(0.87f),
             Paper.Title("PauseTitle").Size(1160, 84).At(Anchor.Bottom, 0, 198).Out(out ui.title),
             Paper.Button("BackToTopButton", Paper.CoralButton).At(Anchor.Bottom, -264, 66)
                 .OnClick(ui.OnClickCloseThemeButton).Out(out ui.close),
@@ -29,6 +29,7 @@ internal static class PlayOverlay
 
     private static UiNode LetsTry(PlayUiController ui) => Paper.Backdrop("LetsTryGroup", Paper.Page("LestTryPanel",
             TrySteps.Build(out ui.letsTryStep1, out ui.letsTryStep2, out ui.letsTryStep3).At(Anchor.Top, 0, -56),
-            Paper.Button("PlayStartButton", Paper.LeafButton).At(Anchor.Bottom, 0, 70).Out(out ui.playStartButton).Out(out ui.play)))
+            Paper.Button("PlayStartButton", Paper.LeafButton).At(Anchor.Bottom, 0, 70)
+                .Out(out ui.playStartButton).Out(out ui.play)))
         .Fading(out ui.letsTryPanelCanvasGroup).Out(out ui.letsTryGroup);
 }

@@ -40,9 +40,8 @@ public class DialogTests : ScreenPlayground
         {
             Prefs.SharedInstance.Language = language;
             var dialog = DialogHandler.ShowDialog(
-                strings.storeReviewRequestTitle.Get(), strings.storeReviewRequestMeesage.Get(),
-                strings.storeReviewRequestButtonRateNow.Get(),
-                cancelLabel: strings.storeReviewRequestButtonNoThanks.Get(), neutralLabel: strings.storeReviewRequestButtonLater.Get());
+                strings.pushNotificationRequestTitle.Get(), strings.pushNotificationRequestMessage.Get(), strings.ok.Get(),
+                cancelLabel: strings.cancel.Get(), neutralLabel: strings.storeReviewRequestButtonLater.GetJapaneseOrEnglish());
             Frames(1);
             AssertLegible();
             Assert.Equal(UiUtils.LanguageTag, dialog.description.Font.Language);

@@ -60,6 +60,20 @@ public class PlayOverlayTests : ScreenPlayground
     }
 
     [Fact]
+    public void A_finger_left_on_the_button_does_not_block_the_next_long_press()
+    {
+        Play();
+        Press(closeButton.X, closeButton.Y, finger: 7);
+        Seconds(2);
+        Click("ResumeButton");
+        Seconds(2);
+        Assert.False(Shows("PauseMenuPanel"));
+
+        Hold(1.5);
+        Assert.True(Shows("PauseMenuPanel"));
+    }
+
+    [Fact]
     public void The_page_takes_no_tap_behind_the_pause_menu_not_even_one_begun_before()
     {
         Play();

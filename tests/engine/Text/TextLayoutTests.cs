@@ -23,8 +23,9 @@ public class TextLayoutTests
     }
 
     [Fact]
-    public void Centred_lines_are_evened_out() =>
-        Assert.Equal(["Tap an empty spot", "and see who comes"], Lay("Tap an empty spot and see who comes", "en", new(300, 99), alignment: 0.5f).Lines);
+    public void Centred_lines_are_evened_out() => Assert.Equal(
+        ["Tap an empty spot", "and see who comes"],
+        Lay("Tap an empty spot and see who comes", "en", new(300, 99), alignment: 0.5f).Lines);
 
     [Fact]
     public void A_text_shrinks_before_it_splits_a_word_and_says_when_even_that_fails()

@@ -82,8 +82,9 @@ public sealed partial class PlayUiController : Component
 
     private void OpenClosePanel()
     {
-        // A finger that was already on the page would otherwise still tap it on lifting.
+        // Fingers that are down already must neither tap the page on lifting nor stand in the way of the next long press.
         Runtime.Input.Taps.CancelAll();
+        closeButton.Require<PointerEvents>().LetGo();
         ChangeCloseButonImage(pressed: false);
         FadeOutTip();
         pauseMenuGroup.SetActive(true);
@@ -101,7 +102,7 @@ public sealed partial class PlayUiController : Component
         });
     }
 
-    private static void ExecuteCloseTheme() => Messages.Send<IAppManagementHandler>("AppManager", app => app.OnFinishTheme());
+    private static void ExecuteCloseTheme() => AppManager.Send(app => app.OnFinishTheme());
 
     private void SetPlayManagerSuppression(bool suppressed) =>
         Runtime.Scenes.Find("PlayManager")?.Get<PlayManager>()?.setDialogShown(suppressed);
@@ -109,6 +110,7 @@ public sealed partial class PlayUiController : Component
     private void ChangeCloseButonImage(bool pressed)
     {
         holdRing.FillAmount = 0;
-        closeButton.Require<Image>().Sprite = Runtime.Resources.Load<Sprite>(pressed ? "UIs/btn_back_active" : "UIs/btn_back_inactive");
+        var picture = pressed ? "UIs/btn_back_active" : "UIs/btn_back_inactive";
+        closeButton.Require<Image>().Sprite = Runtime.Resources.Load<Sprite>(picture);
     }
 }

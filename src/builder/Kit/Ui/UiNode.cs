@@ -26,7 +26,7 @@ public sealed partial class UiNode
     /// <summary>Hands out the first such component on it or below it, usually into a controller's field.</summary>
     public UiNode Out<T>(out T component) where T : Component?
     {
-        component = (T)Object.Tree().SelectMany(o => o.Components).FirstOrDefault(c => c is T)!
+        component = Object.Tree().SelectMany(o => o.Components).OfType<T>().FirstOrDefault()
             ?? throw new ContentException($"The widget {Object.Name} has no {typeof(T).Name}.");
         return this;
     }

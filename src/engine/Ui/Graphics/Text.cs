@@ -30,7 +30,8 @@ public sealed class Text : Graphic
     {
         get
         {
-            var style = new TextStyle(Bold ? Font with { Weight = Font.Bold } : Font, FontSize, FontSize * MinScale, Alignment, LineSpacing);
+            var font = Bold ? Font with { Weight = Font.Bold } : Font;
+            var style = new TextStyle(font, FontSize, FontSize * MinScale, Alignment, LineSpacing);
             var box = new Vector2(Widget.Width, Get<FitToText>() is null ? Widget.Height : float.PositiveInfinity);
             if (layout is null || laidOutFor != (Value, style, box))
             {
@@ -53,7 +54,8 @@ public sealed class Text : Graphic
         get
         {
             var (area, bounds) = (Widget.Area, Layout.Bounds);
-            return new Rect(area.Left + bounds.Left, area.Top - bounds.Bottom, bounds.Width, bounds.Height).Transformed(Widget.ToScreen);
+            var words = new Rect(area.Left + bounds.Left, area.Top - bounds.Bottom, bounds.Width, bounds.Height);
+            return words.Transformed(Widget.ToScreen);
         }
     }
 

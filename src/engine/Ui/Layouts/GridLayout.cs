@@ -18,7 +18,8 @@ public sealed class GridLayout : Layout
         foreach (var (index, cell) in cells.Index())
         {
             (cell.AnchorMin, cell.AnchorMax, cell.Size) = (Vector2.UnitY, Vector2.UnitY, CellSize);
-            cell.AnchoredPosition = pitch * new Vector2(index % columns, -(index / columns)) - new Vector2(cell.Area.Left, cell.Area.Top);
+            var corner = pitch * new Vector2(index % columns, -(index / columns));
+            cell.AnchoredPosition = corner - new Vector2(cell.Area.Left, cell.Area.Top);
         }
 
         var rows = (cells.Count + columns - 1) / columns;

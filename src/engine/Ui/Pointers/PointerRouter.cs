@@ -27,7 +27,8 @@ internal sealed class PointerRouter(UiSystem ui) : ITouchTaker
         if (touch.IsOver) contacts.Remove(touch.Id);
         if (contact.Scroller is { IsRunning: true } scroller)
         {
-            if (!contact.Dragged && scroller.Along(touch.Position - touch.StartPosition).Length() > DragThreshold * scroller.Runtime.Screen.Height)
+            var slid = scroller.Along(touch.Position - touch.StartPosition).Length() / scroller.Runtime.Screen.Height;
+            if (!contact.Dragged && slid > DragThreshold)
             {
                 contact.Dragged = true;
                 contact.Pressed.ForEach(pressable => pressable.Release(touch.Id, clicks: false));
@@ -39,8 +40,8 @@ internal sealed class PointerRouter(UiSystem ui) : ITouchTaker
 
         foreach (var pressable in touch.IsOver ? contact.Pressed : [])
         {
-            var clicks = touch.Phase == TouchPhase.Ended && pressable.IsRunning && pressable.Require<Widget>().Covers(touch.Position, ClickMargin);
-            pressable.Release(touch.Id, clicks);
+            var isOverIt = pressable.IsRunning && pressable.Require<Widget>().Covers(touch.Position, ClickMargin);
+            pressable.Release(touch.Id, clicks: isOverIt && touch.Phase == TouchPhase.Ended);
         }
     }
 

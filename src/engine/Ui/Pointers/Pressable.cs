@@ -8,6 +8,12 @@ public abstract class Pressable : Component
     /// <summary>At least one finger that came down on it has not lifted yet.</summary>
     public bool IsHeld => fingers.Count > 0;
 
+    /// <summary>Ends the present press without a click. Its fingers count for nothing from here on.</summary>
+    public void LetGo()
+    {
+        foreach (var finger in fingers.ToList()) Release(finger, clicks: false);
+    }
+
     /// <summary>Those of an object that would react now.</summary>
     internal static IEnumerable<Pressable> On(SceneObject? target) =>
         CanvasGroup.Permits(target) ? target?.Components.OfType<Pressable>().Where(p => p.IsRunning) ?? [] : [];
@@ -37,8 +43,5 @@ public abstract class Pressable : Component
     /// <summary>A finger lifted on it. Any finger counts, so a resting one does not block the others.</summary>
     protected virtual void OnClick() { }
 
-    protected override void OnDisable()
-    {
-        foreach (var finger in fingers.ToList()) Release(finger, clicks: false);
-    }
+    protected override void OnDisable() => LetGo();
 }
