@@ -36,7 +36,8 @@ internal static class LineBreaks
         if (IsSpace(before)) return index > 1 && NeverLast.Contains(text[index - 2]) ? LineBreak.None : LineBreak.Good;
         if (NeverLast.Contains(before)) return LineBreak.None;
         if (IsThai(before) && IsThai(after)) return InThai(text, index);
-        if (IsIdeographic(before) || IsIdeographic(after)) return EndsPhrase(before, after) ? LineBreak.Good : LineBreak.Tolerable;
+        if (IsIdeographic(before) || IsIdeographic(after))
+            return EndsPhrase(before, after) ? LineBreak.Good : LineBreak.Tolerable;
         return before is '-' or '/' or '—' && char.IsLetter(after) ? LineBreak.Good : LineBreak.None;
     }
 

@@ -13,7 +13,8 @@ public static class Ui
     public static UiNode Box(string name, params IEnumerable<UiNode> children) => new UiNode(name).Holding(children);
 
     /// <summary>A picture. Without one it stays empty until code gives it one.</summary>
-    public static UiNode Image(string name, Sprite? picture = null) => Box(name).With(new Image { Sprite = picture, NeedsSprite = true });
+    public static UiNode Image(string name, Sprite? picture = null) =>
+        Box(name).With(new Image { Sprite = picture, NeedsSprite = true });
 
     /// <summary>A plain colour.</summary>
     public static UiNode Color(string name, SKColor color) => Box(name).With(new Image { Color = color });

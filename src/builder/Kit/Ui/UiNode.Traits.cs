@@ -39,7 +39,8 @@ public sealed partial class UiNode
     /// <summary>Makes it a button that calls a public method of a component in the same scene.</summary>
     public UiNode OnClick(Action method) => Do(() => Ensure<Button>().Bindings.Add(Ui.Call(method)));
 
-    public UiNode OnClick(Action<string> method, string argument) => Do(() => Ensure<Button>().Bindings.Add(Ui.Call(method, argument)));
+    public UiNode OnClick(Action<string> method, string argument) =>
+        Do(() => Ensure<Button>().Bindings.Add(Ui.Call(method, argument)));
 
     public UiNode OnDown(Action method) => Do(() => Ensure<PointerEvents>().Down.Add(Ui.Call(method)));
 

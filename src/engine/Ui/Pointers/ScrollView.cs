@@ -57,7 +57,9 @@ public class ScrollView : Component
     public void StopMovement() => Velocity = Vector2.Zero;
 
     internal static ScrollView? Around(Widget? widget) =>
-        widget?.SceneObject.GetInParent<ScrollView>() is { IsRunning: true } view && CanvasGroup.Permits(view.SceneObject) ? view : null;
+        widget?.SceneObject.GetInParent<ScrollView>() is { IsRunning: true } view && CanvasGroup.Permits(view.SceneObject)
+            ? view
+            : null;
 
     internal Vector2 Along(Vector2 way) => new(Horizontal ? way.X : 0, Vertical ? way.Y : 0);
 
