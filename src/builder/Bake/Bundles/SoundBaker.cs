@@ -6,7 +6,7 @@ namespace Vanelda.Builder;
 
 /// <summary>Synthesises a sound only when its own recipe, or the synthesiser, has changed.</summary>
 /// <param name="folderCode">Stands for the author's own functions, where a recipe holds some.</param>
-internal sealed class SoundBaker(BakeCache cache, Func<Type, Fingerprint> folderCode)
+public sealed class SoundBaker(BakeCache cache, Func<Type, Fingerprint> folderCode)
 {
     private static readonly Lazy<Fingerprint> Synthesiser = new(() => Fingerprint.Of(
         Fingerprint.OfCode(typeof(Sound).Assembly, path => path.Contains("/Kit/Sounds/")),

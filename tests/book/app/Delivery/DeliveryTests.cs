@@ -1,0 +1,235 @@
+using Vanelda.AssetBundles;
+using static Vanelda.Tests.TestServer;
+
+namespace Vanelda.Tests;
+
+/// <summary>The loaders against a real server: online, offline, and with everything that can go wrong between.</summary>
+public sealed class DeliveryTests : IDisposable
+{
+    private readonly ScratchFolder scratch = new();
+    private readonly TestServer server;
+    private readonly Host online;
+
+    public DeliveryTests()
+    {
+        Editions.Publish(Site, 1);
+        server = new(Site);
+        online = new() { DataFolder = scratch["data"], ContentServer = server.Address };
+    }
+
+    private string Site => scratch["site"];
+
+    private Host Offline => online with { ContentServer = ContentServer.InFolder(scratch["nowhere"]) };
+
+    public void Dispose()
+    {
+        server.Dispose();
+        scratch.Dispose();
+    }
+
+    [Theory]
+    [InlineData(1280, "hd", 2)]
+    [InlineData(1279, "sd", 1)]
+    public void AFirstStartDownloadsThisScreensVariantsAndSetsTheThemeUp(int width, string variant, int thumbnailWidth)
+    {
+        using var device = new Device(online with { Screen = new(width, 720) });
+        Assert.True(device.Start());
+        var scene = device.OpenTheme()!;
+
+        var manager = PlayManager.Of(scene)!;
+        Assert.True(scene.Held);
+        Assert.NotEqual(0, manager.audioClips["quack"].Frames);
+        Assert.Same(device.Runtime.Scenes.Find("Mother")!.Require<Skeleton>().Rig, manager.objects["Duckling"].Require<Skeleton>().Rig);
+        Assert.Equal(thumbnailWidth, Editions.ThumbnailWidth(device));
+        Assert.Equal([$"pond_objects.{variant}", $"ui_images.{variant}"], server.Asked.Where(name => name.EndsWith('d')).Order());
+        Assert.DoesNotContain(device.Log, entry => entry.Level != LogLevel.Information);
+    }
+
+    [Fact]
+    public void ASecondStartDownloadsNoBundleButADamagedOneIsFetchedAgain()
+    {
+        Visit(online);
+        server.Asked.Clear();
+        Visit(online);
+        Assert.DoesNotContain(server.Asked, name => name.Contains('_'));
+
+        File.WriteAllText(Cached("pond_scene").Single(), "damaged");
+        Assert.Equal("1 1", Visit(online));
+        Assert.Single(server.Asked, name => name.Contains('_'));
+        Assert.Equal("1 1", Visit(Offline));
+    }
+
+    [Fact]
+    public void NewContentIsPickedUpAtTheNextStartAndWithinARun()
+    {
+        Visit(online);
+        Editions.Publish(Site, 2);
+        using var device = new Device(online);
+        Assert.True(device.Start());
+        Assert.Equal(4, Editions.ThumbnailWidth(device));
+
+        Editions.Publish(Site, 3);
+        Assert.NotNull(device.OpenTheme());
+        Assert.Equal("3 3", Editions.OfTheme(device));
+        Assert.Single(Cached("pond_scene"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void WithTheServerGoneOrSilentTheBookRunsOnItsCopies(bool silent)
+    {
+        Visit(online);
+        if (silent) server.Trouble = ("", Fault.Stall);
+        else server.Dispose();
+
+        Assert.Equal("1 1", Visit(online));
+    }
+
+    [Fact]
+    public void WhatWasNeverDownloadedCannotBeHadOffline()
+    {
+        using (var fresh = new Device(Offline))
+        {
+            Assert.False(fresh.Start());
+            Assert.Contains("JSON_NOTHING", fresh.Errors);
+        }
+
+        using var device = new Device(online);
+        Assert.True(device.Start());
+        server.Dispose();
+        Assert.Null(device.OpenTheme());
+        Assert.Contains("CheckAssetBundleExits(theme.sceneAssetName = pond_scene)", device.Errors);
+        Assert.Equal(2, Editions.ThumbnailWidth(device));
+    }
+
+    [Theory]
+    [InlineData("contents.json", Fault.NotFound, "404")]
+    [InlineData("contents.json", Fault.Stall, "DownloadContentsJson(isTimeOut)")]
+    [InlineData("contents.json", Fault.Empty, "DownloadContentsJson(IsNullOrEmpty)")]
+    [InlineData("contents.json", Fault.HtmlPage, "DownloadContentsJson(ArgumentException)")]
+    [InlineData("contents.json", Fault.UnknownArtist, "nobody-paper")]
+    [InlineData("contents.json", Fault.MissingRecord, "requiredBuildVersion")]
+    [InlineData("contents.json", Fault.EscapingName, "../pond_scene")]
+    [InlineData("linux", Fault.HtmlPage, "linux is not a valid asset bundle.")]
+    [InlineData("ui_images.hd", Fault.ServerError, "500")]
+    [InlineData("pond_scene", Fault.NotFound, "Failed downloading bundle pond_scene")]
+    [InlineData("pond_scene", Fault.Stall, "Failed downloading TimeOut")]
+    [InlineData("pond_objects.hd", Fault.Cut, "Failed downloading bundle pond_objects.hd")]
+    [InlineData("pond_objects.hd", Fault.Altered, "checksum")]
+    public void AFailedUpdateIsReportedKeepsTheOldCopiesAndCanBeRetried(string file, Fault fault, string reason)
+    {
+        Visit(online);
+        Editions.Publish(Site, 2);
+        server.Trouble = (file, fault);
+        using var device = new Device(online) { GivesUpWaiting = () => server.IsStalling };
+        var started = device.Start();
+        Assert.Equal(file.StartsWith("pond"), started);
+        Assert.Null(started ? device.OpenTheme() : null);
+        Assert.Contains(reason, device.Errors);
+
+        Assert.Equal("1 1", Visit(Offline));
+
+        server.Recover();
+        device.Runtime.MakeCurrent();
+        Assert.True(started || device.Start());
+        Assert.NotNull(device.OpenTheme());
+        Assert.Equal("2 2", Editions.OfTheme(device));
+    }
+
+    [Fact]
+    public void KilledInAnyFrameOfAnUpdateTheBookStillStartsAndPlays()
+    {
+        Visit(online);
+        Editions.Publish(Site, 2);
+        var moments = new List<Dictionary<string, byte[]>>();
+        var fromFolder = online with { ContentServer = ContentServer.InFolder(Site) };
+        using (var device = new Device(fromFolder) { AfterFrame = () => moments.Add(ScratchFolder.Snapshot(online.DataFolder)) })
+        {
+            device.Start();
+            device.OpenTheme();
+        }
+
+        var editions = moments.Select((files, i) =>
+        {
+            foreach (var (path, bytes) in files) WholeFile.Write(scratch[$"killed{i}/{path}"], bytes);
+            WholeFile.Write(scratch[$"killed{i}/Bundles/pond_scene/half{WholeFile.UnfinishedSuffix}"], [1]);
+            return Visit(Offline with { DataFolder = scratch[$"killed{i}"] });
+        });
+        Assert.Equal(["1 1", "2 2"], editions.Distinct());
+    }
+
+    [Theory]
+    [InlineData("scenes/Pond.json")]
+    [InlineData("texts/play")]
+    [InlineData("art/duck.rig")]
+    public void AThemeThatCannotBeOpenedFailsAndLeavesNothingLoaded(string spoiled)
+    {
+        Editions.Publish(Site, 1, spoiled);
+        using var device = new Device(online);
+        device.Start();
+
+        Assert.Null(device.OpenTheme());
+        Assert.Contains("pond_", device.Errors);
+        Assert.Null(device.Runtime.Scenes.Get("Pond"));
+        Assert.Null(AssetBundleManager.GetLoadedAssetBundle("pond_objects.hd", out _));
+    }
+
+    [Fact]
+    public void EachVisitGetsFreshTemplates()
+    {
+        using var device = new Device(online);
+        device.Start();
+        var first = device.OpenTheme()!;
+        PlayManager.Of(first)!.objects["Duckling"].Layer = 7;
+        device.Runtime.Scenes.Unload(first);
+
+        Assert.Equal(0, PlayManager.Of(device.OpenTheme()!)!.objects["Duckling"].Layer);
+    }
+
+    [Fact]
+    public void UnusedBundlesExpireOnlyWhileTheyCouldBeFetchedAgain()
+    {
+        Visit(online);
+        foreach (var path in Cached("")) File.SetLastWriteTimeUtc(path, DateTime.UtcNow.AddSeconds(-10001));
+        Assert.Equal("1 1", Visit(Offline));
+
+        using var device = new Device(online);
+        Assert.True(device.Start());
+        Assert.Equal((false, true), (AssetBundleManager.IsCached("pond_scene"), AssetBundleManager.IsCached("ui_images")));
+    }
+
+    [Fact]
+    public void AnUnwritableDataFolderFailsTheStartWithItsPath()
+    {
+        File.WriteAllText(online.DataFolder, "A file is in the way.");
+        using var device = new Device(online);
+
+        Assert.False(device.Start());
+        Assert.Contains($"Cannot write {online.DataFolder}", device.Errors);
+    }
+
+    [Fact]
+    public void NothingLeadsAwayFromTheServerOrTheCache()
+    {
+        using var device = new Device(online);
+        var address = server.Address.Address;
+
+        Assert.All([$"{address}a/../../b", $"{address}%2e%2e/b", "https://example.org/"], (string url) => Assert.NotNull(device.Runtime.Web.Get(url).Error));
+        Assert.NotNull(device.Runtime.BundleCache.Fetch("../x", $"{address}x", null, 0).Error);
+        Assert.Throws<InvalidDataException>(() => BundleManifest.Parse("""{ "x": { "version": "../../y" } }"""));
+        Assert.Throws<InvalidDataException>(() => ContentServer.At("http://example.org/"));
+    }
+
+    /// <summary>A whole run that starts and opens the theme without an error; gives the theme's editions.</summary>
+    private string Visit(Host host)
+    {
+        using var device = new Device(host) { GivesUpWaiting = () => server.IsStalling };
+        Assert.True(device.Start() && device.OpenTheme() is not null && Editions.ThumbnailWidth(device) > 0, device.Errors);
+        Assert.Empty(device.Errors);
+        return Editions.OfTheme(device);
+    }
+
+    private string[] Cached(string bundle) =>
+        Directory.GetFiles(Path.Combine(online.DataFolder, BundleCache.FolderName, bundle), "*", SearchOption.AllDirectories);
+}
