@@ -12,9 +12,22 @@ public sealed class BundleTests
         var child = new SceneObject("Child", new Camera(), new Keepsakes()) { Tag = "Small", Layer = 9 };
         var stored = new Keepsakes
         {
-            Number = float.PositiveInfinity, Words = null, Ease = Ease.OutCubic, Maybe = 0, Color = new(1, 2, 3, 4), Box = new(1, 2, 30, 40),
-            Range = (0.1f, -2e-9f), Curve = Curve.Linear, Argument = 3, Path = [new(1, 2)], Table = { ["a"] = [1, 2] },
-            Objects = [child, egg], Place = child.Transform, Other = child.Components[1], Enabled = false, Passing = 5,
+            Number = float.PositiveInfinity,
+            Words = null,
+            Ease = Ease.OutCubic,
+            Maybe = 0,
+            Color = new(1, 2, 3, 4),
+            Box = new(1, 2, 30, 40),
+            Range = (0.1f, -2e-9f),
+            Curve = Curve.Linear,
+            Argument = 3,
+            Path = [new(1, 2)],
+            Table = { ["a"] = [1, 2] },
+            Objects = [child, egg],
+            Place = child.Transform,
+            Other = child.Components[1],
+            Enabled = false,
+            Passing = 5,
         };
         var root = new SceneObject("Root", stored);
         child.Transform.SetParent(root.Transform);
