@@ -1,0 +1,27 @@
+namespace Vanelda.Forest;
+
+/// <summary>The forest floor's rule: what stands lower is nearer, and what leaves the screen comes back at a new height.</summary>
+public abstract class GroundDepth : Controller
+{
+    private const float DepthOfGround = 10;
+
+    private readonly ScreenExit exit = new();
+
+    public float groundBottom = -7.447599f;
+    public float groundTop = -1;
+
+    protected abstract void AddDepth();
+
+    protected override void Start() => AddDepth();
+
+    protected void ComeNearer(float y) => Position -= y / groundBottom * DepthOfGround * Vector3.UnitZ;
+
+    protected void ChangePositionYOnExit(float baseZ)
+    {
+        if (exit.HasJustHappened(this))
+        {
+            Position = new(Position.X, Dice.Range(groundBottom, groundTop), baseZ);
+            AddDepth();
+        }
+    }
+}
