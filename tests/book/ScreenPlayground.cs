@@ -1,12 +1,10 @@
-using Vanelda.Builder;
-
 namespace Vanelda.Tests;
 
 /// <summary>A playground with the book's real built-in content, for trying one screen by itself.</summary>
 public abstract class ScreenPlayground(ScreenSize? screen = null) : WidgetPlayground(host => host with
 {
     Screen = screen ?? host.Screen,
-    BuiltInFolder = Content.Value.BuiltIn,
+    BuiltInFolder = TestBook.With().BuiltIn,
     RunsBackgroundInline = true,
     Log = entry =>
     {
@@ -14,8 +12,6 @@ public abstract class ScreenPlayground(ScreenSize? screen = null) : WidgetPlaygr
     },
 })
 {
-    private static readonly Lazy<BakedSite> Content = new(() => Bakery.Bake(BakeOptions.Preview()));
-
     protected static IEnumerable<string> Languages => AppLanguageExt.Enumerate().Select(language => language.GetString());
 
     protected bool Shows(string name) => Runtime.Scenes.Find(name) is not null;
