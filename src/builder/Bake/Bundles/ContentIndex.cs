@@ -8,18 +8,21 @@ public sealed class ContentIndex(BakeOptions options)
 {
     private const BindingFlags Statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
 
-    private readonly Type[] types = [.. options.Content.GetTypes().Where(type => IsWithin(type, options.Namespace))];
+    private readonly Type[] types = [.. options.Content.GetTypes().Where(type => $"{type.Namespace}.".StartsWith($"{options.Namespace}."))];
 
     public IReadOnlyList<ThemeFolder> Themes => field ??= Make<ThemeFolder>();
 
     public IReadOnlyList<BuiltInFolder> BuiltIn => Make<BuiltInFolder>();
 
-    public CatalogueSource Catalogue => Make<CatalogueSource>() is [var only]
+    public CatalogueSource Catalogue => field ??= Make<CatalogueSource>() is [var only]
         ? only
         : throw new ContentException($"{options.Namespace} needs exactly one {nameof(CatalogueSource)}.");
 
+    /// <summary>Also those that are not playable yet: whatever state they are in, they must not disturb the others.</summary>
+    private string[] ThemeNames => field ??= [.. Catalogue.Themes.Select(entry => entry.Id)];
+
     /// <summary>The sources that a folder declares, by the folder's name.</summary>
-    public IEnumerable<Source> SourcesOf(string folder) => Declared(types.Where(type => IsWithin(type, $"{options.Namespace}.{folder}")));
+    public IEnumerable<Source> SourcesOf(string folder) => Declared(types.Where(type => FolderOf(type) == folder));
 
     /// <summary>Every "rig/animation" of a folder's own rigs.</summary>
     public IEnumerable<string> AnimationsOf(string folder) => SourcesOf(folder).OfType<RigSource>()
@@ -27,12 +30,12 @@ public sealed class ContentIndex(BakeOptions options)
 
     /// <summary>The sources of the kit, the shell and shared content, of which a theme's bundle gets those that it uses.</summary>
     public IEnumerable<Source> Shared() =>
-        Declared(typeof(Source).Assembly.GetTypes().Concat(types.Where(type => !Themes.Any(theme => IsWithin(type, theme.GetType().Namespace!)))));
+        Declared(typeof(Source).Assembly.GetTypes().Concat(types.Where(type => !ThemeNames.Contains(FolderOf(type)))));
 
     /// <summary>Changes with any code or file that can change the folder's bundles; the other themes' cannot.</summary>
     public Fingerprint FingerprintOf(string folder)
     {
-        string[] others = [.. Themes.Select(theme => theme.Name).Where(name => name != folder)];
+        string[] others = [.. ThemeNames.Where(name => name != folder)];
         bool Matters(string path) => !others.Any(other => path.Contains($"/content/{other}/") || path.Contains($"/themes/{other}/"));
 
         Assembly[] code = [typeof(Bundle).Assembly, typeof(Contents).Assembly, typeof(Source).Assembly, options.Content];
@@ -41,7 +44,13 @@ public sealed class ContentIndex(BakeOptions options)
         return Fingerprint.Of(code.Select(assembly => Fingerprint.OfCode(assembly, Matters)), files, files.Select(File.ReadAllBytes));
     }
 
-    private static bool IsWithin(Type type, string space) => $"{type.Namespace}.".StartsWith($"{space}.", StringComparison.OrdinalIgnoreCase);
+    /// <summary>Changes with the code of the folder in which the type is declared; a type from elsewhere has none.</summary>
+    public Fingerprint CodeBeside(Type type) => types.Contains(type)
+        ? Fingerprint.OfCode(options.Content, path => FolderOf(type) == "" || path.Contains($"/{FolderOf(type)}/"))
+        : default;
+
+    private string FolderOf(Type type) =>
+        type.Namespace![options.Namespace.Length..].TrimStart('.').Split('.')[0].ToLowerInvariant();
 
     private static IEnumerable<Source> Declared(IEnumerable<Type> types) => types
         .Where(type => !type.ContainsGenericParameters)

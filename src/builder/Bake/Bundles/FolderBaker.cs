@@ -8,9 +8,7 @@ internal sealed class FolderBaker(BakeOptions options, ContentIndex index, BakeC
 {
     private readonly BakeCache latest = new(Path.Combine(options.Artifacts, "baked"));
 
-    private readonly SoundBaker sounds = new(cache, type =>
-        Fingerprint.OfCode(options.Content, path => type.Assembly == options.Content && path.Contains(
-            type.Namespace!.Replace(options.Namespace, "").Split('.') is [_, var folder, ..] ? $"/{folder}/" : "", StringComparison.OrdinalIgnoreCase)));
+    private readonly SoundBaker sounds = new(cache, index.CodeBeside);
 
     public static string SceneBundle(string theme) => $"{theme}_scene";
 
