@@ -44,7 +44,8 @@ public readonly record struct Fingerprint(UInt128 Value)
 
     private static (string, byte[])[] ReadSourceFiles(Assembly assembly)
     {
-        using var symbols = MetadataReaderProvider.FromPortablePdbStream(File.OpenRead(Path.ChangeExtension(assembly.Location, ".pdb")));
+        using var symbols =
+            MetadataReaderProvider.FromPortablePdbStream(File.OpenRead(Path.ChangeExtension(assembly.Location, ".pdb")));
         var reader = symbols.GetMetadataReader();
         return
         [

@@ -23,7 +23,8 @@ public static class Archive
             foreach (var (path, bytes) in files.OrderBy(file => file.Key, StringComparer.Ordinal))
             {
                 // Pictures and sounds come compressed already.
-                var entry = zip.CreateEntry(path, path.EndsWith(".json") ? CompressionLevel.Fastest : CompressionLevel.NoCompression);
+                var entry = zip.CreateEntry(
+                    path, path.EndsWith(".json") ? CompressionLevel.Fastest : CompressionLevel.NoCompression);
                 entry.LastWriteTime = FixedTime;
                 using var stream = entry.Open();
                 stream.Write(bytes);

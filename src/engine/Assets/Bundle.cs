@@ -24,7 +24,8 @@ public sealed class Bundle : IDisposable
             if (BundlePaths.ReaderOf(path, bytes) is { } read) assets[path] = new(read);
             else files[path] = bytes;
         }
-        aliases = Reading(BundlePaths.Aliases, () => JsonSerializer.Deserialize<Dictionary<string, string>>(TextAt(BundlePaths.Aliases) ?? "{}")) ?? [];
+        var json = TextAt(BundlePaths.Aliases) ?? "{}";
+        aliases = Reading(BundlePaths.Aliases, () => JsonSerializer.Deserialize<Dictionary<string, string>>(json)) ?? [];
     }
 
     public string Name { get; }
@@ -42,13 +43,16 @@ public sealed class Bundle : IDisposable
 
     public static uint ChecksumOf(byte[] packed) => Crc32.HashToUInt32(packed);
 
-    /// <summary>The asset, template (<see cref="SceneObject"/>) or text (<see cref="string"/>) of that name, if there is one.</summary>
+    /// <summary>
+    /// The asset, template (<see cref="SceneObject"/>) or text (<see cref="string"/>) of that name, if there is one.
+    /// </summary>
     public object? Find(string name, Type type)
     {
         if (type == typeof(string)) return Text(name);
         if (type == typeof(SceneObject)) return Template(name);
         var path = BundlePaths.Asset(name, type);
-        var asset = assets.GetValueOrDefault(aliases.GetValueOrDefault(path) ?? path) ?? assets.GetValueOrDefault(BundlePaths.Image(name));
+        var asset = assets.GetValueOrDefault(aliases.GetValueOrDefault(path) ?? path)
+            ?? assets.GetValueOrDefault(BundlePaths.Image(name));
         return Reading(path, () => asset?.Value) is var found && type.IsInstanceOfType(found) ? found : null;
     }
 

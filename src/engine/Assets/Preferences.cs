@@ -3,7 +3,9 @@ using System.Text.Json;
 
 namespace Vanelda.Engine;
 
-/// <summary>A few values that outlive the run. Each change is saved at once; without a data folder they are only remembered.</summary>
+/// <summary>
+/// A few values that outlive the run. Each change is saved at once; without a data folder they are only remembered.
+/// </summary>
 public sealed class Preferences
 {
     public const string FileName = "preferences.json";
@@ -19,7 +21,8 @@ public sealed class Preferences
         path = dataFolder == "" ? null : Path.Combine(dataFolder, FileName);
         try
         {
-            if (Path.Exists(path)) values = JsonSerializer.Deserialize<SortedDictionary<string, JsonElement>>(Archive.ReadFile(path)) ?? [];
+            if (Path.Exists(path))
+                values = JsonSerializer.Deserialize<SortedDictionary<string, JsonElement>>(Archive.ReadFile(path)) ?? [];
         }
         catch (Exception e) when (e is JsonException or InvalidDataException || WholeFile.IsFileError(e))
         {
@@ -30,7 +33,9 @@ public sealed class Preferences
     public bool HasKey(string key) => values.ContainsKey(key);
 
     public int GetInt(string key, int fallback = 0) =>
-        values.GetValueOrDefault(key) is { ValueKind: JsonValueKind.Number } value && value.TryGetInt32(out var number) ? number : fallback;
+        values.GetValueOrDefault(key) is { ValueKind: JsonValueKind.Number } value && value.TryGetInt32(out var number)
+            ? number
+            : fallback;
 
     public string? GetString(string key) =>
         values.GetValueOrDefault(key) is { ValueKind: JsonValueKind.String } value ? value.GetString() : null;

@@ -39,8 +39,10 @@ public sealed class BundleTests
 
         var (values, readChild) = (read.Require<Keepsakes>(), read.Children.Single());
         Assert.Equal(Write(root), Write(read));
-        Assert.Equal((stored.Number, null, stored.Box, stored.Range, (object)3, 0), (values.Number, values.Words, values.Box, values.Range, values.Argument, values.Passing));
-        Assert.Equal(("Small", 9, false, new Vector3(1, 2, 3)), (readChild.Tag, readChild.Layer, readChild.ActiveSelf, readChild.Transform.Position));
+        Assert.Equal((stored.Number, null, stored.Box, stored.Range, (object)3, 0),
+            (values.Number, values.Words, values.Box, values.Range, values.Argument, values.Passing));
+        Assert.Equal(("Small", 9, false, new Vector3(1, 2, 3)),
+            (readChild.Tag, readChild.Layer, readChild.ActiveSelf, readChild.Transform.Position));
         Assert.Equal([readChild, bundle.Template("Egg")!], values.Objects);
         Assert.Same(readChild.Components[1], values.Other);
         Assert.Same(bundle.Template("Egg")!.Components[0], bundle.Template("Hen")!.Require<Keepsakes>().Other);

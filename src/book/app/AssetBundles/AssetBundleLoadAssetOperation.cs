@@ -8,7 +8,8 @@ public abstract class AssetBundleLoadAssetOperation : AssetBundleLoadOperation
 }
 
 /// <summary>Loads an asset, a template or a text: at once from a prepared bundle, otherwise in the background.</summary>
-public class AssetBundleLoadAssetOperationFull(string m_AssetBundleName, string m_AssetName, Type m_Type) : AssetBundleLoadAssetOperation
+public class AssetBundleLoadAssetOperationFull(string m_AssetBundleName, string m_AssetName, Type m_Type)
+    : AssetBundleLoadAssetOperation
 {
     private object? asset;
 

@@ -1,7 +1,8 @@
 namespace Vanelda.AssetBundles;
 
 /// <summary>Loads a scene out of a bundle. The scene comes held, so that its loader can set it up before anything starts.</summary>
-public sealed class AssetBundleLoadLevelOperation(string m_AssetBundleName, string m_LevelName, bool m_IsAdditive) : AssetBundleLoadOperation
+public sealed class AssetBundleLoadLevelOperation(string m_AssetBundleName, string m_LevelName, bool m_IsAdditive)
+    : AssetBundleLoadOperation
 {
     private string? companionName;
 

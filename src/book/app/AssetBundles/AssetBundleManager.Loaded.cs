@@ -4,7 +4,9 @@ public sealed partial class AssetBundleManager
 {
     /// <summary>The loaded bundle; null while it loads, and when it has an error.</summary>
     public static LoadedAssetBundle? GetLoadedAssetBundle(string assetBundleName, out string? error) =>
-        State.m_DownloadingErrors.TryGetValue(assetBundleName, out error) ? null : State.m_LoadedAssetBundles.GetValueOrDefault(assetBundleName);
+        State.m_DownloadingErrors.TryGetValue(assetBundleName, out error)
+            ? null
+            : State.m_LoadedAssetBundles.GetValueOrDefault(assetBundleName);
 
     /// <summary>Whether this screen's variant of a bundle can be had without the server.</summary>
     public static bool IsCached(string assetBundleName) => Runtime.Current.BundleCache.Holds(RemapVariantName(assetBundleName));

@@ -1,6 +1,8 @@
 namespace Vanelda.AssetBundles;
 
-/// <summary>The one place that asks the bundle cache for bundles: it picks their variants, counts references and keeps errors.</summary>
+/// <summary>
+/// The one place that asks the bundle cache for bundles: it picks their variants, counts references and keeps errors.
+/// </summary>
 public sealed partial class AssetBundleManager : SingletonComponent<AssetBundleManager>
 {
     public enum LogMode { All, JustErrors }
@@ -19,7 +21,8 @@ public sealed partial class AssetBundleManager : SingletonComponent<AssetBundleM
     public static void SetSourceAssetBundleURL(string absolutePath) =>
         State.m_BaseDownloadingURL = absolutePath + Utility.PlatformFolder + "/";
 
-    public static AssetBundleLoadManifestOperation Initialize(bool needsKeepAlive) => Initialize(Utility.PlatformFolder, needsKeepAlive);
+    public static AssetBundleLoadManifestOperation Initialize(bool needsKeepAlive) =>
+        Initialize(Utility.PlatformFolder, needsKeepAlive);
 
     /// <summary>Gets the manifest: the server's present one while that is reachable, otherwise the stored copy.</summary>
     public static AssetBundleLoadManifestOperation Initialize(string manifestAssetBundleName, bool needsKeepAlive)
@@ -67,11 +70,13 @@ public sealed partial class AssetBundleManager : SingletonComponent<AssetBundleM
         }
         return chosen ?? assetBundleName;
 
-        static int Rank(string name) => Array.IndexOf(ActiveVariants, name.Split('.')[1]) is >= 0 and var rank ? rank : int.MaxValue;
+        static int Rank(string name) =>
+            Array.IndexOf(ActiveVariants, name.Split('.')[1]) is >= 0 and var rank ? rank : int.MaxValue;
     }
 
     /// <summary>The checksum that the manifest gives for this screen's variant of a bundle.</summary>
-    public static uint? ManifestCRC(string assetBundleName) => State.m_AssetBundleManifest?[RemapVariantName(assetBundleName)]?.Checksum;
+    public static uint? ManifestCRC(string assetBundleName) =>
+        State.m_AssetBundleManifest?[RemapVariantName(assetBundleName)]?.Checksum;
 
     public static void Log(LogType logType, string text)
     {
@@ -86,7 +91,8 @@ public sealed partial class AssetBundleManager : SingletonComponent<AssetBundleM
         if (!NetworkUtils.IsReachable()) return;
         foreach (var (name, loaded) in State.m_LoadedAssetBundles.ToList())
         {
-            if (manifest[name] is { } listed && listed.Version != loaded.m_AssetBundle.Version) State.m_LoadedAssetBundles.Remove(name);
+            if (manifest[name] is { } listed && listed.Version != loaded.m_AssetBundle.Version)
+                State.m_LoadedAssetBundles.Remove(name);
         }
     }
 

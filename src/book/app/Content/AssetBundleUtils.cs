@@ -10,7 +10,9 @@ public static class AssetBundleUtils
 
     public static string getDirectoryPath() => Runtime.Current.Host.DataFolder + Path.DirectorySeparatorChar;
 
-    public static string createUrl(string fileName) => $"{Constants.App.AssetBundleBaseUrl}{AssetBundles.Utility.PlatformFolder}/{fileName}";
+    public static string createUrl(string fileName) =>
+        $"{Constants.App.AssetBundleBaseUrl}{AssetBundles.Utility.PlatformFolder}/{fileName}";
 
-    internal static string LocalPath(string fileName) => Path.Combine(getDirectoryPath(), Constants.App.LoacalDownloadFolder, fileName);
+    internal static string LocalPath(string fileName) =>
+        Path.Combine(getDirectoryPath(), Constants.App.LoacalDownloadFolder, fileName);
 }

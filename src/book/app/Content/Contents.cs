@@ -65,8 +65,10 @@ public sealed partial class Contents
         if (themes.FirstOrDefault(theme => FindArtist(theme.artistId) is null) is { } orphan)
             return $"The theme \"{orphan.id}\" names the unknown artist \"{orphan.artistId}\".";
 
-        var bundles = themes.Where(theme => theme.playable).SelectMany(theme => new[] { theme.sceneAssetName, theme.objectsAssetName });
-        return bundles.Concat(uiParts.Select(part => part.assetName)).FirstOrDefault(name => !SafeName.IsPlain(name)) is { } unsafeName
+        var bundles = themes.Where(theme => theme.playable)
+            .SelectMany(theme => new[] { theme.sceneAssetName, theme.objectsAssetName });
+        return bundles.Concat(uiParts.Select(part => part.assetName))
+            .FirstOrDefault(name => !SafeName.IsPlain(name)) is { } unsafeName
             ? $"\"{unsafeName}\" is not allowed as a bundle's name."
             : null;
     }

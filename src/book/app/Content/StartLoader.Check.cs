@@ -15,7 +15,8 @@ public sealed partial class StartLoader
     private void CheckContentsJsonExist()
     {
         SetState(State.CHECK_CONTENTS_JSON, nameof(CheckContentsJsonExist));
-        if (File.Exists(Contents.localPath)) contents = Parse(() => File.ReadAllText(Contents.localPath), nameof(CheckContentsJsonExist));
+        if (File.Exists(Contents.localPath))
+            contents = Parse(() => File.ReadAllText(Contents.localPath), nameof(CheckContentsJsonExist));
         else SetState(State.JSON_NOTHING, nameof(CheckContentsJsonExist));
     }
 

@@ -42,7 +42,8 @@ public sealed partial class StartLoader
         if (AssetBundleManager.ManifestCRC(theme.objectsAssetName) != theme.GetObjectAssetCRC()
             || AssetBundleManager.ManifestCRC(theme.sceneAssetName) != theme.GetSceneAssetCRC())
         {
-            yield return StartRoutine(DownloadContentsJson(fresh => current = fresh.themes.FirstOrDefault(t => t.id == theme.id) ?? theme));
+            yield return StartRoutine(
+                DownloadContentsJson(fresh => current = fresh.themes.FirstOrDefault(t => t.id == theme.id) ?? theme));
             if (HasFailed) yield break;
         }
 
@@ -69,7 +70,7 @@ public sealed partial class StartLoader
         {
             SetState(State.ERROR_LOADING, "DownloadContentsJson(IsNullOrEmpty)");
         }
-        else if (Parse(() => Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF'), "DownloadContentsJson(ArgumentException)") is { } parsed)
+        else if (Parse(new StreamReader(new MemoryStream(bytes)).ReadToEnd, "DownloadContentsJson(ArgumentException)") is { } parsed)
         {
             deliver(parsed);
         }

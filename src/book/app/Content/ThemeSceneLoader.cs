@@ -56,7 +56,8 @@ public sealed class ThemeSceneLoader(Contents.Theme theme)
         if (play is null) Log.Error($"The bundle {bundle} has no readable play configuration.");
     }
 
-    private IEnumerable<Wait> LoadObjectcs(IEnumerable<string> names) => LoadTable(objects = [], theme.IsSatisfiedBuildVersion() ? names : []);
+    private IEnumerable<Wait> LoadObjectcs(IEnumerable<string> names) =>
+        LoadTable(objects = [], theme.IsSatisfiedBuildVersion() ? names : []);
 
     private IEnumerable<Wait> LoadAudioClips(IEnumerable<string> names) => LoadTable(audioClips = [], names);
 

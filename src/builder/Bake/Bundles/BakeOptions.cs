@@ -8,7 +8,9 @@ public sealed record BakeOptions
     /// <summary>The folder that holds content/ and artifacts/.</summary>
     public static string Repository { get; } = FindRepository();
 
-    /// <summary>Bakes only these themes, by folder name, beside the built-in content. The others are listed as not playable.</summary>
+    /// <summary>
+    /// Bakes only these themes, by folder name, beside the built-in content. The others are listed as not playable.
+    /// </summary>
     public IReadOnlyList<string>? Only { get; init; }
 
     /// <summary>Leaves out the "sd" variants and the other platforms' folders.</summary>

@@ -48,13 +48,15 @@ public static class Bakery
         return mistakes.IsEmpty ? site : throw new ContentException(string.Join(Environment.NewLine, mistakes.Order()));
     }
 
-    private static List<ThemeFolder> Choose(IReadOnlyList<ThemeFolder> themes, IReadOnlyList<string>? only, CatalogueSource catalogue)
+    private static List<ThemeFolder> Choose(
+        IReadOnlyList<ThemeFolder> themes, IReadOnlyList<string>? only, CatalogueSource catalogue)
     {
         if (only?.Except(themes.Select(theme => theme.Name)).FirstOrDefault() is { } unknown)
             throw new ContentException($"content/{unknown} has no {nameof(ThemeFolder)}.");
 
         List<ThemeFolder> chosen = [.. themes.Where(theme => only?.Contains(theme.Name) != false)];
-        return chosen.Select(theme => theme.SceneName).Except(catalogue.Themes.Select(entry => entry.SceneName)).FirstOrDefault() is { } unlisted
+        return chosen.Select(theme => theme.SceneName).Except(catalogue.Themes.Select(entry => entry.SceneName))
+            .FirstOrDefault() is { } unlisted
             ? throw new ContentException($"The catalogue does not list \"{unlisted}\".")
             : chosen;
     }

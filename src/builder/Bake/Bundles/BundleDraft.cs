@@ -5,7 +5,9 @@ using Vanelda.Kit;
 
 namespace Vanelda.Builder;
 
-/// <summary>Gathers one folder's texts, templates and sources, following and checking every reference as scenes are written.</summary>
+/// <summary>
+/// Gathers one folder's texts, templates and sources, following and checking every reference as scenes are written.
+/// </summary>
 internal sealed class BundleDraft : ISceneReferences
 {
     private readonly Dictionary<string, byte[]> files = [];
@@ -71,7 +73,8 @@ internal sealed class BundleDraft : ISceneReferences
     public byte[] Pack(ArtBaker art, SoundBaker sounds)
     {
         WriteTemplates();
-        var entries = new ConcurrentDictionary<string, byte[]>(files) { [BundlePaths.Aliases] = JsonSerializer.SerializeToUtf8Bytes(aliases) };
+        var entries = new ConcurrentDictionary<string, byte[]>(files);
+        entries[BundlePaths.Aliases] = JsonSerializer.SerializeToUtf8Bytes(aliases);
         Parallel.ForEach(
             Partitioner.Create(sources, EnumerablePartitionerOptions.NoBuffering),
             entry => entries[entry.Key] = entry.Value is Sound sound ? sounds.Bake(sound) : art.Bake((Artwork)entry.Value).Bytes);
@@ -90,7 +93,8 @@ internal sealed class BundleDraft : ISceneReferences
             throw new InvalidDataException($"no static field of this folder declares the {asset.GetType().Name} \"{asset.Name}\".");
     }
 
-    private static Type KindOf(Source source) => source switch { Sound => typeof(AudioClip), RigSource => typeof(Rig), _ => typeof(Sprite) };
+    private static Type KindOf(Source source) =>
+        source switch { Sound => typeof(AudioClip), RigSource => typeof(Rig), _ => typeof(Sprite) };
 
     private static string PathOf(Source source) => BundlePaths.Asset(source.Name, KindOf(source));
 
@@ -115,7 +119,8 @@ internal sealed class BundleDraft : ISceneReferences
         try
         {
             var json = SceneWriter.Write(roots, this);
-            foreach (var skeleton in roots.SelectMany(root => root.Tree()).SelectMany(o => o.Components).OfType<Skeleton>()) Check(skeleton);
+            foreach (var skeleton in roots.SelectMany(root => root.Tree()).SelectMany(o => o.Components).OfType<Skeleton>())
+                Check(skeleton);
             return json;
         }
         catch (InvalidDataException e)
@@ -130,6 +135,7 @@ internal sealed class BundleDraft : ISceneReferences
         if (skeleton.Skin != "" && !rig.Skins.Contains(skeleton.Skin))
             throw new InvalidDataException($"\"{skeleton.Name}\" wears the skin \"{skeleton.Skin}\", which the rig {rig} lacks.");
         if (skeleton.StartingAnimation is { Length: > 0 } animation && rig.Animation(animation) is null)
-            throw new InvalidDataException($"\"{skeleton.Name}\" starts with the animation \"{animation}\", which the rig {rig} lacks.");
+            throw new InvalidDataException(
+                $"\"{skeleton.Name}\" starts with the animation \"{animation}\", which the rig {rig} lacks.");
     }
 }

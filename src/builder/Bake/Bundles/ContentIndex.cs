@@ -8,7 +8,8 @@ public sealed class ContentIndex(BakeOptions options)
 {
     private const BindingFlags Statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
 
-    private readonly Type[] types = [.. options.Content.GetTypes().Where(type => $"{type.Namespace}.".StartsWith($"{options.Namespace}."))];
+    private readonly Type[] types =
+        [.. options.Content.GetTypes().Where(type => $"{type.Namespace}.".StartsWith($"{options.Namespace}."))];
 
     public IReadOnlyList<ThemeFolder> Themes => field ??= Make<ThemeFolder>();
 
@@ -36,12 +37,15 @@ public sealed class ContentIndex(BakeOptions options)
     public Fingerprint FingerprintOf(string folder)
     {
         string[] others = [.. ThemeNames.Where(name => name != folder)];
-        bool Matters(string path) => !others.Any(other => path.Contains($"/content/{other}/") || path.Contains($"/themes/{other}/"));
+        bool Matters(string path) =>
+            !others.Any(other => path.Contains($"/content/{other}/") || path.Contains($"/themes/{other}/"));
 
         Assembly[] code = [typeof(Bundle).Assembly, typeof(Contents).Assembly, typeof(Source).Assembly, options.Content];
         var files = Directory.EnumerateFiles(options.Sources, "*", SearchOption.AllDirectories)
-            .Select(path => path.Replace('\\', '/')).Where(path => !path.EndsWith(".cs") && Matters(path)).Order(StringComparer.Ordinal);
-        return Fingerprint.Of(code.Select(assembly => Fingerprint.OfCode(assembly, Matters)), files, files.Select(File.ReadAllBytes));
+            .Select(path => path.Replace('\\', '/')).Where(path => !path.EndsWith(".cs") && Matters(path))
+            .Order(StringComparer.Ordinal);
+        return Fingerprint.Of(
+            code.Select(assembly => Fingerprint.OfCode(assembly, Matters)), files, files.Select(File.ReadAllBytes));
     }
 
     /// <summary>Changes with the code of the folder in which the type is declared; a type from elsewhere has none.</summary>
@@ -59,7 +63,8 @@ public sealed class ContentIndex(BakeOptions options)
         .Distinct();
 
     private static bool Holds(Type type) => type.IsAssignableTo(typeof(Source))
-        || (type.IsArray ? Holds(type.GetElementType()!) : !type.IsAssignableTo(typeof(Delegate)) && type.GenericTypeArguments.Any(Holds));
+        || (type.IsArray && Holds(type.GetElementType()!))
+        || (!type.IsAssignableTo(typeof(Delegate)) && type.GenericTypeArguments.Any(Holds));
 
     private static IEnumerable<Source> Unwrap(object? value) => value switch
     {

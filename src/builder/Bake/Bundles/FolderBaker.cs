@@ -17,10 +17,12 @@ internal sealed class FolderBaker(BakeOptions options, ContentIndex index, BakeC
     public byte[] BakeBuiltIn()
     {
         var folders = index.BuiltIn;
-        var name = folders.FirstOrDefault()?.Name ?? throw new ContentException($"{options.Namespace} has no {nameof(BuiltInFolder)}.");
+        var name = folders.FirstOrDefault()?.Name
+            ?? throw new ContentException($"{options.Namespace} has no {nameof(BuiltInFolder)}.");
         return Remembered(name, name, () =>
         {
-            var draft = new BundleDraft(folders.Select(folder => folder.Name).Distinct().SelectMany(index.SourcesOf), index.Shared());
+            var draft = new BundleDraft(
+                folders.Select(folder => folder.Name).Distinct().SelectMany(index.SourcesOf), index.Shared());
             foreach (var (alias, source) in folders.SelectMany(folder => folder.Aliases)) draft.AddAlias(alias, source);
             foreach (var (key, text) in folders.SelectMany(folder => folder.Texts)) draft.AddText(key, text);
             foreach (var (key, template) in folders.SelectMany(folder => folder.Templates)) draft.AddTemplate(key, template);
@@ -32,8 +34,13 @@ internal sealed class FolderBaker(BakeOptions options, ContentIndex index, BakeC
         })[Resources.FileName];
     }
 
-    /// <summary>The scene's bundle holds only the scene, so that a rig which the scene and a template share is there once.</summary>
-    public BakedTheme Bake(ThemeFolder theme) => new(theme, Remembered(theme.Name, options.Quick ? $"{theme.Name}-quick" : theme.Name, () =>
+    public BakedTheme Bake(ThemeFolder theme) =>
+        new(theme, Remembered(theme.Name, options.Quick ? $"{theme.Name}-quick" : theme.Name, () => BundlesOf(theme)));
+
+    /// <summary>
+    /// The scene's bundle holds only the scene, so that a rig which the scene and a template share is there once.
+    /// </summary>
+    private Dictionary<string, byte[]> BundlesOf(ThemeFolder theme)
     {
         var draft = new BundleDraft(index.SourcesOf(theme.Name), index.Shared());
         var rules = theme.Rules();
@@ -52,7 +59,7 @@ internal sealed class FolderBaker(BakeOptions options, ContentIndex index, BakeC
         };
         if (!options.Quick) bundles[$"{objects}.{AssetBundleUtils.Sd}"] = draft.Pack(new(ArtBaker.Sd, cache), sounds);
         return bundles;
-    }));
+    }
 
     private Dictionary<string, byte[]> Remembered(string folder, string slot, Func<Dictionary<string, byte[]>> bake)
     {

@@ -18,8 +18,10 @@ public sealed class SiteWriter(CatalogueSource catalogue, byte[] builtIn, IReadO
             if (!quick || !name.EndsWith($".{AssetBundleUtils.Sd}")) bundles[name] = bytes;
         }
         var manifest = new BundleManifest(bundles.ToDictionary(
-            bundle => bundle.Key, bundle => new BundleManifest.Entry(Bundle.VersionOf(bundle.Value), Bundle.ChecksumOf(bundle.Value))));
-        var manifestBundle = Archive.Pack([new(BundlePaths.Text(BundleManifest.AssetName), Encoding.UTF8.GetBytes(manifest.ToJson()))]);
+            bundle => bundle.Key,
+            bundle => new BundleManifest.Entry(Bundle.VersionOf(bundle.Value), Bundle.ChecksumOf(bundle.Value))));
+        var manifestBundle =
+            Archive.Pack([new(BundlePaths.Text(BundleManifest.AssetName), Encoding.UTF8.GetBytes(manifest.ToJson()))]);
         var contents = CatalogueText(manifest);
 
         var site = new BakedSite(folder);
@@ -31,7 +33,8 @@ public sealed class SiteWriter(CatalogueSource catalogue, byte[] builtIn, IReadO
             foreach (var (name, bytes) in bundles) Put(Path.Combine(home, name), bytes);
             Put(Path.Combine(home, platform), manifestBundle);
             var stale = Directory.GetFiles(home).Select(path => Path.GetFileName(path)).Except([.. bundles.Keys, platform]);
-            foreach (var name in stale.Where(name => !name.EndsWith(WholeFile.UnfinishedSuffix))) File.Delete(Path.Combine(home, name));
+            foreach (var name in stale.Where(name => !name.EndsWith(WholeFile.UnfinishedSuffix)))
+                File.Delete(Path.Combine(home, name));
         });
         Put(Path.Combine(root, Constants.App.JsonFolder, Constants.App.ContentsJson), Encoding.UTF8.GetBytes(contents));
         return site;
@@ -47,8 +50,8 @@ public sealed class SiteWriter(CatalogueSource catalogue, byte[] builtIn, IReadO
     {
         var byResolution = images.ToLookup(image => image.Resolution, image => KeyValuePair.Create(
             BundlePaths.Image(SpriteLoader.Address(image.Resolution, image.SceneName, image.FileName)), image.Bytes));
-        return new[] { AssetBundleUtils.Hd, AssetBundleUtils.Sd }
-            .Select(resolution => KeyValuePair.Create($"{Constants.App.ImageAssetBundle}.{resolution}", Archive.Pack(byResolution[resolution])));
+        return new[] { AssetBundleUtils.Hd, AssetBundleUtils.Sd }.Select(resolution => KeyValuePair.Create(
+            $"{Constants.App.ImageAssetBundle}.{resolution}", Archive.Pack(byResolution[resolution])));
     }
 
     private string CatalogueText(BundleManifest manifest)

@@ -39,7 +39,8 @@ public sealed class SoundBaker(BakeCache cache, Func<Type, Fingerprint> folderCo
         else
         {
             parts.Add(value.GetType());
-            foreach (var member in value is ICollection or IEnumerable<object> ? (IEnumerable)value : FieldsOf(value)) Describe(member, parts, seen);
+            foreach (var member in value is ICollection or IEnumerable<object> ? (IEnumerable)value : FieldsOf(value))
+                Describe(member, parts, seen);
             parts.Add("end");
         }
     }
@@ -47,10 +48,12 @@ public sealed class SoundBaker(BakeCache cache, Func<Type, Fingerprint> folderCo
     // The compiler's own caches and thread ids differ from run to run.
     private static IEnumerable<object?> FieldsOf(object value)
     {
-        const BindingFlags Declared = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+        const BindingFlags Declared =
+            BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
         for (var type = value.GetType(); type is not null; type = type.BaseType)
         {
-            foreach (var field in type.GetFields(Declared).Where(field => !field.Name.StartsWith("<>9") && !field.Name.Contains("hreadId")))
+            foreach (var field in type.GetFields(Declared)
+                .Where(field => !field.Name.StartsWith("<>9") && !field.Name.Contains("hreadId")))
             {
                 yield return field.GetValue(value);
             }

@@ -84,7 +84,9 @@ public sealed class BundleCache(Runtime runtime)
     private static Bundle ReadStored(string name, string path)
     {
         var bundle = new Bundle(name, Archive.ReadFile(path));
-        return bundle.Version == Path.GetFileNameWithoutExtension(path) ? bundle : throw new InvalidDataException("It has changed.");
+        return bundle.Version == Path.GetFileNameWithoutExtension(path)
+            ? bundle
+            : throw new InvalidDataException("It has changed.");
     }
 
     private Bundle? Accept(string name, byte[] packed, string? version, uint checksum)
@@ -107,7 +109,9 @@ public sealed class BundleCache(Runtime runtime)
     private string PathOf(Bundle bundle, string state) => Path.Combine(root, bundle.Name, bundle.Version + state);
 
     private string[] Files(string name, string pattern) =>
-        Directory.Exists(Path.Combine(root, name)) ? Directory.GetFiles(Path.Combine(root, name), pattern, new EnumerationOptions()) : [];
+        Directory.Exists(Path.Combine(root, name))
+            ? Directory.GetFiles(Path.Combine(root, name), pattern, new EnumerationOptions())
+            : [];
 
     private bool Tidy(Action change)
     {

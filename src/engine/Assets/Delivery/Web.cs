@@ -22,7 +22,9 @@ public sealed class Web(Runtime runtime) : IDisposable
     /// <summary>Whether the server answered, with anything at all, when it was last tried.</summary>
     public bool IsReachable => isReachable;
 
-    /// <summary>Whether a real server is being waited for. A host that turns the clock by hand should slow down meanwhile.</summary>
+    /// <summary>
+    /// Whether a real server is being waited for. A host that turns the clock by hand should slow down meanwhile.
+    /// </summary>
     public bool IsBusy => Volatile.Read(ref underWay) > 0;
 
     /// <summary>Finds out afresh whether the server answers.</summary>
@@ -75,7 +77,8 @@ public sealed class Web(Runtime runtime) : IDisposable
                 isReachable = true;
                 return await response.EnsureSuccessStatusCode().Content.ReadAsByteArrayAsync();
             }
-            catch (HttpRequestException e) when (e.HttpRequestError is HttpRequestError.ConnectionError or HttpRequestError.NameResolutionError)
+            catch (HttpRequestException e)
+                when (e.HttpRequestError is HttpRequestError.ConnectionError or HttpRequestError.NameResolutionError)
             {
                 isReachable = false;
                 throw;

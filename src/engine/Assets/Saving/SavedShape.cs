@@ -31,7 +31,8 @@ internal static class SavedShape
     private static SavedMember[] FieldsOf(Type type) =>
     [
         .. type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)
-            .Select(field => new SavedMember(field.Name.TrimStart('<').Split('>')[0], field.FieldType, field.GetValue, field.SetValue))
+            .Select(field => new SavedMember(
+                field.Name.TrimStart('<').Split('>')[0], field.FieldType, field.GetValue, field.SetValue))
             .OrderBy(member => member.Name, StringComparer.Ordinal),
     ];
 }

@@ -4,7 +4,9 @@ using System.Text.Json;
 
 namespace Vanelda.Engine;
 
-/// <summary>Reads what <see cref="SceneWriter"/> wrote: first the objects, then the values, which may refer to any of them.</summary>
+/// <summary>
+/// Reads what <see cref="SceneWriter"/> wrote: first the objects, then the values, which may refer to any of them.
+/// </summary>
 internal sealed class SceneReader
 {
     private readonly Bundle assets;
@@ -42,7 +44,8 @@ internal sealed class SceneReader
         foreach (var child in Each("children")) ReadObject(child).Transform.Link(o.Transform);
         return o;
 
-        T Take<T>(string key, T usual) => node.TryGetProperty(key, out var value) && ReadValue(value, typeof(T)) is T read ? read : usual;
+        T Take<T>(string key, T usual) =>
+            node.TryGetProperty(key, out var value) && ReadValue(value, typeof(T)) is T read ? read : usual;
 
         IEnumerable<JsonElement> Each(string key) => node.TryGetProperty(key, out var list) ? list.EnumerateArray() : [];
     }
@@ -61,7 +64,8 @@ internal sealed class SceneReader
         var type = Nullable.GetUnderlyingType(declared) ?? declared;
         if (node.ValueKind == JsonValueKind.Null) return null;
         if (type.IsEnum) return Enum.Parse(type, node.GetString()!);
-        if (type.IsPrimitive || type == typeof(string)) return Convert.ChangeType(node.ToString(), type, CultureInfo.InvariantCulture);
+        if (type.IsPrimitive || type == typeof(string))
+            return Convert.ChangeType(node.ToString(), type, CultureInfo.InvariantCulture);
         if (type.IsAssignableTo(typeof(Asset))) return assets.Find(node.GetString()!, type) ?? throw Missing(type.Name, node);
         if (SavedShape.IsTable(type)) return ReadTable(node, type.GenericTypeArguments);
         if (SavedShape.ItemOf(type) is { } item) return ReadList(node, item, type.IsArray);
@@ -91,7 +95,8 @@ internal sealed class SceneReader
     private IDictionary ReadTable(JsonElement node, Type[] keyAndValue)
     {
         var table = (IDictionary)Activator.CreateInstance(typeof(Dictionary<,>).MakeGenericType(keyAndValue))!;
-        foreach (var pair in node.EnumerateArray()) table.Add(ReadValue(pair[0], keyAndValue[0])!, ReadValue(pair[1], keyAndValue[1]));
+        foreach (var pair in node.EnumerateArray())
+            table.Add(ReadValue(pair[0], keyAndValue[0])!, ReadValue(pair[1], keyAndValue[1]));
         return table;
     }
 

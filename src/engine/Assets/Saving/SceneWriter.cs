@@ -58,7 +58,8 @@ public sealed class SceneWriter
         try
         {
             if (!SceneTypes.Allows(type) || type.GetConstructor([]) is null)
-                throw new InvalidDataException("Only the engine's and the book's components, made without arguments, can be stored.");
+                throw new InvalidDataException(
+                    "Only the engine's and the book's components, made without arguments, can be stored.");
 
             var node = WriteMembers(component, new SceneObject("").Add((Component)SavedShape.Blank(type)));
             node.Insert(0, SavedShape.TypeKey, type.FullName);
@@ -122,7 +123,8 @@ public sealed class SceneWriter
             case not null when type.IsValueType || (SceneTypes.Allows(type) && SavedMembers.Of(type).Count > 0):
                 return WriteMembers(value, SavedShape.Blank(type));
         }
-        throw new InvalidDataException($"A {value.GetType().Name} cannot be stored. Give it settable members, or mark it [Transient].");
+        throw new InvalidDataException(
+            $"A {value.GetType().Name} cannot be stored. Give it settable members, or mark it [Transient].");
     }
 
     private JsonObject WriteReference(SceneObject target, Component? component = null)

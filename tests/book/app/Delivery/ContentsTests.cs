@@ -11,7 +11,8 @@ public sealed class ContentsTests
     {
         using var scratch = new ScratchFolder();
         Editions.Publish(scratch["site"], 1);
-        using var device = new Device(new() { DataFolder = scratch["data"], ContentServer = ContentServer.InFolder(scratch["site"]) });
+        using var device =
+            new Device(new() { DataFolder = scratch["data"], ContentServer = ContentServer.InFolder(scratch["site"]) });
         device.Start();
         var contents = Contents.Load();
         contents.themes = [.. ids.Select(_ => contents.themes[0].Clone())];

@@ -39,7 +39,8 @@ public sealed class DeliveryTests : IDisposable
         var manager = PlayManager.Of(scene)!;
         Assert.True(scene.Held);
         Assert.NotEqual(0, manager.audioClips["quack"].Frames);
-        Assert.Same(device.Runtime.Scenes.Find("Mother")!.Require<Skeleton>().Rig, manager.objects["Duckling"].Require<Skeleton>().Rig);
+        Assert.Same(device.Runtime.Scenes.Find("Mother")!.Require<Skeleton>().Rig,
+            manager.objects["Duckling"].Require<Skeleton>().Rig);
         Assert.Equal(thumbnailWidth, Editions.ThumbnailWidth(device));
         Assert.Equal([$"pond_objects.{variant}", $"ui_images.{variant}"], server.Asked.Where(name => name.EndsWith('d')).Order());
         Assert.DoesNotContain(device.Log, entry => entry.Level != LogLevel.Information);
@@ -215,7 +216,8 @@ public sealed class DeliveryTests : IDisposable
         using var device = new Device(online);
         var address = server.Address.Address;
 
-        Assert.All([$"{address}a/../../b", $"{address}%2e%2e/b", "https://example.org/"], (string url) => Assert.NotNull(device.Runtime.Web.Get(url).Error));
+        Assert.All([$"{address}a/../../b", $"{address}%2e%2e/b", "https://example.org/"],
+            (string url) => Assert.NotNull(device.Runtime.Web.Get(url).Error));
         Assert.NotNull(device.Runtime.BundleCache.Fetch("../x", $"{address}x", null, 0).Error);
         Assert.Throws<InvalidDataException>(() => BundleManifest.Parse("""{ "x": { "version": "../../y" } }"""));
         Assert.Throws<InvalidDataException>(() => ContentServer.At("http://example.org/"));

@@ -12,7 +12,8 @@ public sealed class Device : IDisposable
     public Device(Host host)
     {
         Runtime = new(host with { Log = Log.Add, RunsBackgroundInline = true });
-        Runtime.Scenes.Load(Constants.SceneName.OP, [new("AppManager", inbox, preview, new AssetBundleManager()), new("StartLoader", loader)]);
+        Runtime.Scenes.Load(
+            Constants.SceneName.OP, [new("AppManager", inbox, preview, new AssetBundleManager()), new("StartLoader", loader)]);
     }
 
     public Runtime Runtime { get; }

@@ -13,7 +13,11 @@ public sealed class LoadingErrorTests : IDisposable
     {
         Editions.Publish(site.Root, 1);
         server = new(site.Root);
-        book = new(new Launch(TestBook.With()) { StopsAtError = false, Adjust = host => host with { ContentServer = server.Address } });
+        book = new(new Launch(TestBook.With())
+        {
+            StopsAtError = false,
+            Adjust = host => host with { ContentServer = server.Address },
+        });
     }
 
     public void Dispose()
@@ -47,7 +51,8 @@ public sealed class LoadingErrorTests : IDisposable
         book.WaitUntil(() => book.Runtime.Scenes.Find<DialogHandler>() is not null);
         meanwhile();
         book.Wait(1);
-        book.Tap(book.Runtime.Scenes.Find<DialogHandler>()!.SceneObject.Tree().Single(o => o.IsActive && o.Get<Button>() is not null).Name);
+        book.Tap(book.Runtime.Scenes.Find<DialogHandler>()!.SceneObject.Tree()
+            .Single(o => o.IsActive && o.Get<Button>() is not null).Name);
         book.WaitUntil(() => book.IsAtCarousel);
     }
 }

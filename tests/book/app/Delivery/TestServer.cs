@@ -93,7 +93,8 @@ public sealed class TestServer : IDisposable
         stream.Write(Encoding.ASCII.GetBytes($"HTTP/1.1 {status} \r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n"));
         stream.Write(fault == Fault.Cut ? body[..(body.Length / 2)] : body);
 
-        byte[] Edit(string old, string replacement) => Encoding.UTF8.GetBytes(Encoding.UTF8.GetString(body).Replace(old, replacement));
+        byte[] Edit(string old, string replacement) =>
+            Encoding.UTF8.GetBytes(Encoding.UTF8.GetString(body).Replace(old, replacement));
     }
 
     /// <summary>Ends all misbehaviour.</summary>

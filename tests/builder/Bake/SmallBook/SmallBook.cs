@@ -6,7 +6,8 @@ namespace Vanelda.Tests.SmallBook
     /// <summary>A book of one tiny theme that bakes in a moment, and one that is broken as a test pleases.</summary>
     public sealed class Catalogue : CatalogueSource
     {
-        public override IReadOnlyList<ThemeEntry> Themes => [new("Pond", "paper", new(), new()), new("Broken", "paper", new(), new())];
+        public override IReadOnlyList<ThemeEntry> Themes =>
+            [new("Pond", "paper", new(), new()), new("Broken", "paper", new(), new())];
 
         public override IReadOnlyList<Contents.Artist> Artists => [new() { id = "paper", name = new(), profile = new() }];
 
