@@ -6,8 +6,8 @@ public static class Sounds
     private static readonly Voice Dwarf = new(6, 0.7, 0.12), Fawn = new(6, 0.62) { Wobble = 0.7 };
 
     public static readonly Sound Bugle = new("bugle", Sfx.Hooves(1).Then(new Voice(-1, 1.05) { Wobble = 0.4 }.Call("muuuiii", [0, 7, 12, 7])));
-    public static readonly Sound Trot = new("tokotoko", Fawn.Say("ma maa!") + Sfx.Hooves(9, 0.4).Fade(1, 0.8, 0.4) * 0.6);
-    public static readonly Sound Bleat = new("bleat", Fawn.Say("me e ee?", pace: 1.3) + Sfx.Hop(3).Repeat(3, 0.6) * 0.6);
+    public static readonly Sound Trot = new("tokotoko", Sfx.Hooves(9, 0.43).Fade(1, 0.8, 0.4)) { Soft = true };
+    public static readonly Sound Bleat = new("bleat", Fawn.Say("ma maa!"));
     public static readonly Sound Howl = new("howl", Sfx.Sniff(1).Then(Animal.Howl(), 0.1));
     public static readonly Sound Duet = new("duet", Voice.Big.Sing("C3 E3 G3:2", 200) + Voice.Baby.Sing("G4 A4 C5:2", 200).Delay(1.2));
     public static readonly Sound Juggle = new("juggle", Sfx.SlideWhistle(2, 9, 0.4).Then(Sfx.SlideWhistle(9, 4, 0.35)).Then(Sfx.Pop(4)));

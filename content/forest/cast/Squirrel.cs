@@ -15,8 +15,7 @@ public static class Squirrel
             .Y("acorn", (0.06, 6), (0.3, -150, Ease.OutQuad), (0.55, 0, Ease.InQuad)).During(0.06, 0.55, toss => toss.Spin("acorn", 2))
             .Turn("arm", (0.06, 20), (0.16, -80), (0.5, -50), (0.58, 10)).Turn("head", (0.25, -24), (0.55, 6))
             .Swap("mouth", "open", 0.05, 0.55).Hop("body", 34, 0.55).Laugh(0.58, 0.95).Emit("heart-*", 20, -60, 0.5).Lag("tail ear*"))
-        .Once("fall", Antics.FallSeconds, m => m.Topple(6).Turn("tail", (0.08, 40), (0.72, 40), (0.86, 0))
-            .X("acorn", (0.15, 50), (0.72, 50), (0.86, 0)).Dust(0.07, 0.35));
+        .Once("fall", Antics.FallSeconds, m => m.Topple(6).Turn("tail", (0.08, 40), (0.72, 40), (0.86, 0)).Dust(0.07, 0.35));
 
     public static readonly Role Role = Ground.Walker("Squirrel", Rig, Ground.Pace(Speed).StopAndGo("scamper", "nibble"))
         .Reacting(TapController.Pause, "juggle", Sounds.Juggle)

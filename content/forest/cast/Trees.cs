@@ -9,8 +9,8 @@ public static class Trees
 
     private static readonly (string Name, RigSource Rig, Vector2 Foot)[] Places =
     [
-        ("Oak", Oak, Point(-13.9, -1.2)), ("Cherry", Cherry, Point(-6, -0.3)),
-        ("Birch", Birch, Point(7.2, -0.2)), ("AppleTree", Apple, Point(14.1, -1.1)),
+        ("Oak", Oak, Point(-13.5, -1.2)), ("Cherry", Cherry, Point(-5.6, -0.3)),
+        ("Birch", Birch, Point(6.5, -0.2)), ("AppleTree", Apple, Point(13.8, -1.1)),
     ];
 
     private static readonly (Role Role, string Mark, int Weight)[] Occupants =

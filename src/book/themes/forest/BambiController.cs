@@ -15,7 +15,7 @@ public sealed class BambiController : Controller
 
     public void AnimateToFall()
     {
-        (animateController.wait, wait, appearance) = (true, true, false);
+        (animateController.wait, wait) = (true, true);
         StopWalking();
         PlayOnce("fall", then: () =>
         {
