@@ -43,7 +43,19 @@ public sealed class SiteWriter(CatalogueSource catalogue, byte[] builtIn, IReadO
     /// <summary>Leaves a file alone that is right already, so that tools which copy what changed have little to do.</summary>
     public static void Put(string path, byte[] bytes)
     {
-        if (!File.Exists(path) || !File.ReadAllBytes(path).AsSpan().SequenceEqual(bytes)) WholeFile.Write(path, bytes);
+        if (!File.Exists(path) || !Holds(path, bytes)) WholeFile.Write(path, bytes);
+    }
+
+    // In small pieces, as allocating for whole files would be most of the time of a bake in which nothing changed.
+    private static bool Holds(string path, ReadOnlySpan<byte> rest)
+    {
+        using var file = File.OpenRead(path);
+        Span<byte> piece = stackalloc byte[1 << 16];
+        for (int read; (read = file.Read(piece)) > 0; rest = rest[read..])
+        {
+            if (!rest.StartsWith(piece[..read])) return false;
+        }
+        return rest.IsEmpty;
     }
 
     private static IEnumerable<KeyValuePair<string, byte[]>> ImageBundles(IEnumerable<InterfaceImage> images)
