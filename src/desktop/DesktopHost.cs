@@ -7,9 +7,9 @@ public static class DesktopHost
 {
     public static void Run(DesktopOptions options)
     {
-        var site = ShippedSite.Find();
         var dataFolder = options.PrepareDataFolder();
         using var window = new BookWindow(options.Size, options.Fullscreen);
+        var site = ShippedSite.Find();
         using var runtime = new Runtime(new Host
         {
             Screen = window.Screen,

@@ -5,5 +5,7 @@ public sealed class LoadingAnimator : Component
 {
     private const float SecondsPerTurn = 6;
 
-    protected override void Start() => SceneObject.RotateBy(-360, SecondsPerTurn).Repeated();
+    protected override void OnEnable() => SceneObject.RotateBy(-360, SecondsPerTurn).Repeated();
+
+    protected override void OnDisable() => SceneObject.CancelTweens();
 }

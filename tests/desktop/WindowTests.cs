@@ -1,0 +1,142 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using SkiaSharp;
+using Vanelda.Headless;
+
+namespace Vanelda.Tests;
+
+/// <summary>The real program in a real window. A headless twin says where to click and what the screen should show.</summary>
+public sealed class WindowTests : IDisposable
+{
+    private const string Theme = "forest";
+    private static readonly ScreenSize Screen = new(1280, 720);
+    private static readonly SKSizeI Glance = new(32, 18);
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
+
+    private readonly string folder = Directory.CreateTempSubdirectory("vanelda-").FullName;
+    private readonly List<Stage> stages = [];
+    private SKRect screenInWindow = SKRect.Create(Screen.Width, Screen.Height);
+
+    private string Recording => Path.Combine(folder, "heard.raw");
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Fact]
+    public void Clicks_lead_from_the_splash_through_a_theme_and_back()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "It needs an X server.");
+        using var twin = new Driver(new Launch(TestBook.Whole) { Screen = Screen });
+        var carousel = Rehearse(twin, "the carousel", "PlayForest");
+        twin.Choose(Theme);
+        var firstPlay = Rehearse(twin, "the first-play panel", "PlayStartButton");
+        twin.Tap(firstPlay.Button);
+        var page = Rehearse(twin, "the page", "CloseButton");
+        twin.Hold(page.Button, 2);
+        var pause = Rehearse(twin, "the pause menu", "BackToTopButton");
+
+        using var display = new VirtualDisplay(Screen, folder);
+        using var book = ChildProcess.Own("vanelda", ["--size", $"{Screen}", "--data", Path.Combine(folder, "data")], new()
+        {
+            ["DISPLAY"] = display.Name,
+            ["WAYLAND_DISPLAY"] = null,
+            ["LC_ALL"] = "en_US.UTF-8",
+            ["SDL_AUDIO_DRIVER"] = "disk",
+            ["SDL_AUDIO_DISK_OUTPUT_FILE"] = Recording,
+        });
+        Await(carousel);
+        var window = long.Parse(display.Do("search --name ^Vanelda$"));
+        var beforeClick = Heard();
+        Pass(carousel, "click 1", firstPlay);
+        var afterClick = Heard()[beforeClick.Length..];
+
+        // From here on the window is narrower than the screen, so that pictures and clicks must allow for the bars.
+        display.Do($"windowsize {window} 800 720");
+        screenInWindow = SKRect.Create(0, 135, 800, 450);
+        Await(firstPlay);
+        Pass(firstPlay, "click 3", page);
+        Pass(page, "mousedown 1", pause);
+        display.Do("mouseup 1");
+        Pass(pause, "click 1", carousel);
+        display.AskToClose(window);
+
+        var (exitCode, log) = book.Finish();
+        Assert.DoesNotContain(log, line => line.StartsWith("error"));
+        Assert.Equal(0, exitCode);
+        Assert.InRange(Likeness(ButtonSound(), afterClick), 0.7, 1.01);
+        Assert.InRange(Likeness(ButtonSound(), beforeClick), 0, 0.7);
+
+        void Await(Stage stage, Action? nudge = null)
+        {
+            for (var clock = Stopwatch.StartNew(); Showing(display) is var seen && seen != stage; Thread.Sleep(500))
+            {
+                if (book.HasExited) Assert.Fail(string.Join('\n', book.Finish().ErrorLines));
+                Assert.True(clock.Elapsed < Patience, $"The window shows {seen?.Name ?? "something else"}, not {stage.Name}.");
+                nudge?.Invoke();
+            }
+        }
+
+        // A stage can be recognised while it is still fading in and ignores clicks, so they are repeated as long as it shows.
+        void Pass(Stage from, string click, Stage to) => Await(to, () =>
+        {
+            var at = screenInWindow.Location + new SKPoint(from.Button.X * screenInWindow.Width, from.Button.Y * screenInWindow.Height);
+            if (Showing(display) == from) display.Do($"mousemove {(int)at.X} {(int)at.Y} {click}");
+        });
+    }
+
+    private Stage Rehearse(Driver twin, string name, string button)
+    {
+        twin.WaitUntil(() => twin.CanTap(button));
+        twin.Wait(1);
+        using var shot = twin.Shot();
+        stages.Add(new Stage(name, GlanceAt(shot, SKRect.Create(shot.Width, shot.Height)), twin.PlaceOf(button)));
+        return stages[^1];
+    }
+
+    /// <summary>The stage that the screen resembles. The two runs differ in their seeds and their moments, so it never equals one.</summary>
+    private Stage? Showing(VirtualDisplay display)
+    {
+        const double LargestDifference = 10;
+        using var capture = display.Capture();
+        var glance = GlanceAt(capture, screenInWindow);
+        double Difference(Stage stage) => stage.Glance.Zip(glance, (a, b) => Math.Abs(a - b)).Average();
+        return stages.Where(stage => Difference(stage) < LargestDifference).MinBy(Difference);
+    }
+
+    private static byte[] GlanceAt(SKImage picture, SKRect part)
+    {
+        using var small = Pictures.Paint(Glance, canvas => canvas.DrawImage(picture, part, SKRect.Create(Glance), Atlas.Sampling));
+        using var pixels = small.PeekPixels();
+        return pixels.GetPixelSpan().ToArray();
+    }
+
+    /// <summary>The left channel of what the device has been given so far.</summary>
+    private float[] Heard() => [.. MemoryMarshal.Cast<byte, float>(File.ReadAllBytes(Recording)).ToArray().Where((_, i) => i % 2 == 0)];
+
+    private static float[] ButtonSound()
+    {
+        using var silence = new Driver(new Launch(TestBook.Whole) { RecordsSound = true, Begin = _ => { } });
+        silence.Runtime.Audio.PlayOneShot(silence.Runtime.Resources.Load<AudioClip>("Sounds/tap_a")!);
+        silence.Wait(0.1);
+        return [.. silence.Recording!.Samples.Where((_, i) => i % 2 == 0).Select(sample => (float)sample)];
+    }
+
+    /// <summary>How closely the best matching stretch of a recording follows a sound: 1 if it is that sound alone.</summary>
+    private static double Likeness(float[] sound, float[] recording)
+    {
+        var energy = Dot(sound, sound);
+        return Enumerable.Range(0, Math.Max(recording.Length - sound.Length, 0)).Select(start =>
+        {
+            var stretch = recording.AsSpan(start, sound.Length);
+            return Dot(sound, stretch) / Math.Sqrt(energy * (Dot(stretch, stretch) + 1e-6));
+        }).DefaultIfEmpty().Max();
+    }
+
+    private static double Dot(ReadOnlySpan<float> a, ReadOnlySpan<float> b)
+    {
+        var sum = Vector<float>.Zero;
+        for (var i = 0; i + Vector<float>.Count <= a.Length; i += Vector<float>.Count) sum += new Vector<float>(a[i..]) * new Vector<float>(b[i..]);
+        return Vector.Sum(sum);
+    }
+
+    private sealed record Stage(string Name, byte[] Glance, Vector2 Button);
+}
