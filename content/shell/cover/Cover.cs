@@ -6,6 +6,7 @@ namespace Vanelda.Content.Shell;
 /// <summary>
 /// Story time in a meadow: the scene that the bake films for the carousel's background.
 /// The cards hide the middle of it, so whatever is worth seeing lives in the sky and on the grass.
+/// A very wide screen crops the top quarter, so a second tier of sky waits just below it.
 /// </summary>
 internal static class Cover
 {
@@ -27,23 +28,25 @@ internal static class Cover
     [
         Aloft(Sun, -9.2, 8.4, 0.78, 40),
         Aloft(Cloud, -6.6, 7.4, 0.6, 39),
-        Aloft(Cloud, 6.2, 8.9, 0.62, 39),
+        Aloft(Cloud, 9, 8.9, 0.62, 39),
         Aloft(Cloud, 11, 7.2, 0.7, 39),
-        Aloft(Cloud, -4.6, 3, 1, 39),
-        Aloft(Cloud, 8.4, 2.6, 0.9, 39),
-        Aloft(Balloon, 8.6, 8.4, 0.68, 30),
+        Aloft(Cloud, -7.6, 3.9, 0.7, 39),
+        Aloft(Cloud, 8.4, 3.6, 0.8, 39),
+        Aloft(Balloon, 6.6, 8.4, 0.68, 30),
         Aloft(Bird, -6, 8.9, 0.7, 30),
-        Aloft(Bird, 5.7, 7.4, 0.62, 30).Mirrored(),
+        Aloft(Bird, 9.2, 7.3, 0.62, 30).Mirrored(),
+        Aloft(Bird, -9.8, 4.6, 0.55, 30),
+        Aloft(Bird, 6, 4.5, 0.55, 30).Mirrored(),
         Aloft(Butterfly, -11.4, -6.6, 0.62, -20),
         Aloft(Butterfly, 5.4, -6.9, 0.5, -20),
     ];
 
     private static SceneObject[] Listeners() =>
     [
-        Standing(Bear, -3.4, -9.2, 0.95),
+        Standing(Bear, -3.4, -9.45, 0.95),
         Standing(Rabbit, -6.3, -9.4, 0.85),
         Standing(Fox, -9.6, -9.1, 0.95),
-        Standing(Hedgehog, -0.5, -9.4).Mirrored(),
+        Standing(Hedgehog, -0.1, -9.4).Mirrored(),
         Standing(Snail, 3.9, -9.5, 0.9).Mirrored(),
         Standing(Duck, 7.7, -8.9).Mirrored(),
         Standing(Duckling, 9.7, -9).Mirrored(),
@@ -55,8 +58,8 @@ internal static class Cover
         Standing(AppleTree, -16.4, -8.2),
         Standing(CherryTree, 16.4, -8.2).Mirrored(),
         Still("Mushrooms", Mushrooms).At(-14.1, -8.7, -9).Scaled(0.9),
-        Standing(Flowers, 2, -8.9, 0.9),
-        Standing(Flowers, -12.6, -10.1, 0.9),
+        Standing(Flowers, 2.3, -8.6, 0.9),
+        Standing(Flowers, -13, -10.5, 0.75),
         Standing(Flowers, 14.3, -9.2, 0.85).Mirrored(),
         Standing(Tulips, 4.3, -8, 0.7),
         Standing(Tulips, 12.9, -7.7, 0.65),

@@ -47,7 +47,7 @@ internal static class CoverCast
 
     private static RigSource Creature(string name) => Drawn(name).Alive(Half, m => m.Breathe().Blink());
 
-    private static RigSource Tree(string name) => Drawn(name).Alive(Whole, m => m.Sway("crown", 1.5).Sway("crown-back", 1.5, 1, 0.3));
+    private static RigSource Tree(string name) => Drawn(name).Alive(Whole, m => m.Sway("crown", 1.5).Sway("crown-back bough", 1.5, 1, 0.3));
 
     private static RigSource Plant(string name, double degrees) => Drawn(name).Alive(Half, m => m.Ripple("stem-*", degrees));
 }

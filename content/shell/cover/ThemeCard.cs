@@ -13,9 +13,9 @@ internal static class ThemeCard
 
     public static readonly Picture[] Windows = [.. Cuts.Select(cut => Cut("window-" + cut))];
     public static readonly Picture[] Frames = [.. Cuts.Select(cut => Cut("frame-" + cut))];
-    public static readonly Picture Line = Cut("line"), Ribbon = Cut("tag"), Rosette = Cut("new");
+    public static readonly Picture Line = Cut("line"), Ribbon = Cut("tag"), Rosette = Cut("new"), Sketch = Cut("sketch");
 
-    private static readonly SKColor Tissue = Paper.Cream.WithAlpha(110);
+    private static readonly SKColor Tissue = Paper.Cream.WithAlpha(50);
 
     public static UiNode Build(ThemeSelectionManager manager, IReadOnlyList<VideoPlayer> players)
     {
@@ -25,13 +25,13 @@ internal static class ThemeCard
             maskSprites = [.. Windows.Select(window => (Sprite)window)],
             frameSprites = [.. Frames.Select(frame => (Sprite)frame)],
         };
-        var face = Ui.Box("Play").Size(Width, 640).At(0, 26).AsButton().Out(out card.thumbnailButton).Holding(
+        var face = Ui.Box("Play").Size(Width, 660).At(0, 26).AsButton().Out(out card.thumbnailButton).Holding(
             Window(card, players),
             Ui.Image("Frame").Out(out card.frameImage),
             Ui.Text("Title", 54, Paper.Ink).Bold().Size(520, 74).At(0, -179).Out(out card.themeTitle),
             Ui.Text("Description", 28, Paper.SoftInk).Size(524, 52).At(0, -238).Out(out card.themeCopy),
-            Ui.Image("PreparingBackground", Paper.Slip).Size(380, 112).At(0, 70).Turned(3).Out(out card.preparingBackground),
-            Paper.Words("StatusText", 42).Bold().Size(320, 76).At(0, 70).Turned(3).Out(out card.statusText),
+            Ui.Image("PreparingBackground", Paper.Slip).Size(340, 100).At(0, 130).Turned(3).Out(out card.preparingBackground),
+            Paper.Words("StatusText", 38).Bold().Size(290, 70).At(0, 130).Turned(3).Out(out card.statusText),
             Paper.Icon("ThemeButton", Paper.Play, 84).At(0, -98).Out(out card.themeButton),
             Ui.Image("IconNew", Rosette).Size(120).At(-262, -272).Turned(10).Out(out card.IconNewObject));
         card.thumbnailButton.PressedScale = 0.97f;
@@ -39,7 +39,7 @@ internal static class ThemeCard
         return Ui.Box("Card",
                 face,
                 Ui.Image("Line", Line).Size(Width, 110).At(0, 322),
-                Ui.Image("ArtistButton", Ribbon).Size(360, 80).At(0, -290).AsButton().Out(out card.artistButton)
+                Ui.Image("ArtistButton", Ribbon).Size(360, 80).At(0, -292).AsButton().Out(out card.artistButton)
                     .Holding(Ui.Text("ArtistName", 24, Paper.SoftInk).Inset(62, 18, 26, 18).Out(out card.artistName)))
             .Size(Width, 720).At(Anchor.Left).With(card);
     }
@@ -52,7 +52,7 @@ internal static class ThemeCard
         return Ui.Image("Window").Size(ThumbnailLayout.CellWidth, ThumbnailLayout.CellHeight).At(0, 84).Masking().Out(out card.thumbnailMask)
             .Holding(
                 Ui.Box("Videos", films).Out(out card.thumbnailVideo),
-                Ui.Image("Still").Out(out card.thumbnailImage).Hidden(),
+                Ui.Image("Still", Sketch).Out(out card.thumbnailImage).Hidden(),
                 Ui.Color("StatusBackground", Tissue).Out(out card.statusBackground));
     }
 

@@ -19,6 +19,9 @@ public sealed partial class Camera : Component
     /// <summary>Cameras draw in rising order of depth.</summary>
     public float Depth { get; set; }
 
+    /// <summary>Draws in front of the canvases instead of behind them.</summary>
+    public bool OverWidgets { get; set; }
+
     /// <summary>One bit for each layer that it shows.</summary>
     public int LayerMask { get; set; } = ~0;
 

@@ -14,8 +14,10 @@ public sealed partial class Runtime
         canvas.ClipRect(SKRect.Create(Screen.Width, Screen.Height));
         canvas.Clear(SKColors.Black);
         var backToFront = Renderers.Members.OrderByDescending(renderer => renderer.Transform.Position.Z).ToList();
-        foreach (var camera in Cameras.Members.OrderBy(camera => camera.Depth)) Draw(canvas, camera, backToFront);
+        var cameras = Cameras.Members.OrderBy(camera => camera.Depth).ToLookup(camera => camera.OverWidgets);
+        foreach (var camera in cameras[false]) Draw(canvas, camera, backToFront);
         Ui.Draw(canvas);
+        foreach (var camera in cameras[true]) Draw(canvas, camera, backToFront);
     }
 
     private void Draw(SKCanvas canvas, Camera camera, List<Renderer> backToFront)

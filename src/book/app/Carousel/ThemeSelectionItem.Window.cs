@@ -45,7 +45,8 @@ public sealed partial class ThemeSelectionItem
     {
         if (!this.IsAlive()) return;
 
-        thumbnailImage.Sprite = sprite;
+        // A theme that has no picture yet keeps the template's unfinished sketch.
+        thumbnailImage.Sprite = sprite ?? thumbnailImage.Sprite;
         thumbnailImage.SceneObject.SetActive(true);
         thumbnailVideo.SetActive(false);
     });
