@@ -48,7 +48,7 @@ internal static class LoadingScreens
     private static SceneObject TouchEffects()
     {
         var effects = Fixtures.TouchEffects([Sparkle]);
-        effects.Require<TouchEffectController>().emitCount = 2;
+        effects.Require<TouchEffectController>().emitCount = 3;
         effects.GetInChildren<Camera>()!.OverWidgets = true;
         return effects;
     }

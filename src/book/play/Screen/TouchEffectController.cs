@@ -36,7 +36,7 @@ public sealed class TouchEffectController : Component
 
     private void Show(IEnumerable<Touch> touches)
     {
-        foreach (var touch in touches.Where(touch => !touch.TakenByWidget))
+        foreach (var touch in touches.Where(touch => !touch.TakenByWidget || effectCamera is { OverWidgets: true }))
         {
             effector(touch.Position);
         }

@@ -49,6 +49,7 @@ public sealed class CarouselTests : ShellTest
         EditThemes(themes => themes.ToList().ForEach(theme => theme!["playable"] = true));
         foreach (var cells in Enumerable.Range(0, Themes).GroupBy(ThumbnailLayout.VideoIndex)) FilmGreys(cells.Key, cells);
         StartAtCarousel();
+        App.WaitUntil(() => !SceneNames.Contains(Constants.SceneName.Splash));
 
         foreach (var (index, card) in Cards.Index())
         {
