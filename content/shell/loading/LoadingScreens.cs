@@ -66,7 +66,7 @@ internal static class LoadingScreens
 
     private static UiNode Logo() => Ui.Image("Logo").Size(784, 264).At(0, 214);
 
-    private static UiNode Indicator() => Ui.Image("Indicator", Pinwheel).Size(120).At(0, -316).With(new LoadingAnimator());
+    private static UiNode Indicator() => Ui.Image("Indicator", Pinwheel).Size(110).At(0, -372).With(new LoadingAnimator());
 
     private static UiNode Emerging(UiNode node) => node.Fading(out _).With(new FadeInOnEnable());
 

@@ -47,6 +47,10 @@ public sealed partial class ThemeSelectionManager : Component, ISettingsChanaged
 
     public void ExecuteOnCompleteVideosLoading(Contents.Theme theme) => AppManager.Send(handler => handler.OnCompleteVideosLoading(theme));
 
+    /// <summary>Every card's image of one shared video, in screen order.</summary>
+    public IEnumerable<SceneObject> ThumbnailVideos(int videoIndex) =>
+        infiniteScroll.Cards.Select(card => card.thumbnailVideos[videoIndex].SceneObject);
+
     public void OnLanguageChanaged()
     {
         InitializeText();

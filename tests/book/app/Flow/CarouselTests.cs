@@ -50,6 +50,8 @@ public sealed class CarouselTests : ShellTest
         foreach (var cells in Enumerable.Range(0, Themes).GroupBy(ThumbnailLayout.VideoIndex)) FilmGreys(cells.Key, cells);
         StartAtCarousel();
         App.WaitUntil(() => !SceneNames.Contains(Constants.SceneName.Splash));
+        Assert.Equal([0, 1, 2, 3, 4, 5, 1, 2, 3, 4], Cards.Select(card => card.frameSprites.IndexOf(card.frameImage.Sprite!)));
+        Assert.Equal([4, 4, 2], Enumerable.Range(0, 3).Select(video => Carousel.ThumbnailVideos(video).Count(image => image.ActiveSelf)));
 
         foreach (var (index, card) in Cards.Index())
         {
@@ -64,8 +66,6 @@ public sealed class CarouselTests : ShellTest
                 Assert.InRange<int>(pixels.GetPixel((int)point.X, pixels.Height - (int)point.Y).Red, Grey(index) - 4, Grey(index) + 4);
             }
         }
-
-        Assert.Equal([0, 1, 2, 3, 4, 5, 1, 2, 3, 4], Cards.Select(card => card.frameSprites.IndexOf(card.frameImage.Sprite!)));
     }
 
     [Fact]
