@@ -24,10 +24,12 @@ public static class Antics
         public Motion Dust(double from, double to) => m.Emit("dust-1", -36, -14, from, to).Emit("dust-2", 36, -14, from, to);
 
         /// <summary>Laughing eyes and an open mouth.</summary>
-        public Motion Laugh(double from = 0.05, double to = 0.9) => m.Swap("eyes", "happy", from, to).Swap("mouth", "open", from, to);
+        public Motion Laugh(double from = 0.05, double to = 0.9) =>
+            m.Swap("eyes", "happy", from, to).Swap("mouth", "open", from, to);
 
         /// <summary>A quick twitch of each ear, for an animal at its ease.</summary>
-        public Motion FlickEars() => m.During(0.2, 0.32, e => e.Wobble("ear", 22, 2)).During(0.7, 0.82, e => e.Wobble("ear-far", -22, 2));
+        public Motion FlickEars() =>
+            m.During(0.2, 0.32, e => e.Wobble("ear", 22, 2)).During(0.7, 0.82, e => e.Wobble("ear-far", -22, 2));
 
         private Motion Collapse(double drop) => m
             .Y("body", (Down * 0.4, -22, Ease.OutQuad), (Down, drop, Ease.InQuad), (Rising, drop), (Up - 0.05, -14), (Up, 0))
@@ -36,5 +38,6 @@ public static class Antics
             .Swap("eyes", "dizzy", 0.03, Rising).Swap("mouth", "open", 0, Rising).Appear("stars", Down, Rising);
     }
 
-    private static Beat[] Lying(double value) => [(Down, value), (Rising, value), (Up, 0)];
+    /// <summary>Holds a value for as long as a fallen animal is down.</summary>
+    public static Beat[] Lying(double value) => [(Down, value), (Rising, value), (Up, 0)];
 }

@@ -14,7 +14,7 @@ public static class ForestRules
         .Start(Deer.Role, Ground.At(-9.5, -3.6))
         .Start(Fawn.Role, Ground.At(-14.5, -3.6).After(0.1))
         .Start(Bears.Role, Ground.At(12.5, -4.6))
-        .Start(FoxAndRaccoon.Role, Ground.At(5, -2.2))
+        .Start(FoxAndRaccoon.Role, Ground.At(8, -2.2))
         .Start(Skunk.Role, Ground.At(-12, -7.2))
         .Start(Rabbit.Role, Ground.At(-1, -6.4))
         .Start(Squirrel.Role, Ground.At(6, -5.6))

@@ -12,7 +12,8 @@ public static class Page
     [
         .. Fixtures.Of(Sparkles),
         Scenery(Sky, Depths.Sky),
-        Group("Clouds", CloudAt(-3.2, 9.2, 0.8), CloudAt(4.6, 5, 0.62), CloudAt(-9, 3.9, 0.55), CloudAt(12, 3.6, 0.5), CloudAt(8, 12, 1), CloudAt(-7, 12.2, 0.7))
+        Group("Clouds", CloudAt(-3.2, 9.2, 0.8), CloudAt(4.6, 5, 0.62), CloudAt(-9, 3.9, 0.55),
+                CloudAt(12, 3.6, 0.5), CloudAt(8, 12, 1), CloudAt(-7, 12.2, 0.7))
             .At(0, 0, Depths.Clouds).With(new BackgroundAnimator()),
         Scenery(Hills, Depths.Hills),
         Scenery(Meadow, Depths.Meadow),
@@ -30,7 +31,8 @@ public static class Page
     private static SceneObject CloudAt(double x, double y, double size) => Still("Cloud", Cloud).At(x, y).Scaled(size);
 
     private static SceneObject Corner(string name, RigSource plant, double x) =>
-        Actor(name, plant).At(x, -10, Depths.Foreground).OnTallScreens(0, -3.34).Tappable(Area(-3.5, 0, 3.5, 2.6)).Answering("rustle", Sounds.Rustle);
+        Actor(name, plant).At(x, -10, Depths.Foreground).OnTallScreens(0, -3.34).Tappable(Area(-3.5, 0, 3.5, 2.6))
+            .Answering("rustle", Sounds.Rustle);
 
     private static RigSource Undergrowth(string name) => new RigSource(name)
         .Loop("idle", 5, m => m.Ripple("frond-*", 2, lag: 0.2))

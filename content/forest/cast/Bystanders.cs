@@ -10,7 +10,8 @@ public static class Bystanders
 
     public static readonly RigSource Frog = new RigSource("frog")
         .Loop("idle", 3, m => m.Bob("root", 2).Breathe(amount: 0.04, times: 2))
-        .Once("leap", 1.9, m => m.During(0, 0.4, croak => croak.Repeat(2, puff => puff.Appear("throat"))).Hop("body", 130, 0.35, 0.8)
+        .Once("leap", 1.9, m => m.During(0, 0.4, croak => croak.Repeat(2, puff => puff.Appear("throat")))
+            .Hop("body", 130, 0.35, 0.8)
             .Turn("leg", (0.43, 0), (0.55, -70), (0.7, 0)).Turn("leg-far", (0.43, 0), (0.55, 70), (0.7, 0)).Laugh(0.42, 0.8)
             .Burst("drop-*", 75, 0.7).Alpha("ripple", (0.7, 0), (0.72, 1)).Scale("ripple", (0.7, 0.8), (1, 1.7))
             .During(0.7, 1, landing => landing.Wobble("pad", 7, 2)));

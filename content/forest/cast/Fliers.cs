@@ -21,8 +21,10 @@ public static class Fliers
         .Moving(Moves.Wander(speed: 2.4, bottom: 3, top: 9)).InSkins("blue red yellow").AtMost(4)
         .Reacting(TapController.Faster, "loop", Sounds.Tweet);
 
-    public static readonly Role Butterfly = new Role(Actor("Butterfly", ButterflyRig).At(0, 0, Depths.Butterflies).Scaled(0.72).Tappable())
-        .Moving(Moves.Wander(speed: 1, bottom: -1, top: 7, climb: 0.9).TurningBack().Reaching(0)).InSkins("pink blue orange violet").AtMost(5)
+    public static readonly Role Butterfly = new Role(Actor("Butterfly", ButterflyRig).At(0, 0, Depths.Butterflies).Scaled(0.72)
+        .Tappable())
+        .Moving(Moves.Wander(speed: 1, bottom: -1, top: 7, climb: 0.9).TurningBack().Reaching(0))
+        .InSkins("pink blue orange violet").AtMost(5)
         .Reacting(TapController.NewSkin, "twirl", Sounds.Flutter);
 
     private static Motion Beat(Motion m, int times) => m

@@ -10,7 +10,8 @@ public static class FoxAndRaccoon
     /// <summary>Pixels from the raccoon, who is drawn behind, to the fox.</summary>
     private const double Gap = 192;
 
-    public static readonly RigSource Rig = new RigSource("fox-and-raccoon").Chase("f", "fox", "raccoon").Chase("r", "raccoon", "fox");
+    public static readonly RigSource Rig = new RigSource("fox-and-raccoon").Chase("f", "fox", "raccoon")
+        .Chase("r", "raccoon", "fox");
 
     public static readonly Role Role = Ground.Walker("Foxracoon", Rig, Ground.Pace(Speed).Leftwards().Reaching(0.65))
         .With(new FoxracoonController());
@@ -25,6 +26,7 @@ public static class FoxAndRaccoon
                 .For("*-" + chaser, pounce => pounce.Hop("body", 80, 0, 0.7)).Dust(0, 0.5))
             .Once("fall" + letter, Antics.FallSeconds, m => Both(m, one => one.Flop(25)).Dust(0.07, 0.35));
 
-        Motion Both(Motion m, Action<Motion> part) => m.Move("fox", -shift, 0).Move("raccoon", shift, 0).For("*-fox", part).For("*-raccoon", part);
+        Motion Both(Motion m, Action<Motion> part) =>
+            m.Move("fox", -shift, 0).Move("raccoon", shift, 0).For("*-fox", part).For("*-raccoon", part);
     }
 }

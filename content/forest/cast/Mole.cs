@@ -10,7 +10,8 @@ public static class Mole
             .ScaleY("body", (0, 0), (0.05, 0), (0.14, 1, Ease.OutBack)).Turn("body", (0.14, 0), (0.26, -10), (0.42, 10), (0.54, 0))
             .While(0.52, 0.82, wave => wave.Move("arm-far", 0, -16).Sway("arm-far", 35, 3).Laugh(0, 1))
             .During(0.84, 1, DigIn))
-        .Once("mole-touch", 1.6, m => m.Jiggle("body", 0.22, 4).Laugh(0, 1).Sway("arm arm-far", 35, 6).Emit("heart-*", 10, -70, 0, 0.8)
+        .Once("mole-touch", 1.6, m => m.Jiggle("body", 0.22, 4).Laugh(0, 1).Sway("arm arm-far", 35, 6)
+            .Emit("heart-*", 10, -70, 0, 0.8)
             .Y("hat", (0.18, -50, Ease.OutQuad), (0.4, 0, Ease.InQuad)).During(0, 0.4, hat => hat.Spin("hat"))
             .During(0.62, 1, DigIn));
 

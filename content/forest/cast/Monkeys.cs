@@ -14,7 +14,8 @@ public static class Monkeys
         .Talk(4, 0.4, 0.9).Emit("note-*", 20, -40, 0.4));
 
     public static readonly RigSource Hanging = Pose("hang").Loop("idle", 4.4, m => m
-        .Sway("body", 16, 2).Sway("leg leg-far tail", 20, 2, -0.15).Sway("arm", 22, 4).Laugh(0.5, 0.9).Emit("note-*", 30, -30, 0.5));
+        .Sway("body", 16, 2).Sway("leg leg-far tail", 20, 2, -0.15).Sway("arm", 22, 4).Laugh(0.5, 0.9)
+        .Emit("note-*", 30, -30, 0.5));
 
     public static readonly RigSource Handstand = Pose("handstand")
         .Loop("idle", 2.6, m => m.Sway("body", 6).Sway("leg", 18, 2).Sway("leg-far", -18, 2).Sway("tail", 18, 1, 0.3))

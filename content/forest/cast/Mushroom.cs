@@ -23,7 +23,7 @@ public static class Mushroom
             .While(0.22, 0.92, glide => glide.Move("hat", 0, -14).Scale("hat", 1.45).Turn("arm", 120).Turn("arm-far", -120)
                 .Sway("body", 12, 2).Drift("body", -16, 2).Sway("leg", 25, 4).Sway("leg-far", -25, 4)))
         .Loop("walk", 2, m => m.With(AsDwarf).Walk(Speed, 4).Lag("hat").Emit("note-*", 10, -50))
-        .Once("fall", Antics.FallSeconds, m => m.With(AsDwarf).Topple(0).Y("hat", (0.1, -24), (0.72, -24), (0.86, 0)).Dust(0.07, 0.35));
+        .Once("fall", Antics.FallSeconds, m => m.With(AsDwarf).Topple(0).Y("hat", Antics.Lying(-24)).Dust(0.07, 0.35));
 
     // It stands under the uniform mover, which has no speed, until the dwarf takes to the random one.
     public static readonly Role Role = Ground
@@ -33,5 +33,6 @@ public static class Mushroom
 
     private static void AsDwarf(Motion m) => m.Show("body").Hide("stalk cap");
 
-    private static void Puff(Motion m) => m.Appear("puff", Poof - 0.18, Poof + 0.26).Scale("puff", 1.25).Burst("sparkle-*", 80, Poof);
+    private static void Puff(Motion m) =>
+        m.Appear("puff", Poof - 0.18, Poof + 0.26).Scale("puff", 1.25).Burst("sparkle-*", 80, Poof);
 }

@@ -2,10 +2,11 @@ using Vanelda.Forest;
 
 namespace Vanelda.Content.Forest;
 
-/// <summary>The four climbable trees. Marks in each drawing say where an occupant of each kind sits.</summary>
+/// <summary>The four climbable trees, each with a little lodger. Marks in the drawings say where the occupants sit.</summary>
 public static class Trees
 {
-    public static readonly RigSource Oak = Leafy("oak"), Cherry = Leafy("cherry"), Birch = Leafy("birch"), Apple = Leafy("apple-tree");
+    public static readonly RigSource Oak = Leafy("oak"), Cherry = Leafy("cherry");
+    public static readonly RigSource Birch = Leafy("birch"), Apple = Leafy("apple-tree");
 
     private static readonly (string Name, RigSource Rig, Vector2 Foot)[] Places =
     [
@@ -28,14 +29,16 @@ public static class Trees
         .At(tree.Foot, Depths.Trees + tree.Foot.Y).Tappable("trunk").Tappable("crown-1").Tappable("crown-2").Tappable("crown-3")
         .Answering("rustle", Sounds.Rustle).With(new TreeController()));
 
-    public static PlayRules TreeSpawners(this PlayRules rules) => Places.Aggregate(rules, (all, tree) => all.Spawner(tree.Name, keeps: 4,
-    [
-        .. Occupants.Select(one =>
-            one.Role.Spawned(one.Weight, fixedAt: new(tree.Foot + tree.Rig.Mark(one.Mark), 0), mirrored: one.Role == Monkeys.HoldRight)),
-    ]));
+    public static PlayRules TreeSpawners(this PlayRules rules) =>
+        Places.Aggregate(rules, (all, tree) => all.Spawner(tree.Name, keeps: 4, [.. Perches(tree.Rig, tree.Foot)]));
+
+    private static IEnumerable<Play.AppearanceObject> Perches(RigSource tree, Vector2 foot) => Occupants.Select(one =>
+        one.Role.Spawned(one.Weight, fixedAt: new(foot + tree.Mark(one.Mark), 0), mirrored: one.Role == Monkeys.HoldRight));
 
     private static RigSource Leafy(string name) => new RigSource(name)
-        .Loop("idle", 6, m => m.Ripple("crown-*", 1.2, lag: 0.3))
+        .Loop("idle", 6, m => m.Ripple("crown-*", 1.2, lag: 0.3).Ripple("lodger*", 7, 2, lag: 0.4))
         .Once("rustle", 1.8, m => m.During(0, 0.6, shake => shake.Jiggle("crown-*", 0.06).Wobble("crown-*", 3))
-            .Each("leaf-*", (fall, leaf, i) => fall.Emit(leaf, 30 - 14 * i, 210, i % 3 * 0.08, 0.84 + i % 3 * 0.08).Sway(leaf, 50, 2, 0.3 * i)));
+            .Bounce("lodger*", 9, 4).Talk(4, bones: "mouth*?")
+            .Each("leaf-*", (fall, leaf, i) => fall.Emit(leaf, 30 - 14 * i, 210, i % 3 * 0.08, 0.84 + i % 3 * 0.08)
+                .Sway(leaf, 50, 2, 0.3 * i)));
 }

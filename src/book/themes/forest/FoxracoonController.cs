@@ -1,6 +1,6 @@
 namespace Vanelda.Forest;
 
-/// <summary>The fox and the raccoon chase each other, faster for a tap, and change places each time they have left the screen.</summary>
+/// <summary>The fox and the raccoon chase each other, faster for a tap, and change places whenever they leave.</summary>
 public sealed class FoxracoonController : Controller
 {
     private static readonly Act Fox = new("followf", "fasterf", "ta_ta_kai-n", "fallf");

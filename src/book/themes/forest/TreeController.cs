@@ -7,7 +7,8 @@ public sealed class TreeController : Controller
 {
     private static readonly string[] Settlers = ["Beehive", "Woodpecker", "Owl1", "Owl2"];
     private static readonly string[] RestlessMonkeys = ["Monkey1SitLeft", "Monkey1StandRight", "Monkey2HangRight"];
-    private static readonly string[] SociableMonkeys = ["Monkey1HandstandLeft", "Monkey1HandstandRight", "Monkey2HoldLeft", "Monkey2HoldRight"];
+    private static readonly string[] SociableMonkeys =
+        ["Monkey1HandstandLeft", "Monkey1HandstandRight", "Monkey2HoldLeft", "Monkey2HoldRight"];
 
     /// <summary>The newest occupant.</summary>
     public SceneObject? drawObject { get; private set; }

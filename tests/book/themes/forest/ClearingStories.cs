@@ -40,7 +40,9 @@ public sealed class ClearingStories : ForestTest
             sequels[act] = Playing(dwarf);
         }
 
-        Assert.Equal(new() { ["rise"] = "still-dwarf", ["walk"] = "walk", ["mush"] = "still-mushroom", ["transform"] = "still-dwarf" }, sequels);
+        Assert.Equal(
+            new() { ["rise"] = "still-dwarf", ["walk"] = "walk", ["mush"] = "still-mushroom", ["transform"] = "still-dwarf" },
+            sequels);
     }
 
     [Fact]
