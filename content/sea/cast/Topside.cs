@@ -1,0 +1,33 @@
+namespace Vanelda.Content.Sea;
+
+/// <summary>Those above the water.</summary>
+public static class Topside
+{
+    public static readonly RigSource BoatRig = new RigSource("boat")
+        .Loop("bob", 3.2, m => m.Sway("body", 3).Bob("body", 4, 1, 0.25).Sway("flag", 12, 4).Pulse("sail", 0.02, 2).Lag("sailor head"))
+        .Once("ahoy", 2, m => m.Laugh().Wobble("body", 10, 2).Hop("sailor", 34, 0, 0.8, times: 2).Sway("flag", 20, 6)
+            .While(0, 1, wave => wave.Turn("arm", -95).Sway("arm", 24, 5)).Emit("note-*", 70, -60, 0.1));
+
+    public static readonly RigSource GullRig = new RigSource("gull")
+        .Loop("fly", 1, m => Beat(m, 1))
+        .Once("squawk", 1.3, m => Beat(m, 3).Swap("eyes", "happy").Repeat(3, cry => cry.Turn("beak", (0.4, 34)))
+            .Turn("body", (0.2, -22), (0.7, -14)).Y("body", (0.4, -26)).Emit("note-*", 60, -30));
+
+    public static readonly RigSource SunRig = new RigSource("sun")
+        .Loop("shine", 4, m => m.Sway("body", 4).Pulse("rays", 0.04, 2))
+        .Once("beam", 1.6, m => m.Laugh().Jiggle("body").Spin("rays", 0.5, Ease.InOutCubic).Scale("rays", (0.25, 1.35, Ease.OutBack), (0.7, 1.25)))
+        .Alive(40, m => m.Spin("rays"));
+
+    public static readonly Role Gull = new Role(Actor("Gull", GullRig).At(0, 0, Depths.Small).Scaled(0.85).Tappable())
+        .Moving(Moves.Wander(1.6, bottom: 6, top: 8.6)).Reacting("", "squawk", Sounds.Squawk);
+
+    public static IEnumerable<SceneObject> OnPage() =>
+    [
+        Actor("Sun", SunRig).At(-11.4, 7.6, Depths.Sun).OnTallScreens(0, 2.4).Tappable().Answering("beam", Sounds.Beam),
+        Actor("Boat", BoatRig).At(-4, 4.15, Depths.Boat).Scaled(1.15).Tappable().Answering("ahoy", Sounds.Ahoy)
+            .With(new BackgroundAnimator { targetPositions = [new(7, 0), new(-7, 0)], animationDuration = 45 }),
+    ];
+
+    private static Motion Beat(Motion m, int times) => m
+        .Repeat(times, beat => beat.ScaleY("wing wing-far", (0.5, -0.7))).Bob("body", 5, times, -0.25);
+}

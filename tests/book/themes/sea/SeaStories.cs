@@ -1,0 +1,112 @@
+using Vanelda.Sea;
+
+namespace Vanelda.Tests;
+
+public sealed class SeaStories() : ThemeTest("sea")
+{
+    [Theory]
+    [InlineData(1)]
+    [InlineData(-1)]
+    public void The_dolphin_leaps_nose_first_between_two_splashes_and_swims_on_from_where_it_lands(int direction)
+    {
+        var dolphin = Find<DolphinController>();
+        var mover = dolphin.Require<Animation.AnimateController>().animateRandom!;
+        if (direction < 0) mover.Reverse();
+        Wait(0.5);
+        var from = dolphin.Transform.Position;
+        Tap(dolphin);
+
+        WaitUntil(() => dolphin.status == DolphinController.Status.jump);
+        Assert.InRange(dolphin.Transform.EulerAngles.Z, 45, 90);
+        Assert.Equal(0.4f, Find("Splash").Transform.LocalScale.X);
+        Tap(dolphin);
+        WaitUntil(() => dolphin.Transform.Position.Y > 5.99);
+        WaitUntil(() => dolphin.status == DolphinController.Status.dive);
+        Assert.Equal(1, Find("Splash").Transform.LocalScale.X);
+
+        WaitUntil(() => !dolphin.wait);
+        var landed = dolphin.Transform.Position;
+        Wait(1);
+        Assert.True(direction * (landed.X - from.X) > 2 && direction * (dolphin.Transform.Position.X - landed.X) > 1);
+        Assert.Equal(new(0, direction > 0 ? 0 : 180, 0), dolphin.Transform.EulerAngles);
+        Assert.Equal(["jump", "spindrift"], Sounds.Where(sound => sound is "jump" or "spindrift"));
+        Assert.Empty(FindAll("Splash"));
+    }
+
+    [Fact]
+    public void A_dolphin_above_the_top_of_its_leap_does_not_leap()
+    {
+        var dolphin = Find<DolphinController>();
+        dolphin.Transform.SetPositionY(8);
+        dolphin.Require<Animation.AnimateController>().SyncPosition();
+        Tap(dolphin);
+        Wait(0.1);
+        Assert.DoesNotContain("jump", Sounds);
+        Assert.False(dolphin.wait);
+    }
+
+    [Fact]
+    public void Enough_fish_bring_the_whale_who_rises_to_spout_once_for_each_tap_it_is_free_for()
+    {
+        while (FindAll("Whale").Count == 0) TapOpenWater();
+        var whale = Find<WhaleController>();
+        WaitUntil(() => whale.Transform.Position.X < 12);
+        for (var round = 0; round < 2; round++)
+        {
+            Sounds.Clear();
+            Tap(whale);
+            WaitUntil(() => AnimationOf("Whale") == "spout");
+            Assert.Equal(2.65f, whale.Transform.Position.Y);
+            Tap(whale);
+            WaitUntil(() => AnimationOf("Whale") == "swim", limit: 3);
+            Assert.Single(Sounds, "whale_chirp");
+        }
+    }
+
+    [Fact]
+    public void Every_tap_opens_the_clam_with_the_sound_of_what_is_inside()
+    {
+        HashSet<(string, string)> seen = [];
+        for (var i = 0; i < 12; i++)
+        {
+            Tap("Clam");
+            seen.Add((SkeletonOf("Clam").Skin, Sounds.Last(sound => sound is "pearl" or "paka")));
+            Assert.Equal("open", AnimationOf("Clam"));
+        }
+
+        Assert.Equal([("none", "paka"), ("pearl", "pearl")], seen.Order());
+        WaitUntil(() => AnimationOf("Clam") == "idle", limit: 3);
+    }
+
+    [Fact]
+    public void The_seahorse_sinks_when_it_is_high_and_rises_when_it_is_deep()
+    {
+        var seahorse = Find("Seahorse");
+        Tap(seahorse);
+        WaitUntil(() => seahorse.Transform.Position.Y < -5.5, limit: 2);
+        Tap(seahorse);
+        WaitUntil(() => seahorse.Transform.Position.Y > -4, limit: 2);
+    }
+
+    [Fact]
+    public void A_jellyfish_goes_back_to_where_it_was_tapped_in_and_later_swims_off()
+    {
+        while (FindAll("Jellyfish").Count == 0) TapOpenWater();
+        var jellyfish = Find<TapController>("Jellyfish");
+        float FromHome() => Vector2.Distance(jellyfish.Transform.Position.XY(), jellyfish.appearancePosition.XY());
+        WaitUntil(() => FromHome() > 2 && CanTap("Jellyfish"));
+        Tap(jellyfish);
+        Wait(6.5);
+        Assert.Equal(0, FromHome(), 0.001);
+        WaitUntil(() => FromHome() > 1, limit: 4);
+    }
+
+    private void TapOpenWater()
+    {
+        var open = Enumerable.Range(-10, 20).Select(x => new Vector2(x, x % 3 - 1)).First(point => Runtime.Physics.OverlapPoint(point).Count == 1);
+        var before = Find<PlayManager>().drawObjects[^1];
+        TapWorld(open.X, open.Y);
+        Assert.NotSame(before, Find<PlayManager>().drawObjects[^1]);
+        Wait(0.6);
+    }
+}
