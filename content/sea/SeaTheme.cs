@@ -5,11 +5,11 @@ namespace Vanelda.Content.Sea;
 /// <summary>The sea, as the bake sees it.</summary>
 public sealed class SeaTheme : ThemeFolder
 {
-    /// <summary>Four of them are there from the start, so the whale comes with the third that a child taps in.</summary>
-    private const int FishForWhale = 7;
+    /// <summary>Six swimmers are there from the start, so the whale comes with the third that a child taps in.</summary>
+    private const int SwimmersForWhale = 9;
 
     public override string FilmScript => """
-        shot page; tap 0.3 0.6; tap 0.72 0.52; tap 0.5 0.68; wait 9; film 0.15 0.1 0.9 1
+        shot page; tap 0.4 0.4; tap 0.06 0.4; tap 0.94 0.53; tap 0.38 0.71; wait 11; film 0.15 0.1 0.9 1
         tap Dolphin; wait 1; tap Whale; wait 1; tap Clam; wait 0.8; shot leap 0.3 0.05 0.95 0.85
         wait 1.5; tap Boat; tap Chest; tap Clam; wait 1; shot bed 0.3 0.5 0.8 1
         """;
@@ -31,8 +31,10 @@ public sealed class SeaTheme : ThemeFolder
         .Start(Sardines, Entrance.At(15, 1.8, Depths.Large + 20))
         .Start(SeaBed.Crab, Entrance.At(4.6, -9.4, Depths.Crab))
         .Start(Topside.Gull, Entrance.At(4, 7, Depths.Small))
-        .Count(FishForWhale, [Clownfish, Angelfish, Pufferfish, Jellyfish, Squid], Whale.Role, Entrance.FromRight(-0.6, Depths.Whale).After(0.5))
-        .Spawner("Lagoon", keeps: 9, Clownfish.Spawned(3), Angelfish.Spawned(2), Pufferfish.Spawned(2), Jellyfish.Spawned(3), Squid.Spawned(2), Ray, Octopus, Turtle)
+        .Count(SwimmersForWhale, [Clownfish, Angelfish, Pufferfish, Jellyfish, Squid, Ray, Octopus, Turtle],
+            Whale.Role, Entrance.FromRight(-0.6, Depths.Whale).After(0.5))
+        .Spawner("Lagoon", keeps: 9,
+            Clownfish.Spawned(3), Angelfish.Spawned(2), Pufferfish.Spawned(2), Jellyfish.Spawned(3), Squid.Spawned(2), Ray, Octopus, Turtle)
         .Spawner("Sand", keeps: 5, SeaBed.Starfish.Spawned(2, offset: new(0, -0.8f, 0)), SeaBed.Crab.Spawned(offset: new(0, -0.6f, 0)))
         .Spawner("Air", keeps: 3, Topside.Gull);
 }
