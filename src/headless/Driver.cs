@@ -28,6 +28,7 @@ public partial class Driver : IDisposable
             Clock = clock,
             Log = Note,
             RunsBackgroundInline = true,
+            DecodesLate = true,
             FilmsOptional = true,
         }));
         runtime.Audio.Played += clip => sounds.Add(clip.Name);

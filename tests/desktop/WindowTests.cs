@@ -9,6 +9,7 @@ namespace Vanelda.Tests;
 public sealed class WindowTests : IDisposable
 {
     private const string Theme = "forest";
+    private const int DeviceRate = 44100;
     private static readonly ScreenSize Screen = new(1280, 720);
     private static readonly SKSizeI Glance = new(32, 18);
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
@@ -42,6 +43,8 @@ public sealed class WindowTests : IDisposable
             ["LC_ALL"] = "en_US.UTF-8",
             ["SDL_AUDIO_DRIVER"] = "disk",
             ["SDL_AUDIO_DISK_OUTPUT_FILE"] = Recording,
+            ["SDL_AUDIO_FORMAT"] = "F32",
+            ["SDL_AUDIO_FREQUENCY"] = $"{DeviceRate}",
         });
         Await(carousel);
         var window = long.Parse(display.Do("search --name ^Vanelda$"));
@@ -109,8 +112,13 @@ public sealed class WindowTests : IDisposable
         return pixels.GetPixelSpan().ToArray();
     }
 
-    /// <summary>The left channel of what the device has been given so far.</summary>
-    private float[] Heard() => [.. MemoryMarshal.Cast<byte, float>(File.ReadAllBytes(Recording)).ToArray().Where((_, i) => i % 2 == 0)];
+    /// <summary>The left channel of what the device has been given so far, at the mixer's rate.</summary>
+    private float[] Heard()
+    {
+        const double Stride = (double)DeviceRate / Mixer.SampleRate;
+        var stereo = MemoryMarshal.Cast<byte, float>(File.ReadAllBytes(Recording)).ToArray();
+        return [.. Enumerable.Range(0, (int)(stereo.Length / 2 / Stride)).Select(i => stereo[2 * (int)(i * Stride)])];
+    }
 
     private static float[] ButtonSound()
     {

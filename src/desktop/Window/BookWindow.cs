@@ -18,6 +18,7 @@ public sealed unsafe class BookWindow : IDisposable
     /// <summary>Without a size, the screen is the display's when full, or else a comfortable 16:9.</summary>
     public BookWindow(ScreenSize? size, bool fullscreen = false)
     {
+        NativeHeap.ReturnLargeBlocks();
         SDL_SetAppMetadata(Title, AppVersion.Name, "vanelda");
         // A finger must not also arrive as a mouse, nor the mouse as a finger.
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");

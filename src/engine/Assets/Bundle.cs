@@ -16,12 +16,13 @@ public sealed class Bundle : IDisposable
     private readonly Dictionary<string, SceneObject> templates = [];
     private readonly Dictionary<string, string> aliases;
 
-    public Bundle(string name, byte[] packed)
+    /// <param name="decodesLate">Leaves each drawing encoded until it is first drawn.</param>
+    public Bundle(string name, byte[] packed, bool decodesLate = false)
     {
         (Name, Version) = (name, VersionOf(packed));
         foreach (var (path, bytes) in Reading("archive", () => Archive.Unpack(packed)))
         {
-            if (BundlePaths.ReaderOf(path, bytes) is { } read) assets[path] = new(read);
+            if (BundlePaths.ReaderOf(path, bytes, decodesLate) is { } read) assets[path] = new(read);
             else files[path] = bytes;
         }
         var json = TextAt(BundlePaths.Aliases) ?? "{}";

@@ -27,9 +27,9 @@ public static class BundlePaths
         type == typeof(AudioClip) ? Clips + name : type == typeof(Rig) ? ArtFiles.RigPath(name) : ArtFiles.PicturePath(name);
 
     /// <summary>What reads the entry as an asset; null if the path is not an asset's.</summary>
-    internal static Func<Asset>? ReaderOf(string path, byte[] bytes) => path[..(path.IndexOf('/') + 1)] switch
+    internal static Func<Asset>? ReaderOf(string path, byte[] bytes, bool decodesLate) => path[..(path.IndexOf('/') + 1)] switch
     {
-        ArtFiles.Folder => () => ArtFiles.Read(path, bytes),
+        ArtFiles.Folder => () => ArtFiles.Read(path, bytes, decodesLate),
         Clips => () => AudioClip.Read(path[Clips.Length..], bytes),
         Images => () => Sprite.FromImage(path[Images.Length..], bytes),
         _ => null,

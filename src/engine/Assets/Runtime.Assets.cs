@@ -21,4 +21,7 @@ public sealed partial record Host
 {
     /// <summary>Where content comes from: a web server, or a folder that is laid out like one. Null is never reachable.</summary>
     public ContentServer? ContentServer { get; init; }
+
+    /// <summary>Leaves each drawing encoded until it is first drawn, for a run that may never draw at all.</summary>
+    public bool DecodesLate { get; init; }
 }

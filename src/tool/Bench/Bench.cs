@@ -33,7 +33,7 @@ internal sealed class Bench
     public static int Measure(Launch launch, string subject)
     {
         using var window = new BookWindow(launch.Screen);
-        using var driver = new Driver(launch with { Adjust = host => host with { RunsBackgroundInline = false } });
+        using var driver = new Driver(launch with { Adjust = host => host with { RunsBackgroundInline = false, DecodesLate = false } });
         using var speaker = new Speaker(driver.Runtime.Audio);
         var bench = new Bench(window, driver);
         var openMs = subject == Carousel ? bench.BrowseCarousel() : bench.PlayTheme(subject);

@@ -81,9 +81,9 @@ public sealed class BundleCache(Runtime runtime)
         else request.Fail(download.Error ?? "Cancelled.");
     }
 
-    private static Bundle ReadStored(string name, string path)
+    private Bundle ReadStored(string name, string path)
     {
-        var bundle = new Bundle(name, Archive.ReadFile(path));
+        var bundle = new Bundle(name, Archive.ReadFile(path), runtime.Host.DecodesLate);
         return bundle.Version == Path.GetFileNameWithoutExtension(path)
             ? bundle
             : throw new InvalidDataException("It has changed.");
@@ -95,7 +95,7 @@ public sealed class BundleCache(Runtime runtime)
         Bundle bundle;
         try
         {
-            bundle = new Bundle(name, packed);
+            bundle = new Bundle(name, packed, runtime.Host.DecodesLate);
         }
         catch (InvalidDataException)
         {

@@ -36,7 +36,7 @@ public static class ArtFiles
     }
 
     /// <summary>Reads one entry: a <see cref="Sprite"/> or a <see cref="Rig"/>.</summary>
-    public static Asset Read(string path, byte[] bytes)
+    public static Asset Read(string path, byte[] bytes, bool decodesLate = false)
     {
         var name = Path.ChangeExtension(path[Folder.Length..], null);
         try
@@ -45,7 +45,7 @@ public static class ArtFiles
             var sprites = SpriteTable.Read(reader, path, name);
             Asset asset = path.EndsWith(RigEnding, StringComparison.Ordinal) ? RigTable.Read(reader, name, sprites)
                 : sprites is [var only] ? only : throw new FormatException("a picture is one sprite");
-            sprites.FirstOrDefault()?.Atlas?.Prepare();
+            if (!decodesLate) sprites.FirstOrDefault()?.Atlas?.Prepare();
             return asset;
         }
         catch (Exception failure) when (failure is IOException or FormatException)
