@@ -21,7 +21,8 @@ public static class CommandLine
         {
             return parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
         }
-        catch (Exception failure) when (failure is CommandException or IOException or InvalidDataException or UnauthorizedAccessException)
+        catch (Exception failure)
+            when (failure is CommandException or IOException or InvalidDataException or UnauthorizedAccessException)
         {
             Console.Error.WriteLine(failure.Message);
             return Failed;

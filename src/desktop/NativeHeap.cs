@@ -14,7 +14,8 @@ internal static class NativeHeap
 
     public static unsafe void ReturnLargeBlocks()
     {
-        if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out var libc) && NativeLibrary.TryGetExport(libc, "mallopt", out var tune))
+        if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out var libc)
+            && NativeLibrary.TryGetExport(libc, "mallopt", out var tune))
             ((delegate* unmanaged<int, int, int>)tune)(MappingThreshold, LargeBlock);
     }
 }

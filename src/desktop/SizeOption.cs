@@ -15,7 +15,8 @@ public sealed class SizeOption : Option<ScreenSize?>
         CustomParser = result =>
         {
             var text = result.Tokens[0].Value;
-            if (text.Split('x') is [var w, var h] && Side(w) is { } width && Side(h) is { } height) return new ScreenSize(width, height);
+            if (text.Split('x') is [var w, var h] && Side(w) is { } width && Side(h) is { } height)
+                return new ScreenSize(width, height);
 
             result.AddError($"--size takes WIDTHxHEIGHT, each from {Smallest} to {Largest}, such as 1280x720, not \"{text}\".");
             return null;

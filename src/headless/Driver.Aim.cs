@@ -50,7 +50,8 @@ public partial class Driver
     }
 
     private Camera PageCamera =>
-        Runtime.Cameras.Members.LastOrDefault(camera => camera.Name == "Main Camera") ?? throw new DriverException("There is no camera.");
+        Runtime.Cameras.Members.LastOrDefault(camera => camera.Name == "Main Camera")
+        ?? throw new DriverException("There is no camera.");
 
     private static bool IsSpawner(SceneObject o) => o.Tag == Constants.TagName.InstanceObject;
 

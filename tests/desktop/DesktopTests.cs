@@ -18,7 +18,9 @@ public sealed class DesktopTests
         var pacer = new FramePacer();
         int[] milliseconds = [0, 10, 34, 140, 60_010, 60_020, 60_040];
 
-        Assert.Equal([1, 0, 1, 3, FramePacer.MostFramesAtOnce, 0, 1], milliseconds.Select(now => pacer.TakeDue(TimeSpan.FromMilliseconds(now))));
+        var due = milliseconds.Select(now => pacer.TakeDue(TimeSpan.FromMilliseconds(now)));
+
+        Assert.Equal([1, 0, 1, 3, FramePacer.MostFramesAtOnce, 0, 1], due);
     }
 
     [Theory]

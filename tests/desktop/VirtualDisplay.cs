@@ -14,7 +14,8 @@ internal sealed class VirtualDisplay : IDisposable
     public VirtualDisplay(ScreenSize size, string folder)
     {
         (this.size, framebuffer) = (size, Path.Combine(folder, "Xvfb_screen0"));
-        server = new ChildProcess("Xvfb", ["-displayfd", "1", "-screen", "0", $"{size}x24", "-fbdir", folder, "-nolisten", "tcp", "-noreset"]);
+        server = new ChildProcess(
+            "Xvfb", ["-displayfd", "1", "-screen", "0", $"{size}x24", "-fbdir", folder, "-nolisten", "tcp", "-noreset"]);
         Name = $":{server.Output.ReadLine()}";
     }
 
@@ -32,8 +33,8 @@ internal sealed class VirtualDisplay : IDisposable
     {
         const int ColourCountAt = 76, BytesPerColour = 12;
         var dump = File.ReadAllBytes(framebuffer).AsSpan();
-        var start = BinaryPrimitives.ReadInt32BigEndian(dump) + BinaryPrimitives.ReadInt32BigEndian(dump[ColourCountAt..]) * BytesPerColour;
-        var pixels = dump[start..];
+        var colours = BinaryPrimitives.ReadInt32BigEndian(dump[ColourCountAt..]);
+        var pixels = dump[(BinaryPrimitives.ReadInt32BigEndian(dump) + colours * BytesPerColour)..];
         foreach (ref var pixel in MemoryMarshal.Cast<byte, uint>(pixels)) pixel |= 0xFF000000;
         return SKImage.FromPixelCopy(new SKImageInfo(size.Width, size.Height, SKColorType.Bgra8888), pixels);
     }
@@ -52,8 +53,15 @@ internal sealed class VirtualDisplay : IDisposable
 
     public void Dispose() => server.Dispose();
 
-    [DllImport("libX11.so.6")] private static extern nint XOpenDisplay(string name);
-    [DllImport("libX11.so.6")] private static extern long XInternAtom(nint display, string name, int onlyIfExists);
-    [DllImport("libX11.so.6")] private static extern void XSendEvent(nint display, long window, int propagate, long mask, long[] message);
-    [DllImport("libX11.so.6")] private static extern void XCloseDisplay(nint display);
+    [DllImport("libX11.so.6")]
+    private static extern nint XOpenDisplay(string name);
+
+    [DllImport("libX11.so.6")]
+    private static extern long XInternAtom(nint display, string name, int onlyIfExists);
+
+    [DllImport("libX11.so.6")]
+    private static extern void XSendEvent(nint display, long window, int propagate, long mask, long[] message);
+
+    [DllImport("libX11.so.6")]
+    private static extern void XCloseDisplay(nint display);
 }

@@ -81,7 +81,8 @@ public sealed class WindowTests : IDisposable
         // A stage can be recognised while it is still fading in and ignores clicks, so they are repeated as long as it shows.
         void Pass(Stage from, string click, Stage to) => Await(to, () =>
         {
-            var at = screenInWindow.Location + new SKPoint(from.Button.X * screenInWindow.Width, from.Button.Y * screenInWindow.Height);
+            var at = new Vector2(screenInWindow.Left, screenInWindow.Top)
+                + from.Button * new Vector2(screenInWindow.Width, screenInWindow.Height);
             if (Showing(display) == from) display.Do($"mousemove {(int)at.X} {(int)at.Y} {click}");
         });
     }
@@ -95,7 +96,7 @@ public sealed class WindowTests : IDisposable
         return stages[^1];
     }
 
-    /// <summary>The stage that the screen resembles. The two runs differ in their seeds and their moments, so it never equals one.</summary>
+    /// <summary>The stage that the screen resembles. With another seed and moment it never equals one.</summary>
     private Stage? Showing(VirtualDisplay display)
     {
         const double LargestDifference = 10;
@@ -142,7 +143,8 @@ public sealed class WindowTests : IDisposable
     private static double Dot(ReadOnlySpan<float> a, ReadOnlySpan<float> b)
     {
         var sum = Vector<float>.Zero;
-        for (var i = 0; i + Vector<float>.Count <= a.Length; i += Vector<float>.Count) sum += new Vector<float>(a[i..]) * new Vector<float>(b[i..]);
+        for (var i = 0; i + Vector<float>.Count <= a.Length; i += Vector<float>.Count)
+            sum += new Vector<float>(a[i..]) * new Vector<float>(b[i..]);
         return Vector.Sum(sum);
     }
 

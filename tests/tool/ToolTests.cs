@@ -13,8 +13,13 @@ public sealed class ToolTests : IDisposable
     {
         TestBook.With("forest");
         var script = Path.Combine(folder, "story.txt");
-        File.WriteAllText(script, "tap 0.5 0.5; drag 0.2 0.2 0.4 0.4; hold 0.5 0.8 1\nshot page; strip hop 1 0 0 0.5 1; list\ntap Dragon");
-        using var tool = ChildProcess.Own("Vanelda.Tool", ["look", "--theme", "forest", "--size", "1280x720", "--script", script, "--out", folder]);
+        File.WriteAllText(script, """
+            tap 0.5 0.5; drag 0.2 0.2 0.4 0.4; hold 0.5 0.8 1
+            shot page; strip hop 1 0 0 0.5 1; list
+            tap Dragon
+            """);
+        using var tool = ChildProcess.Own(
+            "Vanelda.Tool", ["look", "--theme", "forest", "--size", "1280x720", "--script", script, "--out", folder]);
 
         var (exitCode, errors) = tool.Finish();
 

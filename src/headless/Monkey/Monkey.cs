@@ -54,7 +54,8 @@ public sealed class Monkey
         return Report(toddler, deadEnds, peaks, unplayed: []);
     }
 
-    private static bool IsWithin(SceneObject? o, HashSet<string> names) => o is not null && (names.Contains(o.Name) || IsWithin(o.Parent, names));
+    private static bool IsWithin(SceneObject? o, HashSet<string> names) =>
+        o is not null && (names.Contains(o.Name) || IsWithin(o.Parent, names));
 
     private List<int> InQuarters(double minutes, Action<double> play) =>
     [
@@ -67,5 +68,8 @@ public sealed class Monkey
     ];
 
     private MonkeyReport Report(Toddler toddler, IEnumerable<string> stuck, List<int> peaks, IEnumerable<string> unplayed) =>
-        new(toddler.Taps, driver.Errors.Count, [.. stuck.Distinct().Order()], peaks.Max(), [.. unplayed.Order()]) { PeaksByQuarter = peaks };
+        new(toddler.Taps, driver.Errors.Count, [.. stuck.Distinct().Order()], peaks.Max(), [.. unplayed.Order()])
+        {
+            PeaksByQuarter = peaks,
+        };
 }

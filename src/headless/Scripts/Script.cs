@@ -64,7 +64,9 @@ public static class Script
         if (words is not [var x1, var y1, var x2, var y2]) throw new FormatException("a region is X1 Y1 X2 Y2");
 
         var region = new SKRect(Fraction(x1), Fraction(y1), Fraction(x2), Fraction(y2));
-        return region is { Width: > 0, Height: > 0 } ? region : throw new FormatException("a region goes from top left to bottom right");
+        return region is { Width: > 0, Height: > 0 }
+            ? region
+            : throw new FormatException("a region goes from top left to bottom right");
     }
 
     private static Vector2 Point(string x, string y) => new(Fraction(x), Fraction(y));

@@ -33,7 +33,10 @@ internal sealed class Bench
     public static int Measure(Launch launch, string subject)
     {
         using var window = new BookWindow(launch.Screen);
-        using var driver = new Driver(launch with { Adjust = host => host with { RunsBackgroundInline = false, DecodesLate = false } });
+        using var driver = new Driver(launch with
+        {
+            Adjust = host => host with { RunsBackgroundInline = false, DecodesLate = false },
+        });
         using var speaker = new Speaker(driver.Runtime.Audio);
         var bench = new Bench(window, driver);
         var openMs = subject == Carousel ? bench.BrowseCarousel() : bench.PlayTheme(subject);
@@ -50,7 +53,8 @@ internal sealed class Bench
         return 0;
     }
 
-    private static double Percentile(List<double> times, int percent) => Math.Round(times.Order().ElementAt(times.Count * percent / 100), 2);
+    private static double Percentile(List<double> times, int percent) =>
+        Math.Round(times.Order().ElementAt(times.Count * percent / 100), 2);
 
     /// <returns>The time from the start of the process until the carousel takes taps.</returns>
     private double BrowseCarousel()
@@ -109,7 +113,8 @@ internal sealed class Bench
 
     private List<double> TimeBareFrames()
     {
-        using var picture = Pictures.Paint(new SKSizeI(window.Screen.Width, window.Screen.Height), canvas => canvas.Clear(SKColors.Wheat));
+        var size = new SKSizeI(window.Screen.Width, window.Screen.Height);
+        using var picture = Pictures.Paint(size, canvas => canvas.Clear(SKColors.Wheat));
         var times = new List<double>();
         while (times.Count < BareFrames)
         {

@@ -16,7 +16,7 @@ public static class BenchCommand
             Arity = ArgumentArity.ZeroOrOne,
         };
         var inside = new Option<string[]>("--measure-in") { Hidden = true, Arity = new(2, 2), AllowMultipleArgumentsPerToken = true };
-        var command = new Command("bench", "Time the book in a 1920x1080 window under monkey play: a JSON line a theme.") { theme, inside };
+        var command = new Command("bench", "Time the book in a real window: one JSON line a theme.") { theme, inside };
         command.SetAction(given => given.GetValue(inside) is [var site, var data]
             ? Bench.Measure(new Launch(new BakedSite(site)) { DataFolder = data }, given.GetRequiredValue(theme)!)
             : Run(given.GetValue(theme)));
@@ -37,7 +37,8 @@ public static class BenchCommand
         try
         {
             FillCache(new Launch(site) { DataFolder = data, Theme = subject == Bench.Carousel ? null : subject });
-            using var bench = Process.Start("dotnet", [typeof(Bench).Assembly.Location, "bench", subject, "--measure-in", site.Folder, data]);
+            var tool = typeof(Bench).Assembly.Location;
+            using var bench = Process.Start("dotnet", [tool, "bench", subject, "--measure-in", site.Folder, data]);
             bench.WaitForExit();
             return bench.ExitCode == 0;
         }

@@ -9,13 +9,13 @@ namespace Vanelda.Tool;
 /// <summary>Shows what a theme's film script gives, without baking the whole book.</summary>
 public static class FilmCommand
 {
-    private const int Columns = 3, Rows = 3;
+    private const int Columns = 3, Rows = 3, Gap = 2;
 
     public static Command Create()
     {
         var theme = new Argument<string>("THEME") { Description = "A folder under content/." };
         var output = new Option<string>("--out") { Description = "The folder for film.png.", HelpName = "DIR", Required = true };
-        var command = new Command("film", "Show six frames of a theme's card film above its three artwork pictures.") { theme, output };
+        var command = new Command("film", "Show a theme's card film above its three artwork pictures.") { theme, output };
         command.SetAction(given => Run(given.GetRequiredValue(theme), given.GetRequiredValue(output)));
         return command;
     }
@@ -35,7 +35,10 @@ public static class FilmCommand
         using var sheet = Pictures.Paint(new SKSizeI(Columns * Width, Rows * Height), canvas =>
         {
             foreach (var (i, picture) in pictures.Index())
-                using (picture) canvas.DrawImage(picture, SKRect.Create(i % Columns * Width, i / Columns * Height, Width - 2, Height - 2), Atlas.Sampling);
+            {
+                var cell = SKRect.Create(i % Columns * Width, i / Columns * Height, Width - Gap, Height - Gap);
+                using (picture) canvas.DrawImage(picture, cell, Atlas.Sampling);
+            }
         });
         var path = Path.Combine(Directory.CreateDirectory(folder).FullName, "film.png");
         File.WriteAllBytes(path, sheet.ToPng());

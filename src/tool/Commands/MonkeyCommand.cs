@@ -13,7 +13,7 @@ public static class MonkeyCommand
         var play = new PlayOptions();
         var theme = new Argument<string?>("THEME") { Description = "A folder under content/.", Arity = ArgumentArity.ZeroOrOne };
         var app = new Option<bool>("--app") { Description = "Roam the carousel, the menus and every theme instead." };
-        var minutes = new Option<double>("--minutes") { Description = "Simulated minutes.", HelpName = "M", DefaultValueFactory = _ => 10 };
+        var minutes = new Option<double>("--minutes") { Description = "Of play.", HelpName = "M", DefaultValueFactory = _ => 10 };
         var command = new Command("monkey", "Play like a toddler, then look for what is stuck. The last line is JSON.")
         {
             theme, app, play.Size, play.Seed, minutes,

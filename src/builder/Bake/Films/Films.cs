@@ -38,11 +38,12 @@ public static class Films
     private static Fingerprint Code =>
         Fingerprint.Of(new[] { typeof(Driver), typeof(Films) }.Select(type => Fingerprint.OfCode(type.Assembly, _ => true)));
 
-    private static void FilmCover(FilmSet set) => Attempt(set, CoverFilm.Folder, (slot, key) => Publish(set, set.Latest.GetLatest(slot, key, () =>
-    {
-        set.Progress("Filming the cover...");
-        return CoverFilm.Make(set.Draft);
-    })));
+    private static void FilmCover(FilmSet set) =>
+        Attempt(set, CoverFilm.Folder, (slot, key) => Publish(set, set.Latest.GetLatest(slot, key, () =>
+        {
+            set.Progress("Filming the cover...");
+            return CoverFilm.Make(set.Draft);
+        })));
 
     private static Take? FilmTheme(FilmSet set, ThemeEntry entry)
     {

@@ -31,7 +31,7 @@ public sealed record Footage(Dictionary<string, byte[]> Files)
     internal void AddStill(string fileName, SKImage still)
     {
         var half = new SKSizeI(still.Width / 2, still.Height / 2);
-        using var small = Pictures.Paint(half, canvas => canvas.DrawImage(still, SKRect.Create(half), new SKSamplingOptions(SKFilterMode.Linear)));
+        using var small = Pictures.Paint(half, canvas => canvas.DrawImage(still, SKRect.Create(half), Atlas.Sampling));
         Files[$"{AssetBundleUtils.Hd}/{fileName}"] = still.ToJpeg(StillQuality);
         Files[$"{AssetBundleUtils.Sd}/{fileName}"] = small.ToJpeg(StillQuality);
     }

@@ -81,22 +81,23 @@ public sealed class ThemeFilm : ScriptPlayer
     /// <summary>What is filmed beyond the film's length dissolves into its beginning, so that the loop has no cut.</summary>
     private void TakeFrame(int number)
     {
+        // The loop is turned so that the dissolve comes last, not just as the carousel appears.
+        var slot = (number + Footage.FrameCount - DissolveFrames) % Footage.FrameCount;
         using var frame = Driver.Shot(view!.Value, CardSize);
         if (number < Footage.FrameCount)
         {
-            footage.AddFrame(number, frame);
+            footage.AddFrame(slot, frame);
             return;
         }
 
-        number -= Footage.FrameCount;
-        using var beginning = footage.Frame(number);
-        using var fading = new SKPaint { ColorF = new SKColorF(1, 1, 1, (number + 1f) / (DissolveFrames + 1)) };
+        using var beginning = footage.Frame(slot);
+        using var fading = new SKPaint { ColorF = new SKColorF(1, 1, 1, (number - Footage.FrameCount + 1f) / (DissolveFrames + 1)) };
         using var both = Pictures.Paint(CardSize, canvas =>
         {
             canvas.DrawImage(frame, 0, 0, SKSamplingOptions.Default);
             canvas.DrawImage(beginning, 0, 0, SKSamplingOptions.Default, fading);
         });
-        footage.AddFrame(number, both);
+        footage.AddFrame(slot, both);
     }
 
     private void TakeArtwork(SKRect region)
