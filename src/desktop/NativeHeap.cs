@@ -9,13 +9,19 @@ namespace Vanelda.Desktop;
 /// </remarks>
 internal static class NativeHeap
 {
-    private const int MappingThreshold = -3;
+    private const int TrimThreshold = -1, MappingThreshold = -3;
     private const int LargeBlock = 256 << 10;
+
+    /// <summary>More than software OpenGL takes and frees in a frame, which would otherwise cost a hundred system calls.</summary>
+    private const int KeptFree = 16 << 20;
 
     public static unsafe void ReturnLargeBlocks()
     {
         if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out var libc)
             && NativeLibrary.TryGetExport(libc, "mallopt", out var tune))
+        {
             ((delegate* unmanaged<int, int, int>)tune)(MappingThreshold, LargeBlock);
+            ((delegate* unmanaged<int, int, int>)tune)(TrimThreshold, KeptFree);
+        }
     }
 }
