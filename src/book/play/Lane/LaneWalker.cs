@@ -41,7 +41,8 @@ public abstract class LaneWalker : Controller
     /// <summary>The body's velocity at the start, or at the last trigger.</summary>
     protected Vector2 currentVelocity { get; private set; }
 
-    public void StopWalking() => (stop, velocity, body.Velocity) = (true, body.Velocity, Vector2.Zero);
+    /// <summary>Stopping a second time keeps the velocity of the first, or the walker might never get going again.</summary>
+    public void StopWalking() => (stop, velocity, body.Velocity) = (true, stop ? velocity : body.Velocity, Vector2.Zero);
 
     public void RestartWalking() => (stop, body.Velocity) = (false, velocity);
 

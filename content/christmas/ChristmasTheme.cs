@@ -1,0 +1,44 @@
+namespace Vanelda.Content.Christmas;
+
+/// <summary>The Christmas village, as the bake sees it.</summary>
+public sealed class ChristmasTheme : ThemeFolder
+{
+    private static readonly Role[] Walkers =
+    [
+        Tradesfolk.Artist, Tradesfolk.Compass, Tradesfolk.Gardener, Tradesfolk.Lumberjack, Tradesfolk.Magician, Tradesfolk.Snowman,
+        PassersBy.Bee, PassersBy.Map, PassersBy.Toy, PassersBy.Wood,
+    ];
+
+    private static readonly Role[] Fliers = [PassersBy.Bird, PassersBy.Snow, PassersBy.Star, Skyfolk.Balloon];
+
+    public override string FilmScript => """
+        tap TreeTop; wait 2.6; tap TreeMiddle; wait 2.6; tap TreeBottom; wait 2.6
+        film 0.36 0 1 0.76
+        tap TreeStar; tap Door; wait 0.6; tap HouseChimney; wait 0.6; shot village; tap HouseFace; wait 0.8; shot tree 0.5 0 1 0.62
+        tap HouseRoof; wait 1; tap Door; wait 0.8; tap TreeMiddle; tap HouseFace; wait 0.4; shot sleigh 0 0.05 0.56 0.75
+        wait 1.6; tap TreeStar
+        """;
+
+    public override IEnumerable<SceneObject> Scene() => Page.Objects();
+
+    public override PlayRules Rules() =>
+        new PlayRules([.. Walkers, .. Fliers, .. Orchestra.Musicians, Skyfolk.Cloud, Skyfolk.Rider, Toys.Box, Page.SmallTree, Tradesfolk.Flower])
+            .Sounds(Sounds.Moon, Sounds.Lantern)
+            .Start(Orchestra.Musicians[0], OnLane(4.6, -6.4))
+            .Start(Tradesfolk.Gardener, OnLane(-11.6, -7.4))
+            .Start(Tradesfolk.Magician, OnLane(-1.4, -7.2))
+            .Start(Tradesfolk.Snowman, OnLane(15.6, -5.4))
+            .Start(Toys.Box, OnLane(-5, -9.3))
+            .Start(Page.SmallTree, OnLane(1.8, -9.8))
+            .Start(Skyfolk.Cloud, Entrance.At(2.6, 8.3, Skyfolk.CloudDepth))
+            .Start(Skyfolk.Cloud, Entrance.At(-14.6, 5.2, Skyfolk.CloudDepth))
+            .Start(Skyfolk.Balloon, Entrance.At(-6.2, 4.6, Skyfolk.BalloonDepth))
+            .Spawner("Street", keeps: 8, [.. Walkers.Select(UnderFinger(1)), .. Orchestra.Musicians.Select(UnderFinger(2)), UnderFinger(2)(Toys.Box)])
+            .Spawner("Air", keeps: 5, [.. Fliers.Select(UnderFinger(2)), Skyfolk.Rider.Spawned(3), Skyfolk.Cloud])
+            .Spawner("Verge", keeps: 5, Toys.Box.Spawned(2), Page.SmallTree.Spawned(2), Tradesfolk.Flower.Spawned(2));
+
+    private static Entrance OnLane(double x, double y) => Entrance.At(x, y, Lane.Depth);
+
+    /// <summary>Figures stand on their origin; this brings their middle to the finger.</summary>
+    private static Func<Role, Play.AppearanceObject> UnderFinger(int weight) => role => role.Spawned(weight, offset: Point(0, -1.3, 0));
+}

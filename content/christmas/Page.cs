@@ -1,0 +1,60 @@
+using Vanelda.Christmas;
+
+namespace Vanelda.Content.Christmas;
+
+/// <summary>The Santas' village on Christmas Eve: everything that is there before anybody comes.</summary>
+public static class Page
+{
+    private const double SkyDepth = 900, MoonDepth = 800, SpawnDepth = 850, HillsDepth = 700, GroundDepth = 400, FrontDepth = 200;
+
+    public static readonly Picture Sky = new("sky") { Crop = true }, Hills = new("hills") { Crop = true }, Ground = new("lane") { Crop = true };
+    public static readonly Picture[] Sparkles = [Part("gold-star"), Part("snowflake"), Part("berries")];
+    public static readonly Picture Snow = Part("snow");
+
+    public static readonly RigSource Boughs = new RigSource("boughs").Loop("sway", 5, m => m.Ripple("bough-*", 1.5));
+
+    public static readonly RigSource Lantern = new RigSource("lantern")
+        .Loop("idle", 3.4, m => m.Sway("lamp", 4).Pulse("glow", 0.07, 2))
+        .Once("swing", 1.8, m => m.Wobble("lamp", 40).Wobble("body", 3).Scale("glow", (0.15, 2), (0.6, 1.7)).Burst("star-*", 110));
+
+    public static readonly RigSource SmallTreeRig = new RigSource("small-tree")
+        .Loop("idle", 3, m => m.Sway("crown", 2.5).Glimmer("glow", 0.6))
+        .Once("shiver", 1.5, m => m.During(0, 0.5, shake => shake.Wobble("body", 12, 4).Wobble("crown", 12, 4)).Hop("cap", 40, 0, 0.5)
+            .Burst("flake-*", 90, 0, 0.7).Swap("mouth", "open", 0, 0.85).Hop("body", 30, 0.4, 0.9).Appear("topper", 0.4));
+
+    public static readonly Role SmallTree = new Role(Actor("SmallTree", SmallTreeRig).At(0, 0, Lane.Depth).Tappable()
+        .With(new TreeController { minPositionY = -12.8f }.Idling("idle", "shiver", Sounds.Shiver), new PositionToDepth())).AtMost(4);
+
+    public static IEnumerable<SceneObject> Objects() =>
+    [
+        .. Fixtures.Of(Sparkles),
+        Scenery(Sky, SkyDepth),
+        Actor("Moon", Skyfolk.MoonRig).At(-10.6, 7.2, MoonDepth).OnTallScreens(0, 1.2).Tappable(Area(-1.8, -1.8, 1.8, 2.2)).Answering("chuckle", Sounds.Moon),
+        Scenery(Hills, HillsDepth),
+        Scenery(Ground, GroundDepth),
+        .. Sleigh.OnPage(),
+        .. Workshop.OnPage(),
+        GreatTree.OnPage(),
+        House.OnPage(),
+        .. Orchestra.OnPage(),
+        Actor("Lantern", Lantern).Standing(-16, -8.6).Tappable(Area(-0.5, 2.8, 2.5, 6.2)).Answering("swing", Sounds.Lantern),
+        Actor("BoughsLeft", Boughs).At(-18, -10.1, FrontDepth).OnTallScreens(0, -3.3),
+        Actor("BoughsRight", Boughs).At(18.4, -10.3, FrontDepth).Mirrored().OnTallScreens(0, -3.3),
+        new SceneObject("Snowfall", Snowfall()).At(0, 14, FrontDepth),
+        .. Edges(LaneWalker.LeftEdge, side: -1),
+        .. Edges(LaneWalker.RightEdge, side: 1),
+        Trigger(Lane.Yard, Area(-20, -3.1, 20, 2)),
+        SpawnArea("Air", Area(-18, 0.6, 18, 14), SpawnDepth),
+        SpawnArea("Street", Area(-18, -8.2, 18, 0.6), SpawnDepth),
+        SpawnArea("Verge", Area(-18, -14, 18, -8.2), SpawnDepth),
+    ];
+
+    private static Picture Part(string name) => new(name) { File = "parts", Part = name };
+
+    private static ParticleSystem Snowfall() =>
+        new() { Sprites = [Snow], Rate = 5, Prewarm = true, Area = new(38, 0), Lifetime = 22, Speed = (1.1f, 1.6f), Direction = 270, Sway = 0.4f, MaxParticles = 130 };
+
+    /// <summary>Walkers turn while they can still be seen; what drifts must be out of sight before it jumps to the other side.</summary>
+    private static SceneObject[] Edges(string name, int side) =>
+        [Trigger(name, Area(18.6 * side, -15, 30 * side, -0.5)), Trigger(name, Area(22 * side, -0.5, 30 * side, 20))];
+}

@@ -1,0 +1,93 @@
+namespace Vanelda.Christmas;
+
+/// <summary>The workshop's door. It lets out one working Santa at a time; while he is away, the others only peek.</summary>
+public sealed class DoorController : BuildingBase
+{
+    public TapGesture? doorTapGesture;
+    public AudioClip? openAudioClip;
+    public AudioClip? closeAudioClip;
+    public AudioClip? santaAudioClip;
+    public List<string> santaAnimationNames = [];
+    public List<SceneObject> santaTemplates = [];
+
+    private readonly List<string> unseenPeeks = [];
+    private bool stop;
+    private int santaCount;
+
+    public enum SantaState { In, Out }
+
+    public SantaState santaState { get; private set; }
+
+    /// <summary>Refuses taps while a Santa is coming home.</summary>
+    public bool Stop { set => stop = value; }
+
+    public void In() => santaState = SantaState.In;
+
+    /// <summary>The door stays busy until somebody closes it.</summary>
+    public void Open()
+    {
+        PlaySe(openAudioClip);
+        skeletonAnimation.Once("open").Then(() =>
+        {
+            if (santaState == SantaState.In)
+            {
+                Santa();
+            }
+
+            skeletonAnimation.Loop("still_open");
+        });
+    }
+
+    public void Close()
+    {
+        PlaySe(closeAudioClip);
+        skeletonAnimation.Once("close").Then(RestClosed);
+    }
+
+    protected override void OnEnable() => Listen(doorTapGesture, DoorTappedHandler);
+
+    private void DoorTappedHandler(Tap tap)
+    {
+        PlaySe(defaultTapAudioClip);
+        if (stop || !TryBeginReaction())
+        {
+            return;
+        }
+
+        if (santaState == SantaState.In)
+        {
+            Open();
+        }
+        else
+        {
+            Appear();
+        }
+    }
+
+    private void Santa()
+    {
+        santaState = SantaState.Out;
+        var santa = santaTemplates[santaCount].Instantiate(Position);
+        santa.Require<SantaWorkingController>().doorController = this;
+        Instance.Manual.FadeIn(santa);
+        santaCount = (santaCount + 1) % santaTemplates.Count;
+    }
+
+    private void Appear()
+    {
+        if (unseenPeeks.Count == 0)
+        {
+            unseenPeeks.AddRange(santaAnimationNames);
+        }
+
+        PlaySe(santaAudioClip);
+        tapAnimationName = unseenPeeks.GetAndRemoveAtRandom();
+        skeletonAnimation.Once(tapAnimationName).Then(RestClosed);
+    }
+
+    private void RestClosed()
+    {
+        wait = false;
+        skeletonAnimation.Loop("still_close");
+    }
+}

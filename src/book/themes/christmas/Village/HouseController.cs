@@ -1,0 +1,89 @@
+namespace Vanelda.Christmas;
+
+/// <summary>The house with a face. Its roof, chimney and face each answer on a track of their own, even all at once.</summary>
+public sealed class HouseController : BuildingBase
+{
+    private const int RoofTrack = 20, ChimneyTrack = 30, FaceTrack = 40;
+    private const float SmokeHeight = 2.6f, SmokeRiseSeconds = 0.4f, SmokeHangSeconds = 0.8f, SmokeSinkSeconds = 0.3f;
+
+    public TapGesture? roofTapGesture;
+    public TapGesture? faceTapGesture;
+    public TapGesture? chimneyTapGesture;
+    public AudioClip? roofAudioClip;
+    public AudioClip? chimneyAudioClip;
+    public AudioClip? smileAudioClip;
+    public AudioClip? eyebrowsAudioClip;
+    public AudioClip? choirAudioClip;
+
+    /// <summary>The event at which the choir begins to sing.</summary>
+    public string eventName = "";
+    public SceneObject smokeObject = null!;
+    public List<string> faceAnimationNames = [];
+
+    private readonly HashSet<int> busyTracks = [];
+
+    protected override void OnEnable()
+    {
+        Listen(roofTapGesture, RoofTappedHandler);
+        Listen(faceTapGesture, FaceTappedHandler);
+        Listen(chimneyTapGesture, ChimneyTappedHandler);
+    }
+
+    private void RoofTappedHandler(Tap tap)
+    {
+        if (AcceptTap(RoofTrack))
+        {
+            Play("santa_daiku", RoofTrack, roofAudioClip);
+        }
+    }
+
+    private void ChimneyTappedHandler(Tap tap)
+    {
+        if (AcceptTap(ChimneyTrack))
+        {
+            smokeObject.MoveLocalY(SmokeHeight, SmokeRiseSeconds).Then(() => smokeObject.MoveLocalY(0, SmokeSinkSeconds).Delayed(SmokeHangSeconds));
+            Play("santa_entsu", ChimneyTrack, chimneyAudioClip);
+        }
+    }
+
+    private void FaceTappedHandler(Tap tap)
+    {
+        if (AcceptTap(FaceTrack))
+        {
+            var face = faceAnimationNames.GetAtRandom();
+            if (face == "santa_choir")
+            {
+                skeletonAnimation.EventRaised += HandleEvent;
+            }
+
+            Play(face, FaceTrack, face switch { "smile" => smileAudioClip, "eyebrows" => eyebrowsAudioClip, _ => null });
+        }
+    }
+
+    private void HandleEvent(TrackEntry entry, string name)
+    {
+        Log.Info(name);
+        if (name == eventName)
+        {
+            PlaySe(choirAudioClip);
+            skeletonAnimation.EventRaised -= HandleEvent;
+        }
+    }
+
+    private bool AcceptTap(int track)
+    {
+        PlaySe(defaultTapAudioClip);
+        return busyTracks.Add(track);
+    }
+
+    private void Play(string animation, int track, AudioClip? clip)
+    {
+        PlaySe(clip);
+        skeletonAnimation.Once(animation, track).Then(() =>
+        {
+            busyTracks.Remove(track);
+            skeletonAnimation.ClearTrack(track);
+            Idle();
+        });
+    }
+}
