@@ -7,6 +7,8 @@ public static class Book
     public static void Launch(Runtime runtime)
     {
         runtime.MakeCurrent();
-        runtime.Resources.LoadScene(Constants.SceneName.Splash);
+        runtime.Resources.LoadScene(Constants.SceneName.Splash).Then(() => runtime.Resources.Preload(
+            scenes: [Constants.SceneName.OP, Constants.SceneName.ThemeSelection],
+            clips: [SoundManager.Folder + AppManager.MenuMusic, SoundManager.Folder + AppManager.PlayMusic]));
     }
 }

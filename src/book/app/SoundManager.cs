@@ -5,6 +5,9 @@ public sealed class SoundManager
 {
     public const int AUDIO_SOURCE_CHANNEL = 4;
 
+    /// <summary>Where the built-in clips are among the resources.</summary>
+    public const string Folder = "Sounds/";
+
     private readonly Dictionary<string, _Data> _poolLoop = [];
     private readonly Dictionary<string, _Data> _poolOneshot = [];
     private SceneObject? _object;
@@ -16,9 +19,9 @@ public sealed class SoundManager
 
     /// <summary>Registers a built-in clip as music. A channel that is playing keeps what it has.</summary>
     public static void LoadLoop(string key, string resName, float volume) =>
-        _singleton._poolLoop[key] = new(key, "Sounds/" + resName, volume);
+        _singleton._poolLoop[key] = new(key, Folder + resName, volume);
 
-    public static void LoadOneShot(string key, string resName) => _singleton._poolOneshot[key] = new(key, "Sounds/" + resName, 1);
+    public static void LoadOneShot(string key, string resName) => _singleton._poolOneshot[key] = new(key, Folder + resName, 1);
 
     /// <summary>Starts registered music from its beginning. False if the key is unknown.</summary>
     public static bool PlayLoop(string key, int channel)

@@ -15,11 +15,12 @@ public sealed class Bundle : IDisposable
     private readonly Dictionary<string, Lazy<Asset>> assets = [];
     private readonly Dictionary<string, SceneObject> templates = [];
     private readonly Dictionary<string, string> aliases;
+    private readonly bool decodesLate;
 
     /// <param name="decodesLate">Leaves each drawing encoded until it is first drawn.</param>
     public Bundle(string name, byte[] packed, bool decodesLate = false)
     {
-        (Name, Version) = (name, VersionOf(packed));
+        (Name, Version, this.decodesLate) = (name, VersionOf(packed), decodesLate);
         foreach (var (path, bytes) in Reading("archive", () => Archive.Unpack(packed)))
         {
             if (BundlePaths.ReaderOf(path, bytes, decodesLate) is { } read) assets[path] = new(read);
@@ -54,7 +55,11 @@ public sealed class Bundle : IDisposable
         var path = BundlePaths.Asset(name, type);
         var asset = assets.GetValueOrDefault(aliases.GetValueOrDefault(path) ?? path)
             ?? assets.GetValueOrDefault(BundlePaths.Image(name));
-        return Reading(path, () => asset?.Value) is var found && type.IsInstanceOfType(found) ? found : null;
+        var found = Reading(path, () => asset?.Value);
+
+        // It may have been shelved, and whoever asks is usually off the main thread.
+        if (!decodesLate) (found as Sprite)?.Atlas?.Prepare();
+        return type.IsInstanceOfType(found) ? found : null;
     }
 
     public string? Text(string name) => TextAt(BundlePaths.Text(name));
@@ -95,6 +100,13 @@ public sealed class Bundle : IDisposable
             Template(Path.ChangeExtension(path[BundlePaths.Templates.Length..], null));
         }
         IsPrepared = true;
+    }
+
+    /// <summary>Frees the pixels of all still pictures but these, until they are needed again.</summary>
+    public void ShelveExcept(IEnumerable<Sprite?> kept)
+    {
+        var read = assets.Values.Where(asset => asset.IsValueCreated).Select(asset => asset.Value as Sprite);
+        foreach (var sprite in read.Except(kept)) sprite?.Atlas?.Shelve();
     }
 
     /// <summary>Frees the pictures at once. Nothing taken from the bundle may be drawn afterwards.</summary>

@@ -24,6 +24,18 @@ public sealed class Resources(Runtime runtime) : IDisposable
     /// <summary>Loads a built-in scene beside those already there. A failure is logged.</summary>
     public Operation<Scene> LoadScene(string name) => runtime.Scenes.LoadAsync(name, () => bundle.Value.ReadScene(name));
 
+    /// <summary>Reads ahead, in the background, what a scene or a clip will need, so that loading it later takes no time.</summary>
+    public void Preload(IEnumerable<string> scenes, IEnumerable<string> clips)
+    {
+        if (runtime.Host.RunsBackgroundInline) return;
+        foreach (var scene in scenes) runtime.Background.Run(() => bundle.Value.ReadScene(scene));
+        foreach (var clip in clips) runtime.Background.Run(() => Load<AudioClip>(clip));
+    }
+
+    /// <summary>Frees the pictures that no widget of a loaded scene shows.</summary>
+    public void FreeUnused() =>
+        bundle.Value.ShelveExcept(runtime.Scenes.Loaded.SelectMany(scene => scene.Objects).Select(o => o.Get<Image>()?.Sprite));
+
     public void Dispose()
     {
         if (bundle.IsValueCreated) bundle.Value.Dispose();

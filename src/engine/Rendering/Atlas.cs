@@ -56,13 +56,20 @@ public sealed class Atlas : IDisposable
         }
     }
 
-    public void Dispose()
+    /// <summary>Frees the pixels until they are needed again.</summary>
+    public void Shelve()
     {
         lock (gate)
         {
             image?.Dispose();
-            (image, encoded) = (null, null);
+            image = null;
         }
+    }
+
+    public void Dispose()
+    {
+        lock (gate) encoded = null;
+        Shelve();
     }
 
     private SKCodec Open()

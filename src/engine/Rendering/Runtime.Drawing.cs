@@ -15,7 +15,7 @@ public sealed partial class Runtime
         canvas.Clear(SKColors.Black);
         var backToFront = Renderers.Members.OrderByDescending(renderer => renderer.Transform.Position.Z).ToList();
         var cameras = Cameras.Members.OrderBy(camera => camera.Depth).ToLookup(camera => camera.OverWidgets);
-        foreach (var camera in cameras[false]) Draw(canvas, camera, backToFront);
+        foreach (var camera in Ui.Curtain is null ? cameras[false] : []) Draw(canvas, camera, backToFront);
         Ui.Draw(canvas);
         foreach (var camera in cameras[true]) Draw(canvas, camera, backToFront);
     }

@@ -20,6 +20,9 @@ public sealed class UiSystem
 
     internal List<Layout> Layouts { get; } = [];
 
+    /// <summary>The frontmost canvas that hides the whole screen, behind which nothing need be drawn.</summary>
+    internal Canvas? Curtain => BackToFront.LastOrDefault(WidgetPainter.HidesScreen);
+
     private IEnumerable<Canvas> BackToFront => Canvases.OrderBy(canvas => canvas.SortOrder);
 
     /// <summary>The frontmost widget that would catch a touch at a screen point.</summary>
@@ -60,7 +63,8 @@ public sealed class UiSystem
     /// <summary>Draws every canvas on a surface whose units are screen pixels from the top left.</summary>
     public void Draw(SKCanvas surface)
     {
-        foreach (var canvas in BackToFront) Guard.Run(canvas, c => WidgetPainter.Paint(surface, c));
+        var curtain = Curtain;
+        foreach (var canvas in BackToFront.SkipWhile(canvas => curtain != null && canvas != curtain)) Guard.Run(canvas, c => WidgetPainter.Paint(surface, c));
     }
 
     private static int Depth(SceneObject? o) => o is null ? 0 : 1 + Depth(o.Parent);

@@ -22,6 +22,8 @@ internal sealed class Bench
     private readonly List<double> logicTimes = [], frameTimes = [];
     private TimeSpan frameStart;
     private bool hurrying;
+    private bool measuring;
+    private int framesDue;
 
     private Bench(BookWindow window, Driver driver)
     {
@@ -89,15 +91,17 @@ internal sealed class Bench
 
     private void StartMeasuring()
     {
-        logicTimes.Clear();
-        frameTimes.Clear();
+        (measuring, framesDue) = (true, 0);
+        pacer.Restart(clock.Elapsed);
     }
 
     private void BeginFrame()
     {
-        if (hurrying) return;
+        if (hurrying || --framesDue > 0) return;
         pacer.SleepUntilNext(clock.Elapsed);
-        pacer.TakeDue(clock.Elapsed);
+
+        // On the way in it drops drawings to catch up, as the app does; once measuring, it draws every frame.
+        framesDue = Math.Min(pacer.TakeDue(clock.Elapsed), measuring ? 1 : FramePacer.MostFramesAtOnce);
         events.Poll();
         if (events.IsClosed) throw new CommandException("The window was closed.");
         frameStart = clock.Elapsed;
@@ -105,9 +109,11 @@ internal sealed class Bench
 
     private void EndFrame()
     {
-        if (hurrying) return;
-        logicTimes.Add((clock.Elapsed - frameStart).TotalMilliseconds);
+        if (hurrying || framesDue > 1) return;
+        var logic = clock.Elapsed - frameStart;
         window.Show(driver.Runtime.Draw);
+        if (!measuring) return;
+        logicTimes.Add(logic.TotalMilliseconds);
         frameTimes.Add((clock.Elapsed - frameStart).TotalMilliseconds);
     }
 

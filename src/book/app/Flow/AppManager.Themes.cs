@@ -33,6 +33,7 @@ public sealed partial class AppManager
         Runtime.Scenes.UnloadAsync(SceneName.ContentsLoading);
         Runtime.Scenes.UnloadAsync(SceneName.ThemeSelection).Then(() =>
         {
+            Runtime.Resources.FreeUnused();
             Log.Info("OnCompleteLoadingTheme: UnloadSceneAsync");
             Log.Info("OnCompleteLoadingTheme: themePreviewManager.Load");
             PreviewOrPlayTheme(theme);

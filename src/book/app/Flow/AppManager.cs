@@ -7,6 +7,7 @@ namespace Vanelda;
 public sealed partial class AppManager : Component, IAppManagementHandler, ISettingsChanagedEventHandler
 {
     public const string AppManagerName = "AppManager";
+    public const string MenuMusic = "Vanelda_MenuBGM_Loop", PlayMusic = "Vanelda_PlayBGM_Loop";
 
     private const string CacheClearedKey = "engine_ver_up_20191009";
     private const float MusicVolume = 0.3f;
@@ -44,8 +45,8 @@ public sealed partial class AppManager : Component, IAppManagementHandler, ISett
 
     private static void LoadSounds()
     {
-        SoundManager.LoadLoop("menu", "Vanelda_MenuBGM_Loop", MusicVolume);
-        SoundManager.LoadLoop("play", "Vanelda_PlayBGM_Loop", MusicVolume);
+        SoundManager.LoadLoop("menu", MenuMusic, MusicVolume);
+        SoundManager.LoadLoop("play", PlayMusic, MusicVolume);
         SoundManager.LoadOneShot("tap_ui", "tap_a");
         SoundManager.LoadOneShot("tap", "tap_b");
     }

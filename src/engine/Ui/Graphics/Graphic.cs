@@ -13,6 +13,6 @@ public abstract class Graphic : Component
 
     public Widget Widget => Require<Widget>();
 
-    /// <summary>Draws into the widget's rectangle, y down.</summary>
-    internal abstract void Draw(SKCanvas surface, SKRect box);
+    /// <summary>Draws into the widget's rectangle, y down, in its colour as the groups above it have faded it.</summary>
+    internal abstract void Draw(SKCanvas surface, SKRect box, SKColor color);
 }

@@ -21,18 +21,18 @@ public sealed class Image : Graphic
 
     public FillDirection FillDirection { get; set; }
 
-    internal override void Draw(SKCanvas surface, SKRect box)
+    internal override void Draw(SKCanvas surface, SKRect box, SKColor color)
     {
-        if (FillAmount <= 0 || Color.Alpha == 0) return;
+        if (FillAmount <= 0 || color.Alpha == 0) return;
         using var restore = new SKAutoCanvasRestore(surface);
         if (FillAmount < 1) ClipToFill(surface, box);
         if (Sprite is not null)
         {
-            Sprite.Draw(surface, KeepAspect ? box.AspectFit(new SKSize(Sprite.Size.X, Sprite.Size.Y)) : box, Color);
+            Sprite.Draw(surface, KeepAspect ? box.AspectFit(new SKSize(Sprite.Size.X, Sprite.Size.Y)) : box, color);
         }
         else if (!NeedsSprite)
         {
-            using var paint = new SKPaint { Color = Color };
+            using var paint = new SKPaint { Color = color };
             surface.DrawRect(box, paint);
         }
     }

@@ -59,10 +59,10 @@ public sealed class Text : Graphic
         }
     }
 
-    internal override void Draw(SKCanvas surface, SKRect box)
+    internal override void Draw(SKCanvas surface, SKRect box, SKColor color)
     {
         using var restore = new SKAutoCanvasRestore(surface);
-        using var paint = new SKPaint { Color = Color, IsAntialias = true };
+        using var paint = new SKPaint { Color = color, IsAntialias = true };
         surface.Translate(box.Left, box.Top);
         Layout.Draw(surface, paint);
     }

@@ -9,11 +9,11 @@ public sealed class VideoImage : Graphic
 
     public VideoPlayer? Player { get; set; }
 
-    internal override void Draw(SKCanvas surface, SKRect box)
+    internal override void Draw(SKCanvas surface, SKRect box, SKColor color)
     {
         if (!Player.IsAlive() || Player.Frame is not { } frame) return;
-        using var tint = Color == SKColors.White ? null : SKColorFilter.CreateBlendMode(Color, SKBlendMode.Modulate);
-        using var paint = new SKPaint { ColorFilter = tint };
+        using var paint = new SKPaint();
+        QuadPainter.Tint(paint, color);
         surface.DrawImage(frame, box, Smooth, paint);
     }
 }

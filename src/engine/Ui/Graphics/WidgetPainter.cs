@@ -14,13 +14,22 @@ internal static class WidgetPainter
         surface.Translate(0, canvas.Runtime.Screen.Height);
         surface.ClipRect(Flipped(canvas.PixelRect));
         Concat(surface, canvas.ToScreen);
-        Paint(surface, canvas.Require<Widget>(), canvas.Area);
+        Paint(surface, canvas.Require<Widget>(), canvas.Area, opacity: 1);
     }
 
-    private static void Paint(SKCanvas surface, Widget widget, Rect parentArea)
+    /// <summary>Whether the canvas is a curtain: one of its own children is a solid colour over the whole screen.</summary>
+    public static bool HidesScreen(Canvas canvas) => OpacityOf(canvas.Require<Widget>()) >= 1 && canvas.Require<Widget>().Children.Any(
+        child => OpacityOf(child) >= 1
+            && child.Get<Image>() is { IsRunning: true, Sprite: null, NeedsSprite: false, FillAmount: >= 1, Color.Alpha: byte.MaxValue }
+            && child.Covers(Vector2.Zero, margin: 0.5f) && child.Covers(canvas.Runtime.Screen.Size, margin: 0.5f));
+
+    private static float OpacityOf(Widget widget) => widget.Get<CanvasGroup>()?.Alpha ?? 1;
+
+    // A group fades each of its pieces: a screen-sized layer for it would cost software OpenGL most of a frame.
+    private static void Paint(SKCanvas surface, Widget widget, Rect parentArea, float opacity)
     {
-        var alpha = widget.Get<CanvasGroup>()?.Alpha ?? 1;
-        if (alpha <= 0) return;
+        opacity *= OpacityOf(widget);
+        if (opacity <= 0) return;
 
         using var restore = new SKAutoCanvasRestore(surface);
         Concat(surface, widget.ToParent(parentArea));
@@ -29,14 +38,18 @@ internal static class WidgetPainter
         var masks = widget.Get<Mask>() is { IsRunning: true };
         if (masks && surface.QuickReject(box)) return;
         if (masks) surface.ClipRect(box);
-        if (alpha < 1) BeginLayer(surface, alpha, SKBlendMode.SrcOver);
 
         var graphic = widget.Get<Graphic>() is { IsRunning: true } running ? running : null;
         var cutsToShape = masks && graphic is Image { Sprite: not null };
-        if (cutsToShape) surface.SaveLayer();
-        graphic?.Draw(surface, box);
+        if (cutsToShape)
+        {
+            BeginLayer(surface, opacity, SKBlendMode.SrcOver);
+            opacity = 1;
+        }
+
+        graphic?.Draw(surface, box, graphic.Color.WithAlpha((byte)(graphic.Color.Alpha * Math.Min(opacity, 1))));
         if (cutsToShape) BeginLayer(surface, 1, SKBlendMode.SrcATop);
-        foreach (var child in widget.Children) Paint(surface, child, area);
+        foreach (var child in widget.Children) Paint(surface, child, area, opacity);
     }
 
     private static void BeginLayer(SKCanvas surface, float alpha, SKBlendMode blend)
