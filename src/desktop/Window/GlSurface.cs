@@ -13,6 +13,9 @@ internal sealed unsafe class GlSurface : IDisposable
     // Atlases own their textures; this is for what passes through, such as video frames and glyphs.
     private const long TextureBudget = 48 << 20;
 
+    // Long enough for a film to reuse the texture of its last frame, and short enough that a theme gets the carousel's memory.
+    private const long IdleTextureMs = 200;
+
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* gl;
     private readonly GRGlInterface functions;
@@ -64,6 +67,7 @@ internal sealed unsafe class GlSurface : IDisposable
     {
         context.Flush();
         SDL_GL_SwapWindow(window);
+        context.PurgeUnusedResources(IdleTextureMs);
     }
 
     public void Dispose()
