@@ -5,7 +5,7 @@ namespace Vanelda.Content;
 /// <summary>The book's table of contents. A theme's title and description lie in its own folder, in card.json.</summary>
 public sealed class Catalogue : CatalogueSource
 {
-    private const string CutPaper = "cut-paper", Gouache = "gouache", Collage = "collage";
+    internal const string CutPaper = "cut-paper", Gouache = "gouache", Collage = "collage";
 
     public override IReadOnlyList<ThemeEntry> Themes =>
     [

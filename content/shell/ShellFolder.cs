@@ -24,5 +24,6 @@ public sealed class ShellFolder : BuiltInFolder
         [$"Sounds/{ShellSounds.PlayMusic}"] = ShellSounds.PlayMusic,
         [$"Sounds/{ShellSounds.TapA}"] = ShellSounds.TapA,
         [$"Sounds/{ShellSounds.TapB}"] = ShellSounds.TapB,
+        [$"Sounds/{ShellSounds.TapLong}"] = ShellSounds.TapLong,
     };
 }

@@ -14,5 +14,8 @@ public static class ShellSounds
     /// <summary>Something appearing under a finger.</summary>
     public static readonly Sound TapB = new("tap_b", Sfx.Pop() + MusicBox.Note(8).Delay(0.05) * 0.3);
 
+    /// <summary>A finger that stays down.</summary>
+    public static readonly Sound TapLong = Sound.Loop("tap_long", MusicBox.Play("C5 E5 G5 E5", 360));
+
     public static readonly Sound Sparkle = new("touch-sparkle", Sfx.Sparkle(0.19)) { Soft = true };
 }

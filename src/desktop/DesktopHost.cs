@@ -5,11 +5,14 @@ namespace Vanelda.Desktop;
 /// <summary>Plays the book in a window, in real time, until the window is closed.</summary>
 public static class DesktopHost
 {
-    public static void Run(DesktopOptions options)
+    public static void Run(DesktopOptions options) => Run(options, ShippedSite.Find, Book.Launch);
+
+    /// <summary>For the developer tools, which bring a site of their own and begin elsewhere than at the splash.</summary>
+    public static void Run(DesktopOptions options, Func<BakedSite> findSite, Action<Runtime> begin)
     {
         var dataFolder = options.PrepareDataFolder();
         using var window = new BookWindow(options.Size, options.Fullscreen);
-        var site = ShippedSite.Find();
+        var site = findSite();
         using var runtime = new Runtime(new Host
         {
             Screen = window.Screen,
@@ -20,7 +23,7 @@ public static class DesktopHost
             Platform = new DesktopPlatform(),
         });
         using var speaker = new Speaker(runtime.Audio);
-        Book.Launch(runtime);
+        begin(runtime);
         Play(window, runtime);
     }
 

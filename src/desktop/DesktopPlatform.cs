@@ -14,6 +14,7 @@ public sealed class DesktopPlatform : IPlatform
     public string VersionName => AppVersion.Name;
     public string BuildNumber => AppVersion.Build;
     public bool NotificationsAllowed => true;
+    public NotificationPermission NotificationPermission => NotificationPermission.Allowed;
 
     public unsafe string LanguageTag
     {
@@ -54,7 +55,12 @@ public sealed class DesktopPlatform : IPlatform
 
         try
         {
-            Process.Start(opener)?.Dispose();
+            // An opener that knows no handler for the scheme, as for the store's on most desktops, says so only by its exit code.
+            if (Process.Start(opener) is not { } process) return;
+            Runtime.Current.Background.Watch(ExitCodeOf(process)).Then(code =>
+            {
+                if (code != 0) Log.Warning($"Could not open \"{address}\": {opener.FileName} ended with code {code}.");
+            });
         }
         catch (Win32Exception failure)
         {
@@ -62,7 +68,20 @@ public sealed class DesktopPlatform : IPlatform
         }
     }
 
+    public void RequestNotificationPermission() { }
+
+    public Task<PushAvailability> CheckPushServices() => Task.FromResult(PushAvailability.Available);
+
     public void OpenNotificationSettings() { }
 
     public void CancelNotifications() { }
+
+    private static async Task<int> ExitCodeOf(Process process)
+    {
+        using (process)
+        {
+            await process.WaitForExitAsync();
+            return process.ExitCode;
+        }
+    }
 }

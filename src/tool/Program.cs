@@ -11,6 +11,8 @@ var tool = new RootCommand("Vanelda's developer commands.")
     FilmCommand.Create(),
     MonkeyCommand.Create(),
     BenchCommand.Create(),
+    StandaloneCommand.Create(),
+    DialogsCommand.Create(),
 };
 try
 {

@@ -39,6 +39,7 @@ public sealed class ToolTests : IDisposable
     [InlineData("monkey --minutes 1", "a theme or --app")]
     [InlineData("monkey forest --minutes 0", "--minutes")]
     [InlineData("bench desert", "desert")]
+    [InlineData("standalone desert", "desert")]
     public void Bad_arguments_end_in_one_line(string arguments, string expected)
     {
         using var tool = ChildProcess.Own("Vanelda.Tool", arguments.Split(' '));

@@ -37,6 +37,7 @@ internal static class LoadingScreens
         [
             new SceneObject(AppManager.AppManagerName, flow, flow.fade, new ThemePreviewManager()),
             new SceneObject(nameof(AssetBundleManager), new AssetBundleManager()),
+            new SceneObject(nameof(NotificationHandler), new NotificationHandler()),
             new SceneObject(Constants.ObjectName.MainCamera, camera).At(0, 0, -10).Tagged(Camera.MainTag),
             TouchEffects(),
             Ui.Canvas("FadeCanvas", SortOrder.Fade, veil),

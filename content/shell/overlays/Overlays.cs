@@ -34,7 +34,7 @@ public sealed class Overlays : BuiltInFolder
     private static SceneObject Dialog()
     {
         const float ButtonWidth = 380;
-        var dialog = new DialogHandler();
+        var dialog = new DialogHandler { sortOrderUnderOverlay = SortOrder.Modal };
         var column = new StackLayout { Spacing = 32, Padding = 72 };
         var card = Ui.Image("Card", Paper.Card).Size(1300, 0).At(0, -30).With(column).Holding(
             Ui.Image("Perch", Paper.Perch).Size(300, 130).At(Anchor.Top, 0, 84).Floating(),

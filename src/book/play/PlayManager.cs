@@ -20,6 +20,9 @@ public sealed partial class PlayManager : Component
 
     [Transient] public Dictionary<string, AudioClip> audioClips { get; set; } = [];
 
+    /// <summary>Set where the sound table is left empty on purpose, so that a key it lacks is no error.</summary>
+    [Transient] public bool PlaysWithoutSoundTable { get; set; }
+
     public Instance.Condition instanceCondition { get; }
 
     public Camera? mainCamera { get; private set; }
@@ -67,7 +70,7 @@ public sealed partial class PlayManager : Component
     /// <summary>The clip of that name. One that the table lacks is logged as an error.</summary>
     public AudioClip? Clip(string name)
     {
-        if (!audioClips.TryGetValue(name, out var clip))
+        if (!audioClips.TryGetValue(name, out var clip) && !PlaysWithoutSoundTable)
         {
             Log.Error($"The sound \"{name}\" is not in the sound table.");
         }

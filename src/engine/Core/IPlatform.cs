@@ -19,6 +19,15 @@ public interface IPlatform
 
     bool NotificationsAllowed { get; }
 
+    /// <summary>The answer to the last request; pending for as long as the system's prompt shows.</summary>
+    NotificationPermission NotificationPermission { get; }
+
+    /// <summary>Asks for leave to post notifications, with a prompt where the system needs one.</summary>
+    void RequestNotificationPermission();
+
+    /// <summary>Checks, and repairs where it can, what push messages need of the system. It may end on any thread.</summary>
+    Task<PushAvailability> CheckPushServices();
+
     /// <summary>Shows a web or store address outside the book.</summary>
     void OpenAddress(string address);
 

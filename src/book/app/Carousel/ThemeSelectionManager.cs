@@ -65,6 +65,8 @@ public sealed partial class ThemeSelectionManager : Component, ISettingsChanaged
         infiniteScroll.Initialize();
         StartRoutine(ReportWhenVideosPlay(contents.themes[0]));
         InitializeText();
+        Notification.LoadNotificationOfferSceneIfNeeded();
+        StoreReviewUtils.RequestReviewIfNeeded();
         AppAnalytics.ScreenDisplayEvent(AppAnalytics.ScreenName.ThemeSelection);
     }
 

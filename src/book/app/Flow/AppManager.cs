@@ -9,10 +9,11 @@ public sealed partial class AppManager : Component, IAppManagementHandler, ISett
     public const string AppManagerName = "AppManager";
     public const string MenuMusic = "Vanelda_MenuBGM_Loop", PlayMusic = "Vanelda_PlayBGM_Loop";
 
+    internal const int PlayChannel = 1;
+
     private const string CacheClearedKey = "engine_ver_up_20191009";
     private const float MusicVolume = 0.3f;
     private const int MenuChannel = 0;
-    private const int PlayChannel = 1;
 
     public static SceneObject? AppManagerObject => Runtime.Current.Scenes.Find(AppManagerName);
 
@@ -43,7 +44,12 @@ public sealed partial class AppManager : Component, IAppManagementHandler, ISett
         StartRoutine(InitialContentsLoading());
     }
 
-    private static void LoadSounds()
+    protected override void OnPause(bool paused)
+    {
+        if (!paused) Notification.CancelAllNotificationsForAndroid();
+    }
+
+    internal static void LoadSounds()
     {
         SoundManager.LoadLoop("menu", MenuMusic, MusicVolume);
         SoundManager.LoadLoop("play", PlayMusic, MusicVolume);

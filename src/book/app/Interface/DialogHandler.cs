@@ -11,6 +11,7 @@ public sealed class DialogHandler : Component
     public Button okButton = null!;
     public Button neutralButton = null!;
     public Button cancelButton = null!;
+    public int sortOrderUnderOverlay;
 
     /// <summary>Puts a new dialog into the active scene. A part whose text is null or empty is left out.</summary>
     public static DialogHandler ShowDialog(
@@ -27,6 +28,9 @@ public sealed class DialogHandler : Component
         dialog.Offer(dialog.neutralButton, neutralLabel, neutralAction);
         return dialog;
     }
+
+    /// <summary>For a dialog that belongs to the screen being loaded: it appears with that screen, not over the loading overlay.</summary>
+    public void WaitUnderOverlay() => Require<Canvas>().SortOrder = sortOrderUnderOverlay;
 
     private static bool Fill(SceneObject part, string? words)
     {

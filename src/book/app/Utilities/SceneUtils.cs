@@ -8,4 +8,8 @@ public static partial class SceneUtils
 
     /// <summary>The same in the loaded scene of that name.</summary>
     public static SceneObject? GetRootObject(string sceneName, string? name) => GetRootObject(Runtime.Current.Scenes.Get(sceneName), name);
+
+    /// <summary>Shows a modal screen's canvas through the carousel's camera.</summary>
+    public static void AttachWorldCamera(Canvas canvas) =>
+        canvas.WorldCamera = GetRootObject(Constants.SceneName.ThemeSelection, Constants.ObjectName.MainCamera)?.Get<Camera>();
 }

@@ -59,8 +59,12 @@ public sealed class MushroomController : Controller
     {
         _status = _status == Status.mushroom ? Status.dwarf : Status.mushroom;
         var tapClips = Require<TapController>().audioClips;
-        tapClips.RemoveAt(0);
-        tapClips.Add(playManager.audioClips[_status == Status.dwarf ? "tap_i" : "tap_h"]);
+        if (playManager.Clip(_status == Status.dwarf ? "tap_i" : "tap_h") is { } voice)
+        {
+            tapClips.RemoveAt(0);
+            tapClips.Add(voice);
+        }
+
         if (_status == Status.dwarf)
         {
             PlaySe("short_melody_a");

@@ -1,3 +1,5 @@
+using System.Net;
+
 namespace Vanelda.Engine;
 
 /// <summary>Downloads from the content server, and knows whether it answers.</summary>
@@ -64,6 +66,19 @@ public sealed class Web(Runtime runtime) : IDisposable
     public void Dispose()
     {
         if (client.IsValueCreated) client.Value.Dispose();
+    }
+
+    /// <summary>Reads a small file by its path below the base, or null if there is none. It blocks, and any thread may call it.</summary>
+    internal byte[]? ReadIfPresent(string path, CancellationToken abort)
+    {
+        if (server is null) return null;
+        if (server.Folder is { } folder) return Path.Combine(folder, path) is var file && File.Exists(file) ? Archive.ReadFile(file) : null;
+
+        using var patience = CancellationTokenSource.CreateLinkedTokenSource(abort);
+        patience.CancelAfter(TimeSpan.FromSeconds(ProbeSeconds));
+        using var response = client.Value.GetAsync(Server + path, patience.Token).GetAwaiter().GetResult();
+        if (response.StatusCode == HttpStatusCode.NotFound) return null;
+        return response.EnsureSuccessStatusCode().Content.ReadAsByteArrayAsync(abort).GetAwaiter().GetResult();
     }
 
     private Task<byte[]> Send(HttpMethod method, Request<byte[]> request)

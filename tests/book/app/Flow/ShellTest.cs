@@ -22,6 +22,9 @@ public abstract class ShellTest : IDisposable
 
     protected ScriptedPlatform Device { get; } = new();
 
+    /// <summary>Whether the offer of news and the review request count as answered, so that no relaunch opens with them.</summary>
+    protected virtual bool IsSparedInvitations => true;
+
     protected Driver App => driver ?? throw new InvalidOperationException("Start the app first.");
 
     protected ThemeSelectionManager Carousel => App.Find<ThemeSelectionManager>();
@@ -50,6 +53,7 @@ public abstract class ShellTest : IDisposable
             DataFolder = Folder["data"],
             Adjust = host => host with { Platform = Device, ContentServer = ContentServer.InFolder(Folder["server"]) },
         });
+        if (IsSparedInvitations) Prefs.SharedInstance.OfferdNotification = Prefs.SharedInstance.DoneStoreReview = true;
     }
 
     protected void StartAtCarousel(ScreenSize? screen = null)

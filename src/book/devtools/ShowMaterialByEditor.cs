@@ -1,0 +1,4 @@
+namespace Vanelda.Development;
+
+/// <summary>Marks an object whose material a scene editor should show. It does nothing in the book.</summary>
+public sealed class ShowMaterialByEditor : Component;
