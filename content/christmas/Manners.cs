@@ -20,6 +20,6 @@ public static class Manners
 
         /// <summary>Waves with both arms in the air.</summary>
         public Motion Hooray(double from, double to, int waves = 3) => m.Beam(from, to)
-            .While(from, to, up => up.Turn("arm", 85).Turn("arm-far", -85).Sway("arm arm-far", 22, waves).Sway("head", 6, waves / 2.0));
+            .While(from, to, up => up.Turn("arm", 62).Turn("arm-far", -62).Sway("arm arm-far", 22, waves).Sway("head", 6, waves / 2.0));
     }
 }

@@ -38,6 +38,7 @@ public static class Page
         House.OnPage(),
         .. Orchestra.OnPage(),
         Actor("Lantern", Lantern).Standing(-16, -8.6).Tappable(Area(-0.5, 2.8, 2.5, 6.2)).Answering("swing", Sounds.Lantern),
+        .. Onlookers.OnPage(),
         Actor("BoughsLeft", Boughs).At(-18, -10.1, FrontDepth).OnTallScreens(0, -3.3),
         Actor("BoughsRight", Boughs).At(18.4, -10.3, FrontDepth).Mirrored().OnTallScreens(0, -3.3),
         new SceneObject("Snowfall", Snowfall()).At(0, 14, FrontDepth),

@@ -43,6 +43,8 @@ public static class Sounds
         + Granny.Sing("E4 E4 E4 G4 G4 G4 E4:2", 190) * 0.6 + Old.Sing("C3:2 A2:2 G2:2 C3:2", 190) * 0.6);
     public static readonly Sound Shiver = new("shiver", Sfx.Rustle(0.6) + Glockenspiel.Arpeggio(3).Delay(0.3) * 0.7);
     public static readonly Sound Lantern = new("lantern", Sfx.Creak(0.3, 0.6) * 0.5 + Bells.Play("E5 C5 G5:2", 220));
+    public static readonly Sound Hare = new("hare", Sfx.Hop(3).Repeat(2, 0.6) + Animal.Squeak().Delay(0.2) * 0.6);
+    public static readonly Sound Pirouette = new("pirouette", Sfx.Whoosh(0.9, 0.5) * 0.6 + Flute.Run(0, 7, 0.7) + Voice.Baby.Whee().Delay(0.6));
     public static readonly Sound Moon = new("moon", new Voice(-1, 1.2).Say("hu hu huuu~", [0, 2, 4]).Reverb(0.4, 1.5) + Sfx.Sparkle(1) * 0.4);
 
     public static readonly Sound Unwrap = new("unwrap", Sfx.Rustle(0.45).Then(Sfx.Pop(2)).Then(Sfx.TaDa()));

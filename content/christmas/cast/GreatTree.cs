@@ -40,7 +40,7 @@ public static class GreatTree
         return rig
             .Loop($"ornament{n}_none", 3, m => m.Sway($"tier{n}", 0.6, 1, 0.2 * n))
             .Loop($"ornament{n}_still", 3, m => Trimmed(m, n, swing: 7, times: 1).Sway($"tier{n}", 0.6, 1, 0.2 * n))
-            .Once($"santa_ornament{n}", 2.4, m => m.Appear($"helper{n}").X($"helper{n}", (0, -half), (0.1, -half), (0.72, half, Ease.Linear), (1, half))
+            .Once($"santa_ornament{n}", 2.4, m => m.Cut().Appear($"helper{n}").X($"helper{n}", (0, -half), (0.1, -half), (0.72, half, Ease.Linear), (1, half))
                 .For($"h{n}-*", helper => helper.Hop("body", 30, 0.08, 0.74, times: 2 + n).Hooray(0.1, 0.95, waves: 5))
                 .Each($"toy{n}-*", (hang, toy, i) => hang.PopIn(toy, 0.18 + 0.1 * i, 0.32 + 0.1 * i))
                 .Alpha($"chain{n}", (0.5, 0), (0.75, 1), (1, 1)).Wobble($"tier{n}", 2.5, 5))
@@ -54,7 +54,7 @@ public static class GreatTree
     private static Motion Twinkle(Motion m, int n, int times) => Trimmed(m, n, swing: 24, times).Pulse($"toy{n}-*", 0.2, times)
         .Repeat(times, flash => flash.Alpha($"glow{n}", (0.4, 1), (0.6, 1))).Jiggle($"tier{n}", 0.05);
 
-    private static Motion Wave(Motion m, (int Number, double HalfWidth) tier) => m.Appear($"helper{tier.Number}")
+    private static Motion Wave(Motion m, (int Number, double HalfWidth) tier) => m.Cut().Appear($"helper{tier.Number}")
         .Move($"helper{tier.Number}", (tier.Number == 2 ? -1 : 1) * (tier.HalfWidth + 16), -14)
         .For($"h{tier.Number}-*", helper => helper.Hooray(0.05, 0.95, waves: 4).Bounce("body", 12, 4));
 }

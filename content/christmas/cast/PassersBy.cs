@@ -19,7 +19,7 @@ public static class PassersBy
 
     public static readonly RigSource MapRig = new RigSource("santa-map")
         .Loop("walk", 1.1, m => m.Carry(swing: 22).Sway("map", 3).Sway("beard", 3, 2))
-        .Once("puzzle", 2.4, m => m.Scale("map", (0.1, 1.55, Ease.OutBack), (0.88, 1.55)).Move("map", (0.1, 40, -24), (0.88, 40, -24))
+        .Once("puzzle", 2.4, m => m.Scale("map", (0.1, 1.55, Ease.OutBack), (0.88, 1.55)).Move("map", (0.1, 14, -8), (0.88, 14, -8))
             .Turn("map", (0.16, 0), (0.3, -180), (0.44, -180), (0.58, -360, Ease.OutBack), (1, -360))
             .Turn("head", (0.16, 6), (0.3, 24), (0.44, 24), (0.58, -10), (0.85, -6)).Turn("arm", (0.1, -20), (0.88, -20))
             .Marvel(0.1, 0.56).Beam(0.58).Appear("idea", 0.56, 0.98).During(0.58, 0.95, found => found.Pulse("cross", 0.6, 2)));
@@ -39,7 +39,7 @@ public static class PassersBy
 
     public static readonly RigSource SnowRig = new RigSource("santa-snow")
         .Loop("float", 2.6, m => m.Bob("body", 10).Sway("body", 5, 1, 0.2).Sway("leg", 18, 2).Sway("leg-far", -18, 2).Sway("hat beard", 5, 2))
-        .Once("flurry", 2, m => m.During(0, 0.7, twirl => twirl.Repeat(2, turn => turn.ScaleX("root", (0.5, -1))))
+        .Once("flurry", 2, m => m.During(0, 0.7, twirl => twirl.Sway("root", 16, 2))
             .Y("root", (0.35, -40), (0.75, -20)).Scale("parasol", (0.15, 1.2, Ease.OutBack), (0.75, 1.2)).Beam().Turn("arm", (0.15, 70), (0.8, 70))
             .Burst("flake-*", 140, 0, 0.5).Burst("flake-*", 170, 0.5));
 

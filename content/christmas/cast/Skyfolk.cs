@@ -30,7 +30,7 @@ public static class Skyfolk
         .Once("drop", 1.8, m => m.Wobble("body", 12).Emit("parcel-*", -20, 170).With(Waving));
 
     public static readonly RigSource RiderRig = new RigSource("santa-rainbow")
-        .Loop("rainbow", 0.8, m => m.Bounce("body", 4).Sway("scarf", 9, 2).Sway("hat", 10, 2).Sway("beard", 3, 2))
+        .Loop("rainbow", 0.8, m => m.Bounce("body", 4).Pulse("spray", 0.06, 2).Sway("scarf", 9, 2).Sway("hat", 10, 2).Sway("beard", 3, 2))
         .Once("smile", 1.4, m => m.Beam().Sway("head", 9, 2).Emit("heart-*", -50, -50))
         .Once("uproar", 1.4, m => m.Hop("body", 50).Turn("body", (0.4, -20), (0.8, 4)).Burst("star-*", 130)
             .While(0, 1, up => up.Turn("arm", 190).Turn("arm-far", -70).Sway("arm arm-far", 20, 4)));
@@ -39,7 +39,7 @@ public static class Skyfolk
         .Once("lay", RainbowSeconds, m => m.Cut().Each("arc-*", (bow, arc, i) =>
         {
             var passed = (FirstArcSeconds + i * SecondsPerArc) / RainbowSeconds;
-            bow.Alpha(arc, (passed - 0.04, 0), (passed + 0.02, 1), (0.88, 1), (1, 0));
+            bow.Alpha(arc, (passed - 0.02, 0), (passed + 0.04, 0.88), (0.88, 0.88), (1, 0));
         }));
 
     public static readonly Role Cloud =

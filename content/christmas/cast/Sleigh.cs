@@ -6,7 +6,7 @@ namespace Vanelda.Content.Christmas;
 public static class Sleigh
 {
     private const double ParkedX = SantaSmallController.BoardingX, ParkedY = -0.7, MountainX = -15.5, MountainY = -1.1;
-    private const double RideSeconds = 5, FarDepth = 480;
+    private const double RideSeconds = 5, FarDepth = 480, StreetDepth = Lane.Depth - 1.7;
     private const int TapTrack = 10;
 
     // The parked and the flying sleigh share it. Their tap animations stay on their track, so these key bones of their own.
@@ -38,18 +38,18 @@ public static class Sleigh
             .Move("load", (0, 90, 170), (0.18, 90, 170), (0.25, 0, -14)).Path("load", (0.52, 0, 0), (0.575, 10, -90), (0.63, 24, 50))
             .While(0.17, 0.6, hold => hold.Turn("arm", 125).Turn("arm-far", -125))
             .While(0.26, 0.5, stagger => stagger.Sway("body", 7, 2).Sway("load", 9, 2, -0.15).Step("leg", 20, 3).Step("leg-far", 20, 3, 0.5))
-            .Swap("eyes", "shut", 0.05, 0.22).Marvel(0.22, 0.6).Hooray(0.64, 0.86).Burst("star-*", 130, 0.63, 0.8).With(Leap(115, -86, 0.74)).Lag("hat"));
+            .Swap("eyes", "shut", 0.05, 0.22).Marvel(0.22, 0.6).Hooray(0.64, 0.86).Burst("star-*", 130, 0.63, 0.8).With(Leap(106, -92, 0.74)).Lag("hat"));
 
     public static readonly RigSource SmallRig = new RigSource("santa-small")
         .Loop("walk", 0.6, m => m.Stroll(1.5).Sway("bell", 20))
         .Once("ring", 1.5, m => m.Hop("body", 44, times: 2).Hooray(0, 1, waves: 5).Sway("bell", 40, 5).Burst("star-*", 90).Lag("hat"))
         .Once("ride", RideSeconds, m => m.During(0, 0.6, run => run.Sprint(10).Sway("arm arm-far", 50, 10))
-            .Hooray(0.6, 0.86).Hop("body", 30, 0.6, 0.84, times: 2).With(Leap(-56, -138, 0.85)));
+            .Hooray(0.6, 0.86).Hop("body", 30, 0.6, 0.84, times: 2).With(Leap(-58, -194, 0.76)));
 
     public static IEnumerable<SceneObject> OnPage()
     {
         var home = Point(ParkedX, ParkedY, Lane.Depth + ParkedY);
-        var bigHome = Point(-7.6, -4.6, Lane.Depth);
+        var bigHome = Point(-8.6, -5.4, Lane.Depth);
         var bells = new AudioSource { Clip = Sounds.Flight, Loop = true, Volume = 0.5f, PlayOnCreate = false };
         var mountain = new MountainGiftController
         {
@@ -77,7 +77,7 @@ public static class Sleigh
             sleighFlyingController = new SleighFlyingController
             {
                 flyingAudioSource = bells,
-                defaultPosition = home with { Z = (float)Lane.Depth - 1.4f },
+                defaultPosition = home with { Z = (float)StreetDepth },
                 flyPosition = Point(24, 7.4, FarDepth),
                 returnPosition = home with { X = -26 },
                 defaultScale = Vector3.One,
@@ -97,7 +97,7 @@ public static class Sleigh
             Actor("Sleigh", Rig).Standing(ParkedX, ParkedY).Tappable(reach).With(manager.sleighController),
             Actor("SleighFlying", Rig).Standing(ParkedX, ParkedY).Tappable(reach).With(bells, manager.sleighFlyingController),
             Lane.Walker("SantaBig", BigRig, manager.santaBigController, 0.85, Sounds.HoHoHo, halfWidth: 1.4).At(bigHome.X, bigHome.Y, bigHome.Z),
-            Lane.Walker("SantaSmall", SmallRig, manager.santaSmallController, -1.5, Sounds.Handbell).At(9, -2.6, Lane.Depth),
+            Lane.Walker("SantaSmall", SmallRig, manager.santaSmallController, -1.5, Sounds.Handbell).At(9.6, -3.7, Lane.Depth),
         ];
     }
 

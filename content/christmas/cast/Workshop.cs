@@ -13,9 +13,9 @@ public static class Workshop
         .Once("open", 0.5, m => m.ScaleX("door", (1, Ajar, Ease.OutBack)).Wobble("wreath", 14, 2))
         .Loop("still_open", 1, m => m.ScaleX("door", (0, Ajar), (1, Ajar)))
         .Once("close", 0.5, m => m.ScaleX("door", (0, Ajar), (0.45, 1, Ease.InQuad), (0.65, 0.92)).During(0.45, 1, slam => slam.Wobble("wreath", 16, 2)))
-        .Once("peek_granny", 1.8, m => Opening(m).With(Peek("peeker-1", "granny-*", side: 1)).Emit("heart-*", 30, -70, 0.25))
+        .Once("peek_granny", 1.8, m => Opening(m).With(Peek("peeker-1", "granny-*", side: 1, x: 22)).Emit("heart-*", 30, -70, 0.25))
         .Once("peek_both", 1.8, m => Opening(m).With(Peek("peeker-1", "granny-*", side: 1)).With(Peek("peeker-2", "lad-*", side: -1)))
-        .Once("peek_attic", 1.8, m => m.ScaleX("shutter-*", (0.12, -0.8, Ease.OutBack), (0.86, -0.8)).Show("peeker-3")
+        .Once("peek_attic", 1.8, m => m.Cut().ScaleX("shutter-*", (0.12, -0.8, Ease.OutBack), (0.86, -0.8)).Show("peeker-3")
             .Y("peeker-3", (0, 90), (0.22, 0, Ease.OutBack), (0.75, 0), (0.9, 90), (1, 90)).For("elder-*", elder => elder.Sway("head", 12, 2).Beam(0.35)))
         .Alive(2.2, m => m.Glimmer("lights", 0.7)).Alive(4, m => m.Emit("puff-*", 40, -90));
 
@@ -66,8 +66,8 @@ public static class Workshop
 
     private static Motion Opening(Motion m) => m.ScaleX("door", (0.12, Ajar), (0.86, Ajar));
 
-    private static Action<Motion> Peek(string peeker, string figure, int side) => m => m.Show(peeker, 0.03, 0.97)
-        .X(peeker, (0, 105 * side), (0.24, 58 * side, Ease.OutBack), (0.72, 58 * side), (0.88, 105 * side), (1, 105 * side))
-        .Turn(peeker, (0.24, -17 * side), (0.72, -17 * side), (0.88, 0)).ScaleX(peeker, (0, -side), (1, -side))
+    private static Action<Motion> Peek(string peeker, string figure, int side, double x = 52) => m => m.Cut().Show(peeker, 0.03, 0.97)
+        .X(peeker, (0, 105 * side), (0.24, x * side, Ease.OutBack), (0.72, x * side), (0.88, 105 * side), (1, 105 * side))
+        .Turn(peeker, (0.24, -10 * side), (0.72, -10 * side), (0.88, 0)).ScaleX(peeker, (0, -side), (1, -side))
         .For(figure, santa => santa.Hooray(0.25, 0.8));
 }

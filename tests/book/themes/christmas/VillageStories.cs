@@ -1,0 +1,132 @@
+using Vanelda.Christmas;
+using Vanelda.Content.Shell;
+
+namespace Vanelda.Tests;
+
+/// <summary>The orchestra, the tree, the house, the toys and those who come when the lane or the sky is tapped.</summary>
+public sealed class VillageStories() : ThemeTest("christmas")
+{
+    private bool MusicPlays => Runtime.Audio.Playing.Any(clip => clip.Name == ShellSounds.PlayMusic.Name);
+
+    [Fact]
+    public void The_third_musician_starts_the_polka_and_all_walk_on_after_it()
+    {
+        Tap("SantaPiano");
+        Assert.Equal("solo", AnimationOf("SantaPiano"));
+        TapUntil("Street", () => Sounds.Contains("polka"));
+        var musicians = FindAll<SantaOrchestraController>();
+        Assert.Equal(3, musicians.Count);
+        Assert.All(musicians, musician => Assert.Equal("performance", musician.skeletonAnimation.AnimationName()));
+        Assert.Equal("performance", AnimationOf("SantaPiano"));
+        Assert.False(MusicPlays);
+
+        // Starting over stops the musicians a second time.
+        var manager = Find<OrchestraManager>();
+        manager.Performance();
+        WaitUntil(() => manager.state != OrchestraManager.State.performance, limit: 11);
+        Assert.True(MusicPlays);
+        Assert.All(musicians.Where(musician => musician.IsAlive()), musician => Assert.NotEqual(0, musician.Require<Body>().Velocity.Length()));
+    }
+
+    [Fact]
+    public void The_star_bounces_until_every_tier_is_trimmed_and_then_lights_the_tree()
+    {
+        foreach (var (zone, track, animation) in new[]
+        {
+            ("TreeTop", 10, "santa_ornament1"), ("TreeMiddle", 20, "santa_ornament2"), ("TreeStar", 50, "bounce"),
+            ("TreeTop", 15, "santa_appear1"), ("TreeBottom", 30, "santa_ornament3"), ("TreeStar", 50, "ornament_twinkle_all"),
+        })
+        {
+            Tap(zone);
+            Assert.Equal(animation, AnimationOf("GreatTree", track));
+            WaitUntil(() => !Find<ChristmasTreeController>().wait);
+        }
+
+        Assert.All([1, 2, 3], tier => Assert.Equal($"ornament{tier}_still", AnimationOf("GreatTree", 10 * tier)));
+    }
+
+    [Fact]
+    public void Roof_chimney_and_face_play_together_and_the_choir_sings_once()
+    {
+        var smoke = Find("Smoke").Transform;
+        Tap(PlaceOf("HouseRoof"), PlaceOf("HouseChimney"), PlaceOf("HouseFace"));
+        Wait(0.8);
+        Assert.All([20, 30, 40], track => Assert.NotNull(AnimationOf("House", track)));
+        Assert.Equal(2.6, smoke.LocalPosition.Y, 3);
+        Wait(3);
+        Assert.All([20, 30, 40], track => Assert.Null(AnimationOf("House", track)));
+        Assert.Equal(0, smoke.LocalPosition.Y, 3);
+
+        Sounds.Clear();
+        TapUntil("HouseFace", () => AnimationOf("House", 40) == "santa_choir");
+        Wait(4);
+        Assert.Single(Sounds, "carol");
+    }
+
+    [Theory]
+    [InlineData("ToyTrain", true)]
+    [InlineData("ToyBear", false)]
+    public void A_box_lets_out_a_toy_and_only_a_runner_carries_it_off(string toy, bool runs)
+    {
+        var box = Find<GiftBoxController>();
+        box.toyTemplates.RemoveAll(template => template.Name != toy);
+        var home = box.Transform.Position.X;
+        Tap(box);
+        WaitUntil(() => !box.wait);
+        Tap(box);
+        Assert.Equal("play", AnimationOf(toy));
+        Wait(3);
+        Assert.Equal(runs, Math.Abs(Find(toy).Transform.Position.X - home) > 5);
+        Assert.Equal(0, box.Require<Body>().Velocity.Length());
+    }
+
+    [Fact]
+    public void The_rainbow_Santa_cheers_on_his_way_and_takes_his_rainbow_with_him()
+    {
+        TapUntil("Air", () => FindAll("SantaRainbow").Count > 0);
+        WaitUntil(() => CanTap("SantaRainbow"));
+        Tap("SantaRainbow");
+        Assert.Equal(("smile", "uproar"), (AnimationOf("SantaRainbow", 100), AnimationOf("SantaRainbow", 200)));
+        Assert.Single(FindAll("Rainbow"));
+        WaitUntil(() => FindAll("SantaRainbow").Count + FindAll("Rainbow").Count == 0, limit: 11);
+
+        TapUntil("Air", () => FindAll("Rainbow").Count > 0);
+        Leave();
+    }
+
+    [Fact]
+    public void The_gardener_stops_and_grows_a_flower_ahead_of_her_which_later_goes()
+    {
+        var gardener = Find<SantaFlowerController>();
+        Tap(gardener);
+        var flower = gardener.flowerObject!;
+        Assert.True(gardener.stop);
+        Assert.Equal(Math.Sign(gardener.defaultVelocity.X), Math.Sign(flower.Transform.Position.X - gardener.Transform.Position.X));
+        WaitUntil(() => !flower.IsAlive() && !gardener.stop, limit: 8);
+    }
+
+    [Fact]
+    public void Nobody_is_lost_beyond_the_edges_or_caught_at_the_piano()
+    {
+        TapUntil("Street", () => FindAll("SantaCompass").Count > 0);
+        var compass = Find<SantaConnpassController>();
+        WaitUntil(() => Math.Abs(compass.Transform.Position.X) > 17.3 && compass.Transform.Position.X * compass.defaultVelocity.X < 0, limit: 60);
+        Tap(compass);
+        Assert.True(compass.wait);
+        Find<CloudController>().Require<Body>().Velocity = new(-1, 0);
+
+        var travellers = FindAll<WalkerBase>().Where(walker => walker is not GiftBoxController).ToList();
+        Wait(60);
+        WaitUntil(() => travellers.RemoveAll(walker => Math.Abs(walker.Transform.Position.X) < 1) >= 0 && travellers.Count == 0, limit: 120);
+    }
+
+    private void TapUntil(string name, Func<bool> done)
+    {
+        for (var taps = 0; !done(); taps++)
+        {
+            Assert.True(taps < 200, $"Tapping {name} did not bring it about.");
+            Tap(name);
+            Wait(0.3);
+        }
+    }
+}
