@@ -46,11 +46,11 @@ public class WidgetTests : WidgetPlayground
         using var round = Sprite.FromImage("round", dot.Encode(SKEncodedImageFormat.Png, 100).ToArray());
         Show(Ui.Color("Pie", SKColors.Red).Size(200).Filled(FillDirection.Clockwise, 0.25f),
             Ui.Image("Window", round).Size(200).At(400, 200).Masking().Holding(Ui.Color("View", SKColors.Blue).Size(600)),
-            Ui.Box("Group", Ui.Color("Under", SKColors.Red), Ui.Color("Over", SKColors.Lime)).Size(100).At(-400, 0).Fading(out _, 0.5f));
+            Ui.Box("Group", Ui.Color("Member", SKColors.Lime).Fading(out _, 0.5f)).Size(100).At(-400, 0).Fading(out _, 0.5f));
 
         Assert.Equal([SKColors.Red, SKColors.Black, SKColors.Black], [ColorAt(50, 50), ColorAt(50, -50), ColorAt(-50, 50)]);
         Assert.Equal([SKColors.Blue, SKColors.Black, SKColors.Black], [ColorAt(400, 200), ColorAt(490, 290), ColorAt(600, 200)]);
-        Assert.True(ColorAt(-400, 0) is { Red: 0, Green: > 120 and < 135 });
+        Assert.True(ColorAt(-400, 0) is { Red: 0, Green: > 58 and < 70 });
     }
 
     [Fact]
