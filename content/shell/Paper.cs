@@ -20,7 +20,6 @@ public static class Paper
 
     public static readonly Picture Close = Cut("close"), Back = Cut("back"), Next = Cut("next"), Play = Cut("play");
     public static readonly Picture Help = Cut("help"), Settings = Cut("settings"), Home = Cut("home"), HomeHeld = Cut("home-held");
-    public static readonly Picture CheckOn = Cut("check-on"), CheckOff = Cut("check-off");
 
     // A white disc to tint, a ring to fill, flowers for a corner and two birds for a top edge.
     public static readonly Picture Badge = Cut("badge"), Ring = Cut("ring"), Posy = Cut("posy"), Perch = Cut("perch");

@@ -20,15 +20,20 @@ internal static class ArtistPage
             WebsiteButton(page).At(Anchor.TopLeft, 624, -350),
             Ui.Row("Works", 20,
                 Paper.Words("ArtWorksText", 32).Bold().Aligned(Anchor.Right).Size(310, 64).Out(out page.artWorksText),
-                Ui.Grid("ThemeGroup", columns: 0, new(250, 64), new(4, 0)).Size(0, 64).Out(out page.themeGroup)).Size(0, 64).At(Anchor.Top, 0, -480),
-            Ui.ScrollAcross("ImageStrip", Ui.Grid("ImageGroup", columns: 0, PictureCell, new(PictureGap, 0)).Out(out page.imageGroup), strip)
+                Ui.Grid("ThemeGroup", columns: 0, new(260, 72), new(0)).Size(0, 72).Out(out page.themeGroup))
+                    .Size(0, 64).At(Anchor.Top, 0, -480),
+            Ui.ScrollAcross("ImageStrip",
+                Ui.Grid("ImageGroup", columns: 0, PictureCell, new(PictureGap, 0)).Out(out page.imageGroup), strip)
                 .At(Anchor.Bottom, 0, 72).Size(3 * PictureCell.X + 2 * PictureGap, PictureCell.Y),
-            Paper.Icon("PrevButton", Paper.Back, 104).At(Anchor.BottomLeft, 52, 196).OnClick(strip.OnClickPrev).Out(out page.prevButtonObject),
-            Paper.Icon("NextButton", Paper.Next, 104).At(Anchor.BottomRight, -52, 196).OnClick(strip.OnClickNext).Out(out page.nextButtonObject)))
+            Paper.Icon("PrevButton", Paper.Back, 104).At(Anchor.BottomLeft, 52, 196)
+                .OnClick(strip.OnClickPrev).Out(out page.prevButtonObject),
+            Paper.Icon("NextButton", Paper.Next, 104).At(Anchor.BottomRight, -52, 196)
+                .OnClick(strip.OnClickNext).Out(out page.nextButtonObject)))
             .Out(out page.canvas);
     }
 
-    public static UiNode ThemeItem() => Ui.Image("ArtistThemeItem", MenuArt.Tag).Holding(Paper.Words("Title", 27).Inset(26, 8));
+    public static UiNode ThemeItem() => Ui.Image("ArtistThemeItem", MenuArt.Tag)
+        .Holding(Paper.Words("Title", 26).Set<Text>(text => text.LineSpacing = 1.1f).Inset(22, 6));
 
     /// <summary>The picture is the item's first image, so its mount is drawn round it afterwards.</summary>
     public static UiNode ImageItem() => Ui.Box("ArtImageItemNode",

@@ -10,6 +10,7 @@ internal static class MenuArt
     public static readonly Picture CutPaper = Cut("craft-cut-paper"), Gouache = Cut("craft-gouache"), Collage = Cut("craft-collage");
     public static readonly Picture LanguageIcon = Cut("icon-language"), NewsIcon = Cut("icon-news");
     public static readonly Picture AboutIcon = Cut("icon-about"), LicenceIcon = Cut("icon-licence");
+    public static readonly Picture SwitchOn = Cut("switch-on"), SwitchOff = Cut("switch-off");
     public static readonly Picture Chat = Cut("chat"), Sprig = Cut("sprig");
     public static readonly Picture Mount = Cut("mount"), Tape = Cut("tape"), Tag = Cut("tag"), Shade = Cut("shade");
     public static readonly Picture Row = new("menus/row") { Crop = true, Border = new(64, 0, 64, 0) };

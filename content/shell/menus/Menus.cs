@@ -29,8 +29,8 @@ public sealed class Menus : BuiltInFolder
 
     public override Dictionary<string, Source> Aliases => new()
     {
-        [SettingsController.ToggleOnImage] = Paper.CheckOn,
-        [SettingsController.ToggleOffImage] = Paper.CheckOff,
+        [SettingsController.ToggleOnImage] = MenuArt.SwitchOn,
+        [SettingsController.ToggleOffImage] = MenuArt.SwitchOff,
         [SettingsController.ActiveButtonImage] = Paper.HoneyButton,
         [SettingsController.InactiveButtonImage] = Paper.CreamButton,
         [AboutArtistController.CraftImageName(Catalogue.CutPaper)] = MenuArt.CutPaper,
@@ -45,7 +45,7 @@ public sealed class Menus : BuiltInFolder
             MenuArt.Peeking(MenuArt.PeekingFox, -560, seconds: 4.4f),
             MenuArt.Peeking(MenuArt.PeekingMouse, 520, seconds: 3.1f),
             MenuArt.Heading("TitleText"),
-            Paper.Words("MessageText", 34).Size(1380, 60).At(Anchor.Top, 0, -140),
+            Paper.Words("MessageText", 34).Size(1320, 60).At(Anchor.Top, 0, -140),
             TrySteps.Build(out _, out _, out _).At(Anchor.Top, 0, -200).Scaled(0.85f),
             Ui.Image("EndMessage", Paper.Well).Size(1100, 108).At(Anchor.Bottom, 0, 66).Holding(
                 Ui.Image("Home", Paper.Home).Size(80).At(Anchor.Left, 26),
@@ -62,7 +62,8 @@ public sealed class Menus : BuiltInFolder
             Ui.Column("Words", 34,
                 Paper.Title("OfferTitle").Size(760, 170).Out(out offer.titleText),
                 Paper.Words("OfferMessage", 42).Size(720, 180).Out(out offer.messageText),
-                Paper.Button("EnableButton", Paper.LeafButton, 640).OnClick(offer.OnClickNotificationEnableButton).Out(out offer.buttonText),
+                Paper.Button("EnableButton", Paper.LeafButton, 640)
+                    .OnClick(offer.OnClickNotificationEnableButton).Out(out offer.buttonText),
                 Paper.Words("OfferFooter", 30).Tinted(Paper.SoftInk).Size(700, 84).Out(out offer.footerText)).Size(760, 0).At(280, 10))
             .Size(1480, 840));
     }

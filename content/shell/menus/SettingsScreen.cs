@@ -23,7 +23,8 @@ internal static class SettingsScreen
             Document("LicenceGroup", MenuArt.Heading("TextLicenseTitle"), Paper.Words("TextLicense", 28))
                 .Out(out settings.licenceGroup).Hidden(),
             Document("SpecifiedCommercialGroup",
-                    InJapanese(MenuArt.Heading("TextLegalTitle", LegalNotice, 760)), InJapanese(Paper.Words("TextSpecifiedCommercial", 29)))
+                    InJapanese(MenuArt.Heading("TextLegalTitle", LegalNotice, 760)),
+                        InJapanese(Paper.Words("TextSpecifiedCommercial", 29)))
                 .Out(out settings.specifiedCommercialGroup).Hidden(),
             BackButton(settings))).Out(out settings.canvas);
     }
@@ -39,9 +40,11 @@ internal static class SettingsScreen
         MenuArt.Vignette(MenuArt.Garden),
         Ui.Column("Rows", 20,
             Link("LanguageButton", MenuArt.LanguageIcon, settings.OnClickLanguageButton, room: 360).Holding(
-                Paper.Words("TextLanguageType", 34).Tinted(Paper.SoftInk).Aligned(Anchor.Right).Size(240, 90).At(Anchor.Right, -112, 5)),
-            Row("NotificationButton", MenuArt.NewsIcon, "TextNotification").OnClick(settings.OnValueChangedNotificationEnabled).Holding(
-                Ui.Image("NotificationToggle", Paper.CheckOff).Size(100).At(Anchor.Right, -20, 3)
+                Paper.Words("TextLanguageType", 34).Tinted(Paper.SoftInk).Aligned(Anchor.Right)
+                    .Size(240, 90).At(Anchor.Right, -112, 5)),
+            Row("NotificationButton", MenuArt.NewsIcon, "TextNotification", room: 220)
+                .OnClick(settings.OnValueChangedNotificationEnabled)
+                .Holding(Ui.Image("NotificationToggle", MenuArt.SwitchOff).Size(180, 100).At(Anchor.Right, -22, 5)
                     .OnClick(settings.OnValueChangedNotificationEnabled)),
             Link("AboutButton", MenuArt.AboutIcon, settings.OnClickAboutButton),
             Link("LicenseButtonNotJapanese", MenuArt.LicenceIcon, settings.OnClickLicenceButton).Out(out settings.licenseButton),
@@ -66,7 +69,8 @@ internal static class SettingsScreen
     {
         const int Columns = 4;
         var pitch = new Vector2(346, -142);
-        var names = JsonSerializer.Deserialize<LocalizedStrings>(ContentFolder.ReadText("../texts/LocalizedStrings.json"))!.languageType;
+        var names =
+            JsonSerializer.Deserialize<LocalizedStrings>(ContentFolder.ReadText("../texts/LocalizedStrings.json"))!.languageType;
         var languages = AppLanguageExt.Enumerate().ToList();
         var buttons = languages.Select((language, index) =>
         {
@@ -94,7 +98,8 @@ internal static class SettingsScreen
         heading,
         Ui.Image("Librarian", MenuArt.Librarian).Size(300, 480).At(Anchor.Left, 80, -10),
         Ui.Image("Well", Paper.Well).Size(1040, 640).At(Anchor.Right, -110, -16).Holding(
-            Ui.ScrollDown("ScrollView", Ui.Box("Content", text.Aligned(Anchor.TopLeft).Growing().Size(930, 0)).With(new StackLayout { Padding = 26 }),
+            Ui.ScrollDown("ScrollView",
+                Ui.Box("Content", text.Aligned(Anchor.TopLeft).Growing().Size(930, 0)).With(new StackLayout { Padding = 26 }),
                     new TextScrollRect())
                 .Inset(20, 10).Holding(Ui.Image(TextScrollRect.ShadeName, MenuArt.Shade).Along(Anchor.Top, 50))));
 

@@ -53,5 +53,6 @@ public static class Debugger
 
     private static IEnumerable<int> Indices(Array grid, int dimension) => Enumerable.Range(0, grid.GetLength(dimension));
 
-    private static void Write<T>(string? separator, IEnumerable<T> elements) => QuickLog(string.Join(separator ?? defaultSeparator, elements));
+    private static void Write<T>(string? separator, IEnumerable<T> elements) =>
+        QuickLog(string.Join(separator ?? defaultSeparator, elements));
 }

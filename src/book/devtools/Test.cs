@@ -15,7 +15,8 @@ public sealed class Test : Component
         Debugger.Array3D(grid);
 
         Debugger.List(["First word", "Second word", "Third word", "Fourth word", "Fifth word"]);
-        Debugger.List([-Vector3.UnitZ, -Vector3.UnitY, Vector3.UnitZ, -Vector3.UnitX, Vector3.One, Vector3.UnitX, Vector3.UnitY, Vector3.Zero]);
+        Debugger.List(
+            [-Vector3.UnitZ, -Vector3.UnitY, Vector3.UnitZ, -Vector3.UnitX, Vector3.One, Vector3.UnitX, Vector3.UnitY, Vector3.Zero]);
         Debugger.Dictionary(new Dictionary<int, string> { [0] = "zero", [1] = "one", [2] = "two", [3] = "three", [4] = "four" });
         Debugger.QuickLog("ABCDEFGHIJKL");
         Debugger.QuickLog(3314);

@@ -18,7 +18,8 @@ public static class StoreReviewUtils
         if (Prefs.SharedInstance.LaunchCount % LaunchesBetweenRequests != 0) return;
 
         Log.Info("Request Store Review");
-        ShowRequest(LocalizedStrings.Load(), language: null, OnNowReviewClick, OnNoReviewClick, OnLaterNoReviewClick).WaitUnderOverlay();
+        ShowRequest(LocalizedStrings.Load(), language: null, OnNowReviewClick, OnNoReviewClick, OnLaterNoReviewClick)
+            .WaitUnderOverlay();
     }
 
     public static void OnNowReviewClick()

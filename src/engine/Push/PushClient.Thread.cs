@@ -67,7 +67,8 @@ public sealed partial class PushClient
             if (web.ReadIfPresent(PathOf(topic), ending.Token) is not { } file) continue;
 
             var raisedBefore = Ledger.Raised.Count;
-            foreach (var message in JsonSerializer.Deserialize<PushMessage[]>(file, Format) ?? []) Raise(message with { From = topic });
+            foreach (var message in JsonSerializer.Deserialize<PushMessage[]>(file, Format) ?? [])
+                Raise(message with { From = topic });
             if (Ledger.Raised.Count > raisedBefore) Ledger.Write(runtime.Host.DataFolder);
         }
     }

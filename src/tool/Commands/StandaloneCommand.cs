@@ -41,6 +41,7 @@ public static class StandaloneCommand
             .Add(new StandalonePlayManager { playJson = playJson, templates = [.. templates ?? []] });
         runtime.Scenes.Load(theme.sceneName, roots);
 
-        Bundle Open(string name) => new(name, Archive.ReadFile(Path.Combine(published, Constants.App.BundleFolder, Utility.PlatformFolder, name)));
+        Bundle Open(string name) =>
+            new(name, Archive.ReadFile(Path.Combine(published, Constants.App.BundleFolder, Utility.PlatformFolder, name)));
     }
 }

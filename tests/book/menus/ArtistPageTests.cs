@@ -97,7 +97,8 @@ public class ArtistPageTests : MenuTest
     [InlineData("market://details?id=other", 1)]
     public void An_address_that_is_no_web_site_is_not_opened(string address, int warnings)
     {
-        EditThemes(themes => themes.Parent!["artists"]!.AsArray().ToList().ForEach(artist => artist!["websiteUrl"] = JsonValue.Create(address)));
+        EditThemes(themes =>
+            themes.Parent!["artists"]!.AsArray().ToList().ForEach(artist => artist!["websiteUrl"] = JsonValue.Create(address)));
         OpenWith(0);
         App.Hold(Gate, 2);
         Assert.Empty(Device.OpenedAddresses);

@@ -17,7 +17,8 @@ public class MenuLegibilityTests : MenuTest
             Press("SettingsButton");
             SwitchTo(language);
             Check("Settings");
-            string[] documents = language == AppLanguage.ja ? ["LicenseButtonJapanese", "SpecifiedCommercialButton"] : ["LicenseButtonNotJapanese"];
+            string[] documents =
+                language == AppLanguage.ja ? ["LicenseButtonJapanese", "SpecifiedCommercialButton"] : ["LicenseButtonNotJapanese"];
             foreach (var page in documents.Concat(["LanguageButton", "AboutButton"]))
             {
                 App.Tap(page);
@@ -28,7 +29,8 @@ public class MenuLegibilityTests : MenuTest
             Press("CloseButton");
             Visit("Help", () => Press("HelpButton"));
             Visit("NotificationOffer", () => AppManager.ExecuteOnLoadModalScene("NotificationOffer"));
-            foreach (var theme in Contents.Load().themes.DistinctBy(theme => theme.artistId)) Visit("AboutArtist", () => OpenArtistOf(theme.id));
+            foreach (var theme in Contents.Load().themes.DistinctBy(theme => theme.artistId))
+                Visit("AboutArtist", () => OpenArtistOf(theme.id));
         }
     }
 

@@ -45,10 +45,12 @@ public class NewsTests : MenuTest
 
     [Theory]
     [MemberData(nameof(Answers))]
-    public void Whatever_answers_first_the_app_is_never_subscribed_while_news_is_off(string order, NotificationPermission permission, string button)
+    public void Whatever_answers_first_the_app_is_never_subscribed_while_news_is_off(
+        string order, NotificationPermission permission, string button)
     {
         var check = new TaskCompletionSource<PushAvailability>();
-        (Device.NotificationPermission, Device.NotificationsAllowed, Device.PushServices) = (NotificationPermission.Pending, false, check.Task);
+        (Device.NotificationPermission, Device.NotificationsAllowed, Device.PushServices) =
+            (NotificationPermission.Pending, false, check.Task);
         StartInSettings();
         App.FrameEnded += () => Assert.True(Preferences.ReceivesNews || Topics.Count == 0);
         App.Tap(Switch);
@@ -63,7 +65,7 @@ public class NewsTests : MenuTest
         var on = permission == NotificationPermission.Allowed && button == "OkButton";
         Assert.Equal(on, Preferences.ReceivesNews);
         Assert.Equal(on ? ["news-en"] : [], Topics);
-        Assert.EndsWith(on ? "check-on" : "check-off", PictureOf(Switch));
+        Assert.EndsWith(on ? "switch-on" : "switch-off", PictureOf(Switch));
         Assert.Equal(button == "OkButton" ? 1 : 0, Device.NotificationSettingsOpened);
     }
 
@@ -109,5 +111,6 @@ public class NewsTests : MenuTest
 
     private void WaitForAPoll() => App.Wait(PushClient.PollSeconds + 1);
 
-    private void Publish(string language, params string[] titles) => PushClientTests.Publish(Folder["server"], $"news-{language}", titles);
+    private void Publish(string language, params string[] titles) =>
+        PushClientTests.Publish(Folder["server"], $"news-{language}", titles);
 }

@@ -22,7 +22,8 @@ public sealed class PushClientTests : IDisposable
 
     internal static void Publish(string site, string topic, params string[] titles) => WholeFile.Write(
         Path.Combine(site, PushClient.PathOf(topic)),
-        JsonSerializer.SerializeToUtf8Bytes(titles.Select(title => new { id = title, title, body = "Hello", data = new { z = "1", a = "2" } })));
+        JsonSerializer.SerializeToUtf8Bytes(
+            titles.Select(title => new { id = title, title, body = "Hello", data = new { z = "1", a = "2" } })));
 
     public void Dispose()
     {

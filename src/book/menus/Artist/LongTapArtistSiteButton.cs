@@ -14,6 +14,8 @@ public sealed class LongTapArtistSiteButton : Component
 
     public AboutArtistController aboutArtistController = null!;
 
+    private Tween? TweenID;
+
     public void PointerDown() => FadeOut();
 
     public void PointerUp()
@@ -29,13 +31,13 @@ public sealed class LongTapArtistSiteButton : Component
         Restart();
     }
 
-    public void FadeOut() => backgroundImageCanvasGroup.FadeTo(0, FadeOutSeconds).Then(Play);
+    public void FadeOut() => TweenID = backgroundImageCanvasGroup.FadeTo(0, FadeOutSeconds).Then(Play);
 
-    public void FadeIn() => backgroundImageCanvasGroup.FadeTo(1, FadeInSeconds).Eased(Ease.InOutCubic);
+    public void FadeIn() => TweenID = backgroundImageCanvasGroup.FadeTo(1, FadeInSeconds).Eased(Ease.InOutCubic);
 
     public void Show()
     {
-        backgroundImageCanvasGroup.CancelFade();
+        TweenID?.Cancel();
         backgroundImageCanvasGroup.Alpha = 1;
     }
 

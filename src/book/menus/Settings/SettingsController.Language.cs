@@ -75,6 +75,7 @@ public sealed partial class SettingsController
     private void SwitchActiveLanguageButton(string languageName)
     {
         var chosen = ButtonNameOf(LanguageOrEnglish(languageName));
-        foreach (var button in languageButtons) button.Require<Image>().Sprite = button.Name == chosen ? activeButtonBg : inactiveButtonBg;
+        foreach (var button in languageButtons)
+            button.Require<Image>().Sprite = button.Name == chosen ? activeButtonBg : inactiveButtonBg;
     }
 }

@@ -72,7 +72,8 @@ public sealed class Web(Runtime runtime) : IDisposable
     internal byte[]? ReadIfPresent(string path, CancellationToken abort)
     {
         if (server is null) return null;
-        if (server.Folder is { } folder) return Path.Combine(folder, path) is var file && File.Exists(file) ? Archive.ReadFile(file) : null;
+        if (server.Folder is { } folder)
+            return Path.Combine(folder, path) is var file && File.Exists(file) ? Archive.ReadFile(file) : null;
 
         using var patience = CancellationTokenSource.CreateLinkedTokenSource(abort);
         patience.CancelAfter(TimeSpan.FromSeconds(ProbeSeconds));
