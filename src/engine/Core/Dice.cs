@@ -13,4 +13,7 @@ public static class Dice
 
     /// <summary>True once in <paramref name="times"/>.</summary>
     public static bool OneIn(int times) => Range(0, times) == 0;
+
+    /// <summary>Puts the items into an order of which every one is as likely as any other.</summary>
+    public static void Shuffle<T>(T[] items) => Runtime.Current.Random.Shuffle(items);
 }

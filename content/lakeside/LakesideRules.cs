@@ -1,0 +1,30 @@
+namespace Vanelda.Content.Lakeside;
+
+/// <summary>Who is at the fair at the start, and who comes for which taps.</summary>
+public static class LakesideRules
+{
+    public static PlayRules Write() => new PlayRules(
+        [
+            Walkers.Mouse, Walkers.Rabbit, Walkers.Pig, Walkers.Squirrel, Walkers.Beaver, Ducks.Mother, Ducks.Duckling,
+            Riders.Bird, Riders.Squirrel, Riders.Frog, Playground.Seesaw, Playground.BirdSwing, Playground.SquirrelSwing,
+            Coaster.Entry, FerrisWheel.Entry, .. Lake.Fish, Lake.Bear, Lake.Kingfisher, Fair.Tent, Fair.Cart, Fair.Door, Fair.Tree,
+            Bystanders.Balloon, Bystanders.Dragonfly, Bystanders.Flower,
+        ])
+        .Sounds([.. Sounds.ByKey, Sounds.Fanfare, Sounds.Sunshine])
+        .Start(Walkers.Pig, Entrance.At(7.4, -6.6, Depths.Walkers))
+        .Start(Walkers.Squirrel, Entrance.At(11, -5.2, Depths.Walkers))
+        .Start(Walkers.Beaver, Entrance.At(4.4, -5.6, Depths.Walkers))
+        .Start(Ducks.Mother, Entrance.At(-6.4, -6.5, Depths.Walkers))
+        .Start(Lake.Fish[0], Entrance.At(-2.2, -5.6, Depths.Fish))
+        .Start(Lake.Fish[1], Entrance.At(-9.4, -2.9, Depths.Fish))
+        .Start(Bystanders.Dragonfly, Entrance.At(-10, -1.2, Depths.Air))
+        .Spawner("House", keeps: 4,
+            Walkers.Mouse.Spawned(weight: 3), Walkers.Rabbit.Spawned(weight: 3), Walkers.Pig, Walkers.Squirrel, Walkers.Beaver)
+        .Spawner("Stone", keeps: 2, Riders.Frog)
+        .Spawner("Nest", keeps: 2, Riders.Bird)
+        .Spawner("Air", keeps: 5, Bystanders.Balloon)
+        .Spawner("Bank", keeps: 6, Bystanders.Flower)
+        .Spawner("Shallows", keeps: 2, Bystanders.Dragonfly)
+        .Spawner("Water", keeps: 5, [.. Lake.Fish])
+        .Spawner("Meadow", keeps: 12, Bystanders.Flower);
+}

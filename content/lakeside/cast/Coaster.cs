@@ -1,0 +1,63 @@
+using Vanelda.Lakeside;
+
+namespace Vanelda.Content.Lakeside;
+
+/// <summary>The roller coaster, and the castle in which its train waits between rides.</summary>
+public static class Coaster
+{
+    private const double FirstCarX = -5, CarGap = 1.6, WideScreenShift = 1.8;
+
+    /// <summary>The animals who ride the coaster and the Ferris wheel: the skins of both rigs.</summary>
+    public static readonly string[] Passengers = ["Pig", "Mouse", "Birds", "Rabbit", "Squirrel", "Elephant"];
+
+    public static readonly Picture Track = new("track"), Car = new("car");
+
+    public static readonly RigSource PassengerRig = new RigSource("passenger").Skins(Passengers)
+        .Loop("look", 3.6, m => m.Breathe(times: 2).Sway("head", 6).Sway("ear flap trunk *-tail", 8, 2).Mirror("head", 0.55, 0.75)
+            .While(0.05, 0.45, hello => hello.Turn("arm-far", 115).Sway("arm-far *-wing", 20, 3).Swap("mouth *-mouth", "open")))
+        .Once("initial", 0.5, m => m.Swap("eyes", "wide").Swap("mouth *-mouth", "open").Squash("body", (0.3, 0.85), (0.8, 1.12))
+            .Turn("arm", (1, -112)).Turn("arm-far", (1, 112)).Turn("ear ear-far", (1, 30)))
+        .Loop("glide", 0.6, m => m.Cheer(side: -1, waves: 1).Laugh(0, 1).Move("body", 0, -7).Bob("body", 3).Turn("body", 6)
+            .Turn("ear ear-far trunk", 30).Sway("ear ear-far flap flap-far", 10, 2).Swap("*-mouth", "open").Turn("*-wing", -50)
+            .Sway("*-wing", 35, 2));
+
+    public static readonly RigSource CastleRig = new RigSource("castle")
+        .Loop("idle", 2, m => m.Sway("*-flag", 9, 2).Pulse("*-flag", 0.1, 3))
+        .Once("fanfare", 2.2, m => m.ScaleX("curtain-*", (0.1, 0.15), (0.88, 0.15)).Appear("king", 0.02, 0.95).Laugh(0.2, 0.8)
+            .While(0.15, 0.85, toot => toot.Turn("trunk", -25).Sway("trunk", 10, 3).Sway("flap flap-far", 14, 3)).Sway("*-flag", 20, 6)
+            .Emit("note-*", 40, -50, 0.15).Burst("left-star-*", 70, 0.1, 0.6).Burst("right-star-*", 70, 0.35, 0.85));
+
+    public static readonly Role Entry = new Role(new("RollerCoaster")).TapAction("", "", Sounds.Coaster);
+
+    public static SceneObject[] OnPage()
+    {
+        var (rail, drive) = (Rail(), new SurfaceDrive());
+        SceneObject[] cars = [.. Enumerable.Range(0, 3).Select(NewCar)];
+
+        // The controller moves the cars right on wide screens; the train makes up for it, so that the castle always hides the siding.
+        var train = Group("Train", cars).At(FirstCarX - WideScreenShift, rail[^1].Y + 0.3, Depths.Train).OnTallScreens(WideScreenShift, 0);
+        return
+        [
+            Scenery(Track, Depths.Track),
+            new SceneObject("Rail", drive, new EdgeCollider { Points = rail }),
+            train,
+            new SceneObject("RollerCoaster").At(0, 0, Depths.Train).Tappable(Area(-6.4, 3.4, -1, 6.4)).Tappable(Area(-14.3, 1.2, -1, 4.8))
+                .With(new CoasterController { unitBodies = [.. cars.Select(car => car.Require<Body>())], railEffector = drive }),
+            Actor("Castle", CastleRig).At(1.66, 3.6, Depths.Castle).Tappable().Answering("fanfare", Sounds.Fanfare),
+        ];
+    }
+
+    private static SceneObject NewCar(int place) => Still($"Car{place + 1}", Car).At(place * CarGap, 0)
+        .With(new Body(), new CapsuleCollider { Size = new(1.45f, 0.6f) })
+        .Holding(Passengers.Select(name =>
+            Group(name, Group("Passenger", Actor($"{name}Passenger", PassengerRig).Wearing(name).At(0, 0.3, 0.1))).Inactive()));
+
+    private static Vector2[] Rail()
+    {
+        const int Steps = 16;
+        var marks = Track.Marks("rail");
+        var eased = marks.Zip(marks[1..]).SelectMany(span => Enumerable.Range(0, Steps).Select(step => (float)step / Steps).Select(t =>
+            new Vector2(float.Lerp(span.First.X, span.Second.X, t), float.Lerp(span.First.Y, span.Second.Y, Ease.InOutSine.At(t)))));
+        return [.. eased, marks[^1]];
+    }
+}

@@ -1,0 +1,71 @@
+using Vanelda.Lakeside;
+
+namespace Vanelda.Content.Lakeside;
+
+/// <summary>The five who live in the cottage and stroll about the meadow.</summary>
+public static class Walkers
+{
+    /// <summary>The scale at which the house lets them go. Indoors they are a little smaller.</summary>
+    public const double Scale = 0.35;
+
+    private const double IndoorScale = 0.27, Pace = 0.9;
+
+    public static readonly RigSource MouseRig = new RigSource("mouse").SeenAt(Scale)
+        .Loop("walk", 1.4, m => m.Walk(Pace, 2).Sway("tail", 12, 2).Spin("pinwheel").Lag("ear*"))
+        .Loop("run", 1.2, m => m.Dash(3).Spin("pinwheel", 3))
+        .Once("look", 1.8, m => m.While(0, 0.5, up => up.Turn("head", -20).Turn("arm-far", -40).Squash("body", (0.4, 1.1)))
+            .Swap("eyes", "wide", 0, 0.45).Spin("pinwheel", 4, Ease.OutQuad).Hop("body", 40, 0.45).Laugh(0.5)
+            .Emit("heart-*", 6, -50, 0.35).Wobble("tail", 25).Lag("ear*"))
+        .Once("fall", Antics.FallSeconds, m => m.Trip().Weep().Spin("pinwheel", 2));
+
+    public static readonly RigSource RabbitRig = new RigSource("rabbit").SeenAt(Scale)
+        .Loop("walk", 1.5, m => m.Walk(Pace, 2, bounce: 7).Sway("tail", 10, 4).Lag("ear*", 1.6))
+        .Loop("run", 1.2, m => m.Dash(3).Sway("arm-far", 55, 3).Turn("ear*", -20))
+        .Once("look", 1.9, m => m.Squash("body", (0.1, 1.12), (0.42, 1.12), (0.5, 1)).Mirror("head", 0.16, 0.34)
+            .Swap("eyes", "wide", 0, 0.45).During(0, 0.5, listen => listen.Wobble("ear", 26).Wobble("ear-far", -26))
+            .Hop("body", 56, 0.45).While(0.5, 1, joy => joy.Cheer()).Laugh(0.5).Emit("heart-*", 6, -60, 0.4).Lag("ear*"))
+        .Once("fall", Antics.FallSeconds, m => m.Trip().Weep());
+
+    public static readonly RigSource PigRig = new RigSource("pig").SeenAt(Scale)
+        .Loop("walk", 1.5, m => m.Step("leg", 32, 2).Step("leg-far", 32, 2, 0.5).Sway("arm", -24, 2).Sway("body", 4, 2)
+            .Bounce("body balloon", 4, 4).Sway("balloon", 6).Sway("tail", 14, 4).Lag("ear*"))
+        .Loop("run", 1.2, m => m.Dash(3).Swap("eyes", "happy").Turn("balloon", -52).Sway("balloon", 7, 3))
+        .Once("fall", Antics.FallSeconds, m => m.Trip().Weep().Move("balloon", (0.1, 0, 0), (0.6, 30, -70), (1, 44, -50)).Wobble("balloon", 14))
+        .Loop("chase", 1.2, m => m.Dash(3).Turn("arm-far", -55).Sway("arm-far", 18, 3).Turn("head", -22).Swap("eyes", "wide")
+            .Move("balloon", 44, -50).Bob("balloon", 12).Sway("balloon", 8));
+
+    public static readonly RigSource SquirrelRig = new RigSource("squirrel").SeenAt(Scale)
+        .Loop("ice-walk", 1.4, m => m.Walk(Pace, 2).Turn("arm-far", -36).Bounce("ice", 4, 4, 0.5).Sway("ice", 4, 2).Sway("tail", 8, 2, 0.2)
+            .Lag("ear* scoop"))
+        .Once("ice-eat", 2, m => m.While(0, 0.7, lick => lick.Move("ice", -10, 6).Turn("ice", -12).Turn("arm-far", -30).Bob("ice", 5, 3)
+                .Sway("head", 7, 3))
+            .Talk(3, 0.05, 0.65).Swap("eyes", "happy", 0.05, 0.95).Scale("scoop", (0.65, 0.6), (0.85, 0.6), (1, 1, Ease.OutBack))
+            .Hop("body ice", 24, 0.65).Wobble("tail", 18, 4).Emit("heart-*", 6, -50, 0.3))
+        .Once("ice-fall", Antics.FallSeconds, m => m.Trip().Weep().Path("ice", (0, 0, 0), (0.1, 36, -50), (0.22, 62, 10))
+            .Turn("ice", (0.22, 190), (1, 190)).Alpha("ice", (0.21, 1), (0.22, 0), (1, 0)).Appear("splat", 0.21))
+        .Loop("run", 1.2, m => m.Dash(3).Sway("arm-far", 55, 3).Hide("ice").Swap("eyes", "shut"));
+
+    public static readonly RigSource BeaverRig = new RigSource("beaver").SeenAt(Scale)
+        .Loop("walk", 1.7, m => m.Walk(Pace, 2).Sway("body", 4, 2).Sway("tail", 10, 2, 0.3))
+        .Once("look", 1.8, m => m.Swap("eyes", "wide", 0, 0.45).Mirror("head", 0.14, 0.32).Squash("body", (0.08, 1.12), (0.4, 1.12), (0.5, 1))
+            .During(0.4, 1, slap => slap.Repeat(3, once => once.Turn("tail", (0.5, 45), (0.7, -18, Ease.InQuad)).Bounce("body", 8)))
+            .While(0.42, 1, joy => joy.Cheer()).Laugh(0.45).Dust(0.52).Emit("heart-*", 6, -50, 0.45))
+        .Once("eat", 2, m => m.Appear("log", 0, 0.9).While(0, 0.9, gnaw => gnaw.Drift("log", 16, 2).Bob("head", 3, 9).Turn("arm", -70)
+                .Turn("arm-far", -70).Sway("tail", 14, 4))
+            .Swap("eyes", "happy", 0.08, 0.95).During(0.1, 0.85, chips => chips.Repeat(3, bite => bite.Burst("chip-*", 62))));
+
+    public static readonly Role Mouse = Walker("Mouse", MouseRig, new MouseController(), "look run fall");
+    public static readonly Role Rabbit = Walker("Rabbit", RabbitRig, new RabbitController(), "look run fall");
+    public static readonly Role Pig = Walker("Pig", PigRig, new PigController(), "run fall");
+    public static readonly Role Squirrel = Walker("Squirrel", SquirrelRig, new SquirrelController(), "ice-eat ice-eat ice-fall");
+    public static readonly Role Beaver = Walker("Beaver", BeaverRig, new BeaverController(), "look eat");
+
+    private static Role Walker(string name, RigSource rig, WalkerController controller, string taps)
+    {
+        var role = new Role(Actor(name, rig).At(0, 0, Depths.Walkers).Scaled(Scale).Tappable(Area(-2.6, -0.3, 2.6, 6.8)))
+            .Moving(Moves.Wander(Pace, bottom: -7.3, top: -3.9).TurningBack().Reaching(0.4)).AtMost(2).TapAction("", taps)
+            .With(Body.Floating(), controller, new DepthController(), new MovingRangeController { collideTargets = ["Lake"] });
+        role.Entry.motionConfig.appearanceScale = (float)IndoorScale;
+        return role;
+    }
+}

@@ -1,0 +1,25 @@
+namespace Vanelda.Lakeside;
+
+/// <summary>A lotus that opens at one tap and closes at the next. Each animation is named for the state that it leaves.</summary>
+public sealed class LotusFlowerController : LakesideController
+{
+    public AnimationStatus _status;
+
+    public enum AnimationStatus { bud, flower }
+
+    protected override void TappedHandler(Tap tap)
+    {
+        if (TryBeginReaction())
+        {
+            PlaySe(TapSound);
+            PlayOnce($"{_status}", OnCompleteTapAnimation);
+            PlaySe($"lotusflower_{_status}");
+        }
+    }
+
+    private void OnCompleteTapAnimation()
+    {
+        _status = _status == AnimationStatus.bud ? AnimationStatus.flower : AnimationStatus.bud;
+        isWait = false;
+    }
+}
