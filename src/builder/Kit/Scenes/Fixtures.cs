@@ -9,9 +9,26 @@ public static class Fixtures
 
     /// <summary>The camera, the play manager, the force map, and the sparkles that follow every finger.</summary>
     /// <param name="cameraSize">Half the page's height at 16:9.</param>
-    public static SceneObject[] Of(IEnumerable<Picture> sparkles, Sound? sparkleSound = null, float cameraSize = 10)
+    public static SceneObject[] Of(IEnumerable<Picture> sparkles, Sound? sparkleSound = null, float cameraSize = 10) =>
+        Around(TouchEffects(sparkles, sparkleSound), cameraSize);
+
+    /// <summary>The same with several named sets of sparkles, each on an object of its own for the theme to switch on and off.</summary>
+    public static SceneObject[] Switching(params (string Name, Picture[] Sparkles)[] sets)
     {
-        var touchEffects = TouchEffects(sparkles, sparkleSound);
+        var camera = EffectCamera();
+        var effects = sets.Select(set => Sparkling(set.Name, camera, set.Sparkles, null));
+        return Around(Stage.Group(Constants.ObjectName.TouchEffects, effects).Holding(camera).OnLayer(LayerName.TouchEffects), cameraSize: 10);
+    }
+
+    /// <summary>Sparkles under every finger, drawn over the page by a camera of their own.</summary>
+    public static SceneObject TouchEffects(IEnumerable<Picture> sparkles, Sound? sound = null)
+    {
+        var camera = EffectCamera();
+        return Sparkling(Constants.ObjectName.TouchEffects, camera, sparkles, sound).Holding(camera).OnLayer(LayerName.TouchEffects);
+    }
+
+    private static SceneObject[] Around(SceneObject touchEffects, float cameraSize)
+    {
         var camera = new Camera { OrthographicSize = cameraSize, LayerMask = ~LayerName.TouchEffectsMask };
         var fitting = new CameraSizeController { mainCamera = camera, effectCamera = touchEffects.GetInChildren<Camera>(), originSize = cameraSize };
         return
@@ -23,10 +40,11 @@ public static class Fixtures
         ];
     }
 
-    /// <summary>Sparkles under every finger, drawn over the page by a camera of their own.</summary>
-    public static SceneObject TouchEffects(IEnumerable<Picture> sparkles, Sound? sound = null)
+    private static SceneObject EffectCamera() =>
+        new SceneObject("Camera", new Camera { Depth = 1, LayerMask = LayerName.TouchEffectsMask }).At(0, 0, CameraZ);
+
+    private static SceneObject Sparkling(string name, SceneObject camera, IEnumerable<Picture> sparkles, Sound? sound)
     {
-        var camera = new Camera { Depth = 1, LayerMask = LayerName.TouchEffectsMask };
         var particles = new ParticleSystem
         {
             Sprites = [.. sparkles.Select(sparkle => (Sprite)sparkle)],
@@ -38,11 +56,10 @@ public static class Fixtures
             EndSize = 0.4f,
             MaxParticles = 120,
         };
-        var effects = new TouchEffectController { effectCamera = camera, effectParticleSystems = [particles] };
-        return new SceneObject(Constants.ObjectName.TouchEffects, effects)
+        var effects = new TouchEffectController { effectCamera = camera.Require<Camera>(), effectParticleSystems = [particles] };
+        return new SceneObject(name, effects)
             .With(sound == null ? [] : [new AudioSource { Clip = sound, Volume = 0.35f, PlayOnCreate = false }])
-            .Holding(new SceneObject("Camera", camera).At(0, 0, CameraZ), new SceneObject("Sparkles", particles))
-            .OnLayer(LayerName.TouchEffects);
+            .Holding(new SceneObject("Sparkles", particles));
     }
 
     /// <summary>Three crossing swells, one to a colour, each as often above the middle as below it.</summary>
