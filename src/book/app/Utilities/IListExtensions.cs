@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Vanelda;
 
 /// <summary>Picks from lists, at random or by place. The lists must not be empty.</summary>
@@ -5,15 +7,20 @@ public static class IListExtensions
 {
     extension<T>(IList<T> list)
     {
-        public T GetAtRandom()
+        public T GetAtRandom() => list.TryGetAtRandom(out var pick) ? pick : throw new ArgumentOutOfRangeException(nameof(list));
+
+        /// <summary>For callers that go on without a pick. An empty list is still logged as an error.</summary>
+        public bool TryGetAtRandom([MaybeNullWhen(false)] out T pick)
         {
             if (list.Count == 0)
             {
                 Log.Error("リストが空です！");
-                throw new ArgumentOutOfRangeException(nameof(list));
+                pick = default;
+                return false;
             }
 
-            return list[list.Count == 1 ? 0 : Dice.Range(0, list.Count)];
+            pick = list[list.Count == 1 ? 0 : Dice.Range(0, list.Count)];
+            return true;
         }
 
         public T GetAndRemoveAtRandom() => TakeOut(list, list.GetAtRandom());

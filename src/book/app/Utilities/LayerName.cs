@@ -29,4 +29,8 @@ public static class LayerName
     public const int Layer3Character = 27, Layer3CharacterMask = 1 << Layer3Character;
     public const int Layer4Character = 28, Layer4CharacterMask = 1 << Layer4Character;
     public const int Layer5Character = 29, Layer5CharacterMask = 1 << Layer5Character;
+
+    /// <summary>The layer of that name.</summary>
+    public static int Named(string name) =>
+        typeof(LayerName).GetField(name)?.GetRawConstantValue() as int? ?? throw new ArgumentException($"There is no layer {name}.");
 }

@@ -1,0 +1,13 @@
+namespace Vanelda.Content.Underground;
+
+/// <summary>How far back things stand. The walkers' lanes lie between 570 and 790, and the finger's light at 885.</summary>
+public static class Depths
+{
+    public const double Sky = 950, SpawnAreas = 945, Sun = 940, Clouds = 930, Earth = 900, Soil = 890, Furniture = 860;
+    public const double Pond = 805, Garden = 800, Bridge = 792;
+
+    /// <summary>Between the two lanes of each level, so that those on the back lane come and go unseen.</summary>
+    public const double Hideaway1 = 780, Hideaway2 = 680, Hideaway3 = 580;
+
+    public const double Gangway = 600, Butterflies = 420, Frame = 350, Stones = 300;
+}

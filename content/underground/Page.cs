@@ -1,0 +1,48 @@
+namespace Vanelda.Content.Underground;
+
+/// <summary>A garden and, cut open below it, the burrow: a dining room where two tunnels cross, a bedroom and a larder.</summary>
+public static class Page
+{
+    private const float CameraSize = 8;
+
+    public static readonly Picture Sky = new("sky") { Crop = true }, Earth = new("earth") { Crop = true };
+    public static readonly Picture[] Sparkles = [Part("parts", "sparkle"), Part("parts", "sprig")];
+
+    public static readonly Picture Beehive = Hideaway("beehive"), Curtain = Hideaway("curtain"), Teapot = Hideaway("teapot");
+    public static readonly Picture Flowerpot = Hideaway("flowerpot"), Gangway = Hideaway("gangway"), Bridge = Hideaway("bridge");
+    public static readonly Picture LeftEdge = Hideaway("left-edge"), RightEdge = Hideaway("right-edge");
+
+    public static IEnumerable<SceneObject> Objects() =>
+    [
+        .. Fixtures.Of(Sparkles, cameraSize: CameraSize),
+        Scenery(Sky, Depths.Sky),
+        Scenery(Earth, Depths.Earth),
+        Scenery(Bridge, Depths.Bridge),
+        Scenery(Beehive, Depths.Hideaway1),
+        Scenery(Curtain, Depths.Hideaway2),
+        Scenery(Teapot, Depths.Hideaway2),
+        Scenery(Flowerpot, Depths.Hideaway3),
+        Scenery(Gangway, Depths.Gangway),
+        Scenery(LeftEdge, Depths.Frame),
+        Scenery(RightEdge, Depths.Frame),
+        SpawnArea("Sky", Area(-15, 4.2, 15, 11), Depths.SpawnAreas),
+        SpawnArea("Meadow", Area(-15, Tunnels.Surface, 15, 4.2), Depths.SpawnAreas),
+        .. Tunnels.OnPage(),
+        .. Soil.OnPage(),
+        .. Orchard.OnPage(),
+        .. Garden.OnPage(),
+        .. Pond.OnPage(),
+        .. Household.OnPage(),
+        Weather.SunOnPage(),
+        .. Badgers.OnPage(),
+        .. Moles.OnPage(),
+        .. Rabbits.OnPage(),
+        .. Mice.OnPage(),
+        .. Reptiles.OnPage(),
+        .. Bugs.OnPage(),
+    ];
+
+    public static Picture Part(string file, string name) => new(name) { File = file, Part = name };
+
+    private static Picture Hideaway(string name) => Part("hideaways", name);
+}

@@ -1,0 +1,24 @@
+using Vanelda.Underground;
+
+namespace Vanelda.Content.Underground;
+
+/// <summary>Two moles in miners' helmets, who dance a jig.</summary>
+public static class Moles
+{
+    public static readonly RigSource Rig = new RigSource("mole").Skin("blue", "#E2663E>#4C86C4 #F6C445>#E8606A #E09A2E>#C4444E")
+        .Loop("walk", 0.7, m => m.Walk(Walkers.Pace).Sway("body", 3).Sway("tail", 14).Lag("hat", 0.6))
+        .Once("dance", 2.6, m => m.Laugh().Emit("note-*", -30, -60, 0, 0.7)
+            .While(0, 0.68, jig => jig.Sway("body", 15, 3).Bounce("body", 16, 6).Turn("arm", 115).Turn("arm-far", -80)
+                .Sway("arm arm-far", 35, 3).Sway("leg leg-far", -35, 3).Sway("head", -9, 3))
+            .Mirror("body", 0.23, 0.45).Hop("body", 46, 0.64).While(0.68, 1, bow => bow.Turn("arm", 140).Turn("arm-far", -110))
+            .Y("hat", (0.72, 0), (0.84, -36), (0.95, 0)).During(0.72, 0.95, toss => toss.Spin("hat")).Burst("star-*", 90, 0.72))
+        .AtHome();
+
+    public static SceneObject[] OnPage() =>
+    [
+        Mole("Mole1").OnLevel(3, 2.8, Tunnels.Hall),
+        Mole("Mole2").Wearing("blue").OnLevel(3, -9.2, -7.4),
+    ];
+
+    private static SceneObject Mole(string name) => Walkers.Upright(name, Rig).With(Walkers.Homebody(), new MoleController());
+}

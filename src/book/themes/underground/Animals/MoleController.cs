@@ -1,0 +1,16 @@
+namespace Vanelda.Underground;
+
+/// <summary>A mole, who dances for a tap or for an ant's fruit.</summary>
+public sealed class MoleController : BurrowAnimal
+{
+    public void Dance() => Perform("dance", "mole-dance");
+
+    protected override void TappedHandler(Tap tap)
+    {
+        if (!isWait)
+        {
+            Dance();
+            PlaySe(Burrow.TapSound);
+        }
+    }
+}

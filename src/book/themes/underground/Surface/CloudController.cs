@@ -1,0 +1,14 @@
+namespace Vanelda.Underground;
+
+/// <summary>A cloud, which a tap puffs away.</summary>
+public sealed class CloudController : Controller
+{
+    protected override void TappedHandler(Tap tap)
+    {
+        PlaySe(Burrow.TapSound);
+        PlaySe("cloud-gone");
+        PlayOnce("gone", OnCompleteTapAnimation);
+    }
+
+    private void OnCompleteTapAnimation() => PlayManager.Of(Scene)?.RemoveDrawObject(SceneObject, isScale: false);
+}
