@@ -1,0 +1,20 @@
+namespace Vanelda.Treehouse;
+
+/// <summary>The sleeper in the hammock, who blows a bubble, yawns or wakes with a start.</summary>
+public sealed class KobitoHammockController : Openable
+{
+    public List<ReactionType> ReactionTypeSelections = [];
+    public AudioClip? noseLanternAudioClip, yarnAudioClip, surprisedAudioClip;
+    public string noseLanternAnimationName = "bubble", yarnAnimationName = "yawn", surprisedAnimationName = "surprised";
+
+    public enum ReactionType { NoseLantern, Yarn, Surprised }
+
+    protected override (string, AudioClip?) RandomAnimationType() => ReactionTypeSelections.GetAtRandom() switch
+    {
+        ReactionType.NoseLantern => (noseLanternAnimationName, noseLanternAudioClip),
+        ReactionType.Yarn => (yarnAnimationName, yarnAudioClip),
+        _ => (surprisedAnimationName, surprisedAudioClip),
+    };
+
+    protected override void OnAcceptedTap() => PlaySe(tapAudioClip);
+}

@@ -1,0 +1,38 @@
+namespace Vanelda.Treehouse;
+
+/// <summary>The worker, who bounces on his spade now and then, and digs in earnest when tapped.</summary>
+public sealed class KobitoWorkerController : StillBase
+{
+    public string bounceAnimationName = "bounce";
+    public List<double> randomDelayTimes = [];
+
+    protected override void Initialize() => BounceAtRandom();
+
+    protected override void TappedHandler(Tap tap)
+    {
+        if (AcceptTap())
+        {
+            React();
+        }
+    }
+
+    private void BounceAtRandom() => After(randomDelayTimes.GetAtRandom(), () =>
+    {
+        if (wait)
+        {
+            BounceAtRandom();
+        }
+        else
+        {
+            AnimateBounce();
+        }
+    });
+
+    /// <summary>It plays under any tap reaction, which has its own track and lasts longer.</summary>
+    private void AnimateBounce() => skeletonAnimation.Once(bounceAnimationName, waitAnimationIndex).Then(() =>
+    {
+        wait = false;
+        LoopIdle();
+        BounceAtRandom();
+    });
+}

@@ -1,0 +1,18 @@
+namespace Vanelda.Treehouse;
+
+/// <summary>The privy, whose door swings open on somebody bashful, relieved or startled.</summary>
+public sealed class ToiletDoorController : Openable
+{
+    public List<OpenType> openTypeSelections = [];
+    public AudioClip? ashamedAudioClip, refreshAudioClip, surprisedAudioClip;
+    public string ashamedAnimationName = "ashamed", refreshAnimationName = "refresh", surprisedAnimationName = "surprised";
+
+    public enum OpenType { Ashamed, Refresh, Surprised }
+
+    protected override (string, AudioClip?) RandomAnimationType() => openTypeSelections.GetAtRandom() switch
+    {
+        OpenType.Ashamed => (ashamedAnimationName, ashamedAudioClip),
+        OpenType.Refresh => (refreshAnimationName, refreshAudioClip),
+        _ => (surprisedAnimationName, surprisedAudioClip),
+    };
+}

@@ -1,0 +1,53 @@
+namespace Vanelda.Treehouse;
+
+/// <summary>The fox's rider, who does what the fox tells him. Unlike the others he faces right at rest.</summary>
+public sealed class KobitoFoxController : Walker
+{
+    private const string Riding = "run-fox";
+    private const double SettleSeconds = 1;
+
+    public CircleCollider circleCollider2D = null!;
+    public string jumpAnimationName = "jump-fox", rideAnimationName = "ride", walkAnimationName = "walk";
+    public FoxController foxController = null!;
+
+    public float PositionX => Position.X;
+
+    public override void StartMove()
+    {
+        if (!walk)
+        {
+            LoopIdle(walkAnimationName);
+        }
+
+        base.StartMove();
+    }
+
+    public void RideOnFox()
+    {
+        StopMove();
+        (wait, circleCollider2D.Enabled, rigidbody2D.Simulated) = (true, false, false);
+        Transform.SetMirrored(foxController.Direction < 0);
+        Perform(rideAnimationName, sound: null, OnCompleteRideAnimation);
+    }
+
+    public void JumpWithFox() => Perform(jumpAnimationName, sound: null, () => LoopIdle(Riding));
+
+    protected override void Initialize() => StopMove();
+
+    protected override void TappedHandler(Tap tap) => PlaySe(defaultTapAudioClip);
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (TurnsAt(other))
+        {
+            Transform.SetMirrored(force < 0);
+        }
+    }
+
+    private void OnCompleteRideAnimation()
+    {
+        skeletonAnimation.Loop(Riding, tapAnimationIndex);
+        Transform.SetParent(foxController.Transform);
+        SceneObject.MoveLocalX(0, SettleSeconds);
+    }
+}

@@ -1,0 +1,31 @@
+namespace Vanelda.Treehouse;
+
+/// <summary>The swinger after her landing, who runs off the page; faster if she is tapped.</summary>
+public sealed class KobitoSwingController : Walker
+{
+    public float runLimitedVelocity = 2, walkLimitedVelocity = 1;
+    public string endColliderName = "";
+
+    protected override void TappedHandler(Tap tap)
+    {
+        if (AcceptTap())
+        {
+            limitedVelocity = runLimitedVelocity;
+            React();
+        }
+    }
+
+    protected override void OnCompleteTapAnimation()
+    {
+        limitedVelocity = walkLimitedVelocity;
+        base.OnCompleteTapAnimation();
+    }
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (other.Name == endColliderName)
+        {
+            SceneObject.Destroy();
+        }
+    }
+}

@@ -1,0 +1,79 @@
+namespace Vanelda.Treehouse;
+
+/// <summary>The teacher, who brings her class along and has it jump at a tap.</summary>
+public sealed class KobitoTeatureController : HoleWalker
+{
+    private bool isOut;
+
+    public SceneObject childTemplate = null!;
+    public List<KobitoChildController> kobitoChildControllers = [];
+    public Vector3 childPosition;
+    public float childAppearDelayTime = 0.7f;
+    public int childrenCount, standbyChildrenCount;
+
+    /// <summary>She brings fewer than this.</summary>
+    public int maxChildrenCount;
+
+    /// <summary>A child has come out.</summary>
+    public void AnimateStartIfNeeded() => wait &= ++standbyChildrenCount != childrenCount;
+
+    /// <summary>A child has landed.</summary>
+    public void AnimateRestartIfNeeded()
+    {
+        if (++standbyChildrenCount == childrenCount)
+        {
+            WalkOn();
+            kobitoChildControllers.ForEach(child => child.Walk());
+        }
+    }
+
+    protected override void Initialize()
+    {
+        base.Initialize();
+        (childrenCount, standbyChildrenCount) = (Dice.Range(2, maxChildrenCount), 0);
+        SceneObject.DelayedCall(childAppearDelayTime, CreateChild).Repeated(childrenCount);
+    }
+
+    protected override void OnCompleteGoOutAnimation()
+    {
+        FreeEntrance();
+        LeaveHole();
+    }
+
+    protected override void OnClearOfHole()
+    {
+        isOut = true;
+        StartMove();
+    }
+
+    protected override void TappedHandler(Tap tap)
+    {
+        PlaySe(defaultTapAudioClip);
+
+        // The end of a ladder clears her busy flag, so she also counts heads.
+        if (isOut && standbyChildrenCount == childrenCount && TryBeginReaction())
+        {
+            PlaySe(tapAudioClip);
+            StopMove();
+            skeletonAnimation.Loop(tapAnimationName, tapAnimationIndex);
+            standbyChildrenCount = 0;
+            kobitoChildControllers.ForEach(child => child.Jump());
+        }
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        if (Scene.IsLoaded)
+        {
+            kobitoChildControllers.FindAll(child => child.IsAlive()).ForEach(child => child.Remove());
+        }
+    }
+
+    private void CreateChild()
+    {
+        var child = childTemplate.Instantiate(childPosition).Require<KobitoChildController>();
+        child.kobitoTeatureController = this;
+        kobitoChildControllers.Add(child);
+    }
+}
