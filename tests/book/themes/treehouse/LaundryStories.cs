@@ -1,0 +1,76 @@
+using Vanelda.Treehouse;
+
+namespace Vanelda.Tests;
+
+public sealed class LaundryStories : TreehouseTest
+{
+    public LaundryStories() => GrowVillage();
+
+    private LaundryManager Yard => Find<LaundryManager>();
+
+    private HouseLaundryController Houses => Yard.houseLaundryController;
+
+    private KobitoLaundryController Boy => Houses.kobitoBoyObject.Require<KobitoLaundryController>();
+
+    [Fact]
+    public void The_boy_hangs_out_washing_that_flaps_and_then_fetches_it_in()
+    {
+        Boy.ratioSheetLaundryType = 0;
+        Outing("RightDoor");
+        Assert.Empty(Yard.currentLaundryItems);
+
+        Houses.leftHouseKobitoObjects.Remove(Houses.kobitoGirlObject);
+        Outing("LeftDoor");
+        Assert.Equal(["still-b1", "still-b2", "still-b3"], Pieces().Skip(1));
+        Tap("Line");
+        Assert.Single(Pieces(), piece => piece?.StartsWith("flap-b") == true);
+
+        Outing("RightDoor");
+        Assert.Equal(["none-b1", "none-b2", "none-b3"], Pieces().Skip(1));
+        Tap("Line");
+        Assert.Equal("bounce", AnimationOf("Line"));
+    }
+
+    [Fact]
+    public void The_boy_takes_in_the_girls_sheet_along_with_his_clothes()
+    {
+        // Both have been out once with empty hands, and so have changed houses.
+        Outing("LeftDoor");
+        Houses.rightHouseKobitoObjects.Remove(Houses.kobitoGirlObject);
+        Outing("RightDoor");
+        Houses.rightHouseKobitoObjects.Add(Houses.kobitoGirlObject);
+        (Yard.currentLaundryType, Boy.ratioSheetLaundryType) = (LaundryManager.LaundryType.Sheet, 0);
+
+        Outing("RightDoor");
+        Outing("LeftDoor");
+        Assert.Equal(4, Yard.currentLaundryItems.Count);
+
+        Outing("RightDoor");
+        Assert.Empty(Yard.currentLaundryItems);
+    }
+
+    [Fact]
+    public void Taps_on_a_walker_who_is_going_in_do_not_keep_him_out()
+    {
+        Outing("RightDoor");
+        Houses.leftHouseKobitoObjects.Remove(Houses.kobitoGirlObject);
+        Tap("LeftDoor");
+        Wait(3);
+        WaitUntil(() => Houses.wait);
+        Wait(0.7);
+        Tap(Boy);
+
+        WaitUntil(() => !Boy.SceneObject.IsActive, limit: 2);
+    }
+
+    private IEnumerable<string?> Pieces() => Enumerable.Range(10, 4).Select(track => AnimationOf("Line", track));
+
+    private void Outing(string door)
+    {
+        WaitUntil(() => CanTap(door));
+        Tap(door);
+        Wait(1);
+        Assert.Single(FindAll<KobitoLaundryController>());
+        WaitUntil(() => FindAll<KobitoLaundryController>().Count == 0 && !Houses.wait);
+    }
+}

@@ -1,0 +1,81 @@
+using Vanelda.Treehouse;
+
+namespace Vanelda.Tests;
+
+public sealed class PlaygroundStories : TreehouseTest
+{
+    [Fact]
+    public void The_fox_fetches_its_rider_and_they_jump_and_turn_together()
+    {
+        var (fox, rider) = (Find<FoxController>(), Find<KobitoFoxController>());
+        Tap(fox);
+        WaitUntil(() => rider.SceneObject.Parent == fox.SceneObject);
+        TapWhenFree(fox);
+        Assert.Equal(("jump", "jump-fox"), (AnimationOf("Fox"), rider.skeletonAnimation.AnimationName()));
+
+        Assert.False(Happens(() => Math.Abs(fox.Transform.Position.X) > 13, within: 40));
+        Assert.Equal(fox.Transform.Position.X, rider.PositionX, 0.01);
+    }
+
+    [Fact]
+    public void However_the_table_is_drummed_on_the_drinkers_clink_and_leave_as_a_pair()
+    {
+        var drinkers = FindAll<KobitoJuiceController>();
+        for (var taps = 0; taps < 150 && !drinkers.All(drinker => drinker.kobitoState == KobitoJuiceController.KobitoState.walkLeft); taps++)
+        {
+            Tap("Table");
+            Wait(0.1);
+        }
+
+        Assert.Contains("clink", Sounds);
+        WaitUntil(() => drinkers.All(drinker => drinker.CanWalk), limit: 8);
+        TapWhenFree(Find<TableController>());
+        Assert.All(drinkers, drinker => Assert.True(drinker.walk));
+    }
+
+    [Fact]
+    public void The_swinger_pumps_lands_and_runs_off_the_page()
+    {
+        var swing = Find<SwingController>();
+        string?[] expected = ["still-none", "ride", .. Enumerable.Repeat("pump", swing.swingCount), "landing"];
+        foreach (var animation in expected)
+        {
+            TapWhenFree(swing);
+            Assert.Equal(animation, AnimationOf("Swing"));
+        }
+
+        WaitUntil(() => CanTap("Runner"), limit: 2);
+        WaitUntil(() => FindAll("Runner").Count == 0, limit: 6);
+    }
+
+    [Theory]
+    [InlineData("Hammock", "bubble surprised yawn")]
+    [InlineData("Privy", "ashamed refresh surprised")]
+    [InlineData("Window", "appear silhouette")]
+    [InlineData("Clock", "tap")]
+    public void A_nook_opens_first_and_then_shows_all_its_tricks(string name, string tricks)
+    {
+        var nook = Find<Openable>(name);
+        Tap(nook);
+        Assert.Equal("still", AnimationOf(name));
+
+        var seen = new SortedSet<string?>();
+        for (var taps = 0; taps < 20; taps++)
+        {
+            TapWhenFree(nook);
+            seen.Add(AnimationOf(name));
+        }
+
+        Assert.Equal(tricks, string.Join(' ', seen));
+    }
+
+    [Fact]
+    public void The_worker_bounces_on_after_a_tap_in_mid_bounce()
+    {
+        WaitUntil(() => AnimationOf("Worker") == "bounce");
+        Tap("Worker");
+        Wait(1.5);
+
+        WaitUntil(() => AnimationOf("Worker") == "bounce", limit: 12);
+    }
+}
