@@ -82,7 +82,7 @@ public static class Folk
 
         /// <summary>Comes forward out of the lamplight, and hops off the doorstep.</summary>
         public Motion StepOut() => m.Cut().Alpha("root", (0, 0), (0.2, 1)).Scale("figure", (0, 0.6), (0.4, 1))
-            .Hop("figure", 34, 0.3).Laugh(0.4, 0.95).While(0.35, 1, hello => hello.Cheer());
+            .Hop("figure", 34, 0.3).Laugh(0.4, 0.95).While(0.35, 1, hello => hello.Turn("arm?", -110).Move("arm?", 12, 2).Sway("arm?", 18, 2));
 
         public Motion StepIn() => m.Stroll(2).Scale("figure", (0.2, 1), (1, 0.65)).Alpha("root", (0.55, 1), (0.95, 0), (1, 0));
 
@@ -94,6 +94,11 @@ public static class Folk
         public Motion Cheer() => m.Turn("arm?", -105).Move("arm?", 12, 2).Turn("arm-far?", 88).Move("arm-far?", -10, 2).Scale("arm? arm-far?", 1.15);
 
         public Motion Seated() => m.Turn("leg leg-far", 72).Move("leg leg-far", -16, 10);
+
+        /// <summary>Swings the legs into the seated pose by that time, or out of it.</summary>
+        public Motion SitDown(double by) => m.Turn("leg leg-far", (by, 72), (1, 72)).Move("leg leg-far", (by, -16, 10), (1, -16, 10));
+
+        public Motion GetUp(double by) => m.Turn("leg leg-far", (0, 72), (by, 0)).Move("leg leg-far", (0, -16, 10), (by, 0, 0));
 
         /// <summary>The hat leaps off the head and drops back.</summary>
         public Motion PopHat(double from, double to) => m.During(from, to, hat => hat.Y("hat", (0.4, -34, Ease.OutQuad), (1, 0, Ease.InQuad)).Wobble("hat", 24, 2));

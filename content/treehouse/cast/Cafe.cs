@@ -6,7 +6,7 @@ namespace Vanelda.Content.Treehouse;
 public static class Cafe
 {
     public const string Boy = "JuiceBoy", Girl = "JuiceGirl";
-    private const double TableX = -455, Seat = 80, Ground = 450, Size = 0.58, Stool = 16;
+    private const double TableX = -455, Seat = 80, Ground = 450, Size = 0.58, Stool = 22;
 
     /// <summary>From a drinker's middle to the side of the circle that meets the markers, in the backdrop's pixels.</summary>
     private const double Girth = 58;
@@ -56,11 +56,11 @@ public static class Cafe
             .Loop("walk-left", Folk.StrideSeconds, m => m.Mirror("root").Stroll().Sway("arm", 26))
             .Once("jump", 0.8, m => Jump(m))
             .Once("jump-left", 0.8, m => Jump(m.Mirror("root")))
-            .Once("sit", 0.7, m => Turned(m).Y("figure", (0.4, -Stool - 40, Ease.OutQuad), (0.75, -Stool, Ease.InQuad), (1, -Stool)).Turn("leg leg-far", (0.6, 72), (1, 72)).Laugh())
+            .Once("sit", 0.7, m => Turned(m).Y("figure", (0.4, -Stool - 40, Ease.OutQuad), (0.75, -Stool, Ease.InQuad), (1, -Stool)).SitDown(0.6).Laugh())
             .Loop("still-kobito", 2.8, m => OnStool(m).Breathe().Sway("leg", 14, 3).Sway("leg-far", -14, 3).Sway("head", 5).Turn("arm-far", 30).Turn("glass", -30))
             .Once("cheers", 1.5, m => OnStool(m).Turn("arm-far", (0, 30), (0.2, 85), (0.6, 85), (1, 30)).Turn("glass", (0, -30), (0.2, -80), (0.6, -70), (1, -30))
                 .X("arm-far", (0.12, 4), (0.28, -18), (0.6, -8)).Turn("body", (0.12, 8), (0.28, -20), (0.55, -12), (0.75, 8)).Laugh(0.25, 0.95).Burst("star-*", 70, 0.26, 0.8).PopHat(0.28, 0.6))
-            .Once("stand", 0.7, m => Turned(m).Y("figure", (0, -Stool), (0.4, -Stool - 36, Ease.OutQuad), (0.8, 0, Ease.InQuad)).Turn("leg leg-far", (0, 72), (0.5, 0)).Laugh());
+            .Once("stand", 0.7, m => Turned(m).Y("figure", (0, -Stool), (0.4, -Stool - 36, Ease.OutQuad), (0.8, 0, Ease.InQuad)).GetUp(0.5).Laugh());
 
         Motion Turned(Motion m) => sitsFacingLeft ? m.Mirror("root") : m;
         Motion OnStool(Motion m) => Turned(m).Move("figure", 0, -Stool).Seated();

@@ -17,7 +17,7 @@ public static class Swing
         .Once("pump", 2.2, m => m.Show("rider").Seated().While(0, 1, high => high.Sway("ropes", 52, 2).Sway("leg leg-far", 36, 2, 0.15).Sway("plait hat", -16, 2, -0.15)).Laugh())
         .Once("landing", 1.7, m => m.Show("rider").Laugh().Turn("ropes", (0.2, -42), (0.45, 42), (0.68, -8), (0.85, 0))
             .Move("rider", (0.42, 0, 0), (0.66, -Jump, -64), (0.86, -Jump, Ground - Hook - 154), (1, -Jump, Ground - Hook - 154))
-            .During(0.45, 0.82, flip => flip.Spin("rider", -1, Ease.InOutSine)).Turn("leg leg-far", (0, 72), (0.6, 72), (0.8, 0))
+            .During(0.45, 0.82, flip => flip.Spin("rider", -1, Ease.InOutSine)).During(0.6, 0.8, land => land.GetUp(1))
             .While(0.5, 1, up => up.Cheer()).Squash("figure", (0.85, 1), (0.91, 0.8)));
 
     public static readonly RigSource Runner = Folk.Rig("runner")

@@ -2,7 +2,7 @@ using Vanelda.Treehouse;
 
 namespace Vanelda.Tests;
 
-public sealed class VillageStories : TreehouseTest
+public sealed class TreeVillageStories : TreehouseTest
 {
     [Fact]
     public void The_stem_grows_the_village_and_its_people_find_every_street()
