@@ -12,7 +12,10 @@ public abstract class LaneDepth : Component
     [Transient]
     public Vector3 DefaultPosition { get => defaultPosition; set => defaultPosition = value; }
 
-    public void AddDepth() => Transform.Position = Transform.Position with { Z = Transform.Position.Y + defaultPosition.Z };
+    /// <summary>The height that decides the depth.</summary>
+    protected virtual float Height => Transform.Position.Y;
+
+    public void AddDepth() => Transform.SetPositionZ(Height + defaultPosition.Z);
 
     protected override void Start()
     {

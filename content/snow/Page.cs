@@ -1,0 +1,92 @@
+using Vanelda.Snow;
+
+namespace Vanelda.Content.Snow;
+
+/// <summary>A northern field in winter: everything that is there before the first tap.</summary>
+public static class Page
+{
+    private const double EdgeX = 20.6;
+
+    private static readonly Wash Moonlight = Wash.Night with { Amount = 0.45f };
+
+    public static readonly Picture Flake = Part("flake"), Sparkle = Part("sparkle"), Speck = Part("speck");
+    public static readonly Picture[] ByDay = Backdrop("day", null), ByNight = Backdrop("night", Moonlight);
+
+    public static readonly RigSource Bough = new RigSource("bough")
+        .Loop("idle", 5, m => m.Ripple("frond-*", 2, lag: 0.2))
+        .Once("rustle", 1.1, m => m.Each("frond-*", (shake, frond, i) => shake.Wobble(frond, i % 2 == 0 ? 11 : -11)).Burst("puff-*", 90));
+
+    public static readonly RigSource Peak = new RigSource("peak").Skin("blue", "#8E92D4>#7FA3D8 #777CC4>#6889C6")
+        .Loop("still", 5, m => m.Breathe(amount: 0.008))
+        .Once("sneeze", 1.3, m => m.Squash("body", (0.25, 1.1), (0.36, 0.86), (0.55, 1.04), (0.75, 1)).Gasp(0, 0.3).Laugh(0.3)
+            .Y("cap", (0.3, 0), (0.52, -60, Ease.OutQuad), (0.75, 0, Ease.InQuad)).During(0.3, 1, c => c.Wobble("cap", 14, 2))
+            .Burst("puff-*", 110, 0.3));
+
+    public static IEnumerable<SceneObject> Objects()
+    {
+        var (castle, stump, adult) = (Castle.At(-7.6, -5.9), Stump.At(-12.6, -7.7), Adult.At(2.5, -2.7));
+        var field = new SnowyFieldManager
+        {
+            castleController = castle.Require<CastleController>(),
+            stumpController = stump.Require<StumpController>(),
+            adultController = adult.Require<AdultController>(),
+        };
+        return
+        [
+            .. Fixtures.Of([Flake, Sparkle]),
+            Layers.Matrix(),
+            new SceneObject("SnowyFieldManager", field),
+            .. Sky.Over(Scenes("Day", ByDay), Scenes("Night", ByNight)),
+            PeakAt(-13.6, 2, 1), PeakAt(-5.8, 2, 0.92), PeakAt(-9.8, 2.3, 1.1).Wearing("blue"),
+            .. Village.OnPage(),
+            .. Sleighs.OnPage(),
+            .. Trees.OnPage(),
+            .. Lake.OnPage(),
+            castle, stump, adult, Castle.Obstacle(-7.6, -5.6), Fir.At(9.6, -3.4), Snowdome.At(0.9, -8.7),
+            Reindeer.At(-9, -0.9), Reindeer.At(6.2, -0.6),
+            Children.At(-3, -4.9, "plaits"), Children.At(7, -4.7, "parka"), Children.At(-11.6, -3.9, "muffs"),
+            Hare.Role.At(-8, -9.2, Depths.Field),
+            Corner(-17.8), Corner(17.8).Mirrored(),
+            Snowfall(),
+            Trigger(Edges.Left, Area(-EdgeX - 3, -15, -EdgeX, 15)),
+            Trigger(Edges.Right, Area(EdgeX, -15, EdgeX + 3, 15)),
+            SpawnArea("Pasture", Area(-18, -2.6, 18, 0.6), Depths.SpawnAreas),
+            SpawnArea("Playground", Area(-18, -5.4, 18, -2.6), Depths.SpawnAreas).OnLayer(Layers.Playground),
+            SpawnArea("Drifts", Area(-18, -14, 3.6, -5.4), Depths.SpawnAreas),
+        ];
+    }
+
+    private static Picture Part(string name) => new(name) { File = "parts", Part = name };
+
+    private static Picture[] Backdrop(string time, Wash? light) =>
+    [
+        new($"sky-{time}") { File = "sky", Skin = time, Crop = true },
+        new($"range-{time}") { File = "range", Wash = light },
+        new($"field-{time}") { File = "field", Wash = light, Crop = true },
+        new($"hill-{time}") { File = "hill", Wash = light },
+    ];
+
+    private static SceneObject Scenes(string name, Picture[] layers) =>
+        Group(name, layers.Zip([Depths.Sky, Depths.Range, Depths.Ground, Depths.Hill], (layer, z) => Scenery(layer, z)));
+
+    private static SceneObject PeakAt(double x, double y, double size) => Actor("Peak", Peak).At(x, y, Depths.Peaks + y).Scaled(size)
+        .Tappable(Area(-1.5, 2, 1.5, 6)).Run(new MountainTriangleController { tapAnimationName = "sneeze", tapAudioClip = Sounds.Sneeze });
+
+    private static SceneObject Corner(double x) => Actor("Bough", Bough).At(x, -10, Depths.Foreground).OnTallScreens(0, -3.34)
+        .Tappable(Area(0, 0, 2.4, 2.6)).Answering("rustle", Sounds.Rustle);
+
+    private static SceneObject Snowfall() => new SceneObject("Snowfall", new ParticleSystem
+    {
+        Sprites = [Speck, Speck, Speck, Flake],
+        Rate = 3.5f,
+        Prewarm = true,
+        Area = new(38, 0),
+        Lifetime = 24,
+        Speed = new(0.9f, 1.4f),
+        Size = new(0.5f, 1),
+        Spin = new(-30, 30),
+        Direction = 270,
+        Sway = 0.4f,
+        FadeOut = 0.1f,
+    }).At(0, 14.5, Depths.Snowfall);
+}

@@ -1,0 +1,15 @@
+namespace Vanelda.Content.Snow;
+
+/// <summary>The snow hares that pop out of the drifts.</summary>
+public static class Hare
+{
+    public static readonly RigSource Rig = new RigSource("hare").Skins("red", "green", "gold")
+        .Skin("green", "#DE4A48>#32A091").Skin("gold", "#DE4A48>#F2AE38")
+        .Loop("still", 4, m => m.Breathe(times: 2).Sway("head", 4).During(0.2, 0.35, e => e.Wobble("ear", 22, 2))
+            .During(0.7, 0.85, e => e.Wobble("ear-far", -22, 2)))
+        .Once("hop", 1.2, m => m.Hop("body", 60, times: 2).Mirror("body", 0.25, 0.75).Laugh().Lag("ear ear-far")
+            .Emit("heart-*", -20, -70).Spray("puff-*", 60, 0.38, 0.9));
+
+    public static readonly Role Role = new Role(Actor("Hare", Rig).OnField().Scaled(0.8).Tappable(Area(-1.4, -0.2, 1.4, 2.7))
+        .Answering("hop", Sounds.HareHop)).InSkins("red green gold").Entering(Sounds.HareHop);
+}
