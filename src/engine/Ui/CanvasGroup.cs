@@ -1,6 +1,6 @@
 namespace Vanelda.Engine;
 
-/// <summary>Fades a widget and everything below it as one picture, and decides what touches do there.</summary>
+/// <summary>Fades a widget and everything below it, and decides what touches do there.</summary>
 public sealed class CanvasGroup : Component
 {
     private Tween? fade;
