@@ -12,33 +12,37 @@ public sealed class ChristmasTheme : ThemeFolder
     private static readonly Role[] Fliers = [PassersBy.Bird, PassersBy.Snow, PassersBy.Star, Skyfolk.Balloon];
 
     public override string FilmScript => """
-        tap TreeTop; wait 2.6; tap TreeMiddle; wait 2.6; tap TreeBottom; wait 2.6
-        film 0.36 0 1 0.76
-        tap TreeStar; tap Door; wait 0.6; tap HouseChimney; wait 0.6; shot village; tap HouseFace; wait 0.8; shot tree 0.5 0 1 0.62
-        tap HouseRoof; wait 1; tap Door; wait 0.8; tap TreeMiddle; tap HouseFace; wait 0.4; shot sleigh 0 0.05 0.56 0.75
-        wait 1.6; tap TreeStar
+        tap Door; tap TreeTop; wait 3; tap TreeMiddle; wait 3; tap TreeBottom; wait 6
+        tap Door; tap Street; wait 6; tap Street; wait 6; tap Door; wait 4.5; shot presents 0 0.05 0.6 0.75
+        wait 3; tap Sleigh; wait 4.6
+        film 0.14 0 1 1
+        wait 1.6; tap TreeStar; wait 0.7; shot village; wait 0.6; tap HouseRoof; tap HouseFace; wait 0.4; tap HouseChimney
+        wait 0.6; shot tree 0.42 0 1 0.68; wait 1.6; tap TreeMiddle
         """;
 
     public override IEnumerable<SceneObject> Scene() => Page.Objects();
 
     public override PlayRules Rules() =>
-        new PlayRules([.. Walkers, .. Fliers, .. Orchestra.Musicians, Skyfolk.Cloud, Skyfolk.Rider, Toys.Box, Page.SmallTree, Tradesfolk.Flower])
+        new PlayRules([.. Walkers, .. Fliers, .. Orchestra.Musicians, Skyfolk.Cloud, Skyfolk.Rider, Toys.Box, Page.SmallTree,
+            Tradesfolk.Flower])
             .Sounds(Sounds.Moon, Sounds.Lantern, Sounds.Hare, Sounds.Pirouette)
             .Start(Orchestra.Musicians[0], OnLane(4.8, -6.2))
-            .Start(Tradesfolk.Gardener, OnLane(-12.4, -7.9))
-            .Start(Tradesfolk.Magician, OnLane(-2.4, -7.6))
+            .Start(Tradesfolk.Gardener, OnLane(-2.4, -7.4))
+            .Start(Tradesfolk.Magician, OnLane(-12.2, -7.7))
             .Start(Tradesfolk.Snowman, OnLane(14.6, -6.2))
             .Start(Toys.Box, OnLane(-6, -9.4))
             .Start(Page.SmallTree, OnLane(1.8, -9.8))
             .Start(Skyfolk.Cloud, Entrance.At(10.4, 8.4, Skyfolk.CloudDepth))
             .Start(Skyfolk.Cloud, Entrance.At(-14.6, 5.2, Skyfolk.CloudDepth))
             .Start(Skyfolk.Balloon, Entrance.At(-6.2, 4.6, Skyfolk.BalloonDepth))
-            .Spawner("Street", keeps: 8, [.. Walkers.Select(UnderFinger(1)), .. Orchestra.Musicians.Select(UnderFinger(2)), UnderFinger(2)(Toys.Box)])
+            .Spawner("Street", keeps: 8,
+                [.. Walkers.Select(UnderFinger(1)), .. Orchestra.Musicians.Select(UnderFinger(2)), UnderFinger(2)(Toys.Box)])
             .Spawner("Air", keeps: 5, [.. Fliers.Select(UnderFinger(2)), Skyfolk.Rider.Spawned(3), Skyfolk.Cloud])
             .Spawner("Verge", keeps: 5, Toys.Box.Spawned(2), Page.SmallTree.Spawned(2), Tradesfolk.Flower.Spawned(2));
 
     private static Entrance OnLane(double x, double y) => Entrance.At(x, y, Lane.Depth);
 
     /// <summary>Figures stand on their origin; this brings their middle to the finger.</summary>
-    private static Func<Role, Play.AppearanceObject> UnderFinger(int weight) => role => role.Spawned(weight, offset: Point(0, -1.3, 0));
+    private static Func<Role,
+        Play.AppearanceObject> UnderFinger(int weight) => role => role.Spawned(weight, offset: Point(0, -1.3, 0));
 }

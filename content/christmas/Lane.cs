@@ -12,14 +12,16 @@ public static class Lane
     /// <summary>The ground close to the houses, where nobody may walk.</summary>
     public const string Yard = "Yard";
 
-    private const double SkyDepth = 286;
+    private const double SkyDepth = 286, SmallestTarget = 2.6;
     private const float FirstRow = -3.3f, VeeringSpeed = 1.4f, LookAhead = 1.6f;
 
     /// <summary>A figure on its rig's first loop, which answers a tap with the second animation.</summary>
-    public static SceneObject Walker(string name, RigSource rig, WalkerBase controller, double speed, Sound? sound, double halfWidth = 1.1)
+    public static SceneObject Walker(string name, RigSource rig, WalkerBase controller, double speed, Sound? sound,
+        double halfWidth = 1.1)
     {
         // Centred, so that turning round does not carry it out of a trigger and in again.
-        var reach = Area(-halfWidth, 0, halfWidth, Math.Max(rig.Bounds.Size.Y, 2.2));
+        var reach = Rect.Around(rig.Bounds.Center with { X = 0 },
+            Point(2 * halfWidth, Math.Max(rig.Bounds.Size.Y, SmallestTarget)));
         (controller.waitAnimationName, controller.tapAnimationName) = (rig.AnimationNames.First(), rig.AnimationNames.ElementAt(1));
         (controller.defaultTapAudioClip, controller.tapAudioClip) = (Sounds.Tap, sound == null ? null : (AudioClip)sound);
         (controller.groundLayer, controller.monitorDistance) = (1 << Obstacles, LookAhead);
@@ -28,7 +30,8 @@ public static class Lane
     }
 
     /// <summary>A walker whom taps bring in, and who steps out of the yard if that is where he lands.</summary>
-    public static Role Visitor(string name, RigSource rig, WalkerBase controller, double speed, Sound? sound, double halfWidth = 1.1)
+    public static Role Visitor(string name, RigSource rig, WalkerBase controller, double speed, Sound? sound,
+        double halfWidth = 1.1)
     {
         var feet = new CircleCollider { Radius = 0.1f, IsTrigger = true };
         (controller.collider2D, controller.colliderName, controller.colliderPositionY) = (feet, Yard, FirstRow);
@@ -45,7 +48,8 @@ public static class Lane
     public static SceneObject Standing(this SceneObject thing, double x, double y) => thing.At(x, y, Depth + y);
 
     /// <summary>Gives a building its idle loop, its answer to a tap, and the sound that every tap makes.</summary>
-    public static T Idling<T>(this T building, string idle, string answer = "", Sound? sound = null, int track = 0) where T : BuildingBase
+    public static T Idling<T>(this T building, string idle, string answer = "", Sound? sound = null,
+        int track = 0) where T : BuildingBase
     {
         (building.waitAnimationName, building.tapAnimationName, building.tapAnimationIndex) = (idle, answer, track);
         (building.defaultTapAudioClip, building.tapAudioClip) = (Sounds.Tap, sound == null ? null : (AudioClip)sound);

@@ -9,7 +9,8 @@ public static class Manners
 
         /// <summary>Walks with full hands.</summary>
         public Motion Carry(double strides = 1, double swing = 26) => m
-            .Step("leg", swing, strides).Step("leg-far", swing, strides, 0.5).Bounce("body", 5, 2 * strides, 0.5).Sway("body", 2, strides)
+            .Step("leg", swing, strides).Step("leg-far", swing, strides, 0.5).Bounce("body", 5, 2 * strides, 0.5)
+            .Sway("body", 2, strides)
             .Sway("head", 2, 2 * strides, 0.15).Sway("hat?", 7, 2 * strides, 0.3);
 
         public Motion Sprint(int strides) => m.Carry(strides, swing: 48).While(0, 1, run => run.Turn("body", 11).Turn("hat?", 30));
@@ -20,6 +21,7 @@ public static class Manners
 
         /// <summary>Waves with both arms in the air.</summary>
         public Motion Hooray(double from, double to, int waves = 3) => m.Beam(from, to)
-            .While(from, to, up => up.Turn("arm", 62).Turn("arm-far", -62).Sway("arm arm-far", 22, waves).Sway("head", 6, waves / 2.0));
+            .While(from, to, up => up.Turn("arm", 62).Turn("arm-far", -62).Sway("arm arm-far", 22, waves)
+                .Sway("head", 6, waves / 2.0));
     }
 }

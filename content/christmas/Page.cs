@@ -7,7 +7,8 @@ public static class Page
 {
     private const double SkyDepth = 900, MoonDepth = 800, SpawnDepth = 850, HillsDepth = 700, GroundDepth = 400, FrontDepth = 200;
 
-    public static readonly Picture Sky = new("sky") { Crop = true }, Hills = new("hills") { Crop = true }, Ground = new("lane") { Crop = true };
+    public static readonly Picture Sky = new("sky") { Crop = true }, Hills = new("hills") { Crop = true },
+        Ground = new("lane") { Crop = true };
     public static readonly Picture[] Sparkles = [Part("gold-star"), Part("snowflake"), Part("berries")];
     public static readonly Picture Snow = Part("snow");
 
@@ -19,17 +20,20 @@ public static class Page
 
     public static readonly RigSource SmallTreeRig = new RigSource("small-tree")
         .Loop("idle", 3, m => m.Sway("crown", 2.5).Glimmer("glow", 0.6))
-        .Once("shiver", 1.5, m => m.During(0, 0.5, shake => shake.Wobble("body", 12, 4).Wobble("crown", 12, 4)).Hop("cap", 40, 0, 0.5)
+        .Once("shiver", 1.5, m => m.During(0, 0.5, shake => shake.Wobble("body", 12, 4).Wobble("crown", 12, 4))
+            .Hop("cap", 40, 0, 0.5)
             .Burst("flake-*", 90, 0, 0.7).Swap("mouth", "open", 0, 0.85).Hop("body", 30, 0.4, 0.9).Appear("topper", 0.4));
 
     public static readonly Role SmallTree = new Role(Actor("SmallTree", SmallTreeRig).At(0, 0, Lane.Depth).Tappable()
-        .With(new TreeController { minPositionY = -12.8f }.Idling("idle", "shiver", Sounds.Shiver), new PositionToDepth())).AtMost(4);
+        .With(new TreeController { minPositionY = -12.8f }.Idling("idle", "shiver", Sounds.Shiver), new PositionToDepth()))
+            .AtMost(4);
 
     public static IEnumerable<SceneObject> Objects() =>
     [
         .. Fixtures.Of(Sparkles),
         Scenery(Sky, SkyDepth),
-        Actor("Moon", Skyfolk.MoonRig).At(-10.6, 7.2, MoonDepth).OnTallScreens(0, 1.2).Tappable(Area(-1.8, -1.8, 1.8, 2.2)).Answering("chuckle", Sounds.Moon),
+        Actor("Moon", Skyfolk.MoonRig).At(-10.6, 7.2, MoonDepth).OnTallScreens(0, 1.2).Tappable(Area(-1.8, -1.8, 1.8, 2.2))
+            .Answering("chuckle", Sounds.Moon),
         Scenery(Hills, HillsDepth),
         Scenery(Ground, GroundDepth),
         .. Sleigh.OnPage(),
@@ -53,9 +57,23 @@ public static class Page
     private static Picture Part(string name) => new(name) { File = "parts", Part = name };
 
     private static ParticleSystem Snowfall() =>
-        new() { Sprites = [Snow], Rate = 5, Prewarm = true, Area = new(38, 0), Lifetime = 22, Speed = (1.1f, 1.6f), Direction = 270, Sway = 0.4f, MaxParticles = 130 };
+        new()
+        {
+            Sprites = [Snow],
+            Rate = 5,
+            Prewarm = true,
+            Area = new(38, 0),
+            Lifetime = 22,
+            Speed = (1.1f, 1.6f),
+            Direction = 270,
+            Sway = 0.4f,
+            MaxParticles = 130
+        };
 
-    /// <summary>Walkers turn while they can still be seen; what drifts must be out of sight before it jumps to the other side.</summary>
+    /// <summary>
+    /// Walkers turn while they can still be seen; what drifts must be out of sight before it jumps to the other
+    /// side.
+    /// </summary>
     private static SceneObject[] Edges(string name, int side) =>
         [Trigger(name, Area(18.6 * side, -15, 30 * side, -0.5)), Trigger(name, Area(22 * side, -0.5, 30 * side, 20))];
 }

@@ -11,9 +11,12 @@ public static class GreatTree
         .Loop("ornament_star_none", 3, m => m.Sway("topper", 4).Pulse("glow-top", 0.12))
         .Once("bounce", 1.1, m => m.Hop("topper", 26).During(0.15, 0.8, flip => flip.Spin("topper")).Scale("glow-top", (0.5, 1.6))
             .Swap("mouth", "open").Burst("star-*", 90, 0.1))
-        .Once("ornament_twinkle_all", 3.4, m => m.Swap("mouth", "open").Scale("topper", (0.08, 1.35, Ease.OutBack), (0.9, 1.35)).Sway("topper", 14, 4)
-            .Scale("glow-top", (0.1, 2.2), (0.9, 2.2)).Scale("glow", (0.15, 1.35), (0.85, 1.35)).Repeat(3, shower => shower.Burst("star-*", 190))
-            .With(all => Array.ForEach(Tiers, tier => all.During(0.05 * tier.Number, 1, part => Wave(Twinkle(part, tier.Number, 4), tier)))))
+        .Once("ornament_twinkle_all", 3.4, m => m.Swap("mouth", "open").Scale("topper", (0.08, 1.35, Ease.OutBack), (0.9, 1.35))
+            .Sway("topper", 14, 4)
+            .Scale("glow-top", (0.1, 2.2), (0.9, 2.2)).Scale("glow", (0.15, 1.35), (0.85, 1.35))
+            .Repeat(3, shower => shower.Burst("star-*", 190))
+            .With(all => Array.ForEach(Tiers,
+                tier => all.During(0.05 * tier.Number, 1, part => Wave(Twinkle(part, tier.Number, 4), tier)))))
         .Alive(4, m => m.Glimmer("glow", 0.75));
 
     public static SceneObject OnPage()
@@ -40,7 +43,8 @@ public static class GreatTree
         return rig
             .Loop($"ornament{n}_none", 3, m => m.Sway($"tier{n}", 0.6, 1, 0.2 * n))
             .Loop($"ornament{n}_still", 3, m => Trimmed(m, n, swing: 7, times: 1).Sway($"tier{n}", 0.6, 1, 0.2 * n))
-            .Once($"santa_ornament{n}", 2.4, m => m.Cut().Appear($"helper{n}").X($"helper{n}", (0, -half), (0.1, -half), (0.72, half, Ease.Linear), (1, half))
+            .Once($"santa_ornament{n}", 2.4, m => m.Cut().Appear($"helper{n}")
+                .X($"helper{n}", (0, -half), (0.1, -half), (0.72, half, Ease.Linear), (1, half))
                 .For($"h{n}-*", helper => helper.Hop("body", 30, 0.08, 0.74, times: 2 + n).Hooray(0.1, 0.95, waves: 5))
                 .Each($"toy{n}-*", (hang, toy, i) => hang.PopIn(toy, 0.18 + 0.1 * i, 0.32 + 0.1 * i))
                 .Alpha($"chain{n}", (0.5, 0), (0.75, 1), (1, 1)).Wobble($"tier{n}", 2.5, 5))

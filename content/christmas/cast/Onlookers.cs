@@ -5,13 +5,17 @@ public static class Onlookers
 {
     public static readonly RigSource HareRig = new RigSource("hare").Skins("brown", "white")
         .Skin("white", "#E9C9A0>#FBF8FF #F0D4AE>#FFFFFF #D9B080>#DAD6EE #D93B3B>#2E9B68")
-        .Loop("watch", 3.2, m => m.Breathe().Sway("head", 5).During(0.5, 0.75, twitch => twitch.Wobble("ear", 18).Wobble("tail", 20)))
-        .Once("leap", 1.3, m => m.Hop("body", 60, times: 2).During(0.58, 0.9, flip => flip.Sway("body", -24)).Emit("heart-*", 24, -70).Lag("ear ear-far"));
+        .Loop("watch", 3.2, m => m.Breathe().Sway("head", 5)
+            .During(0.5, 0.75, twitch => twitch.Wobble("ear", 18).Wobble("tail", 20)))
+        .Once("leap", 1.3, m => m.Hop("body", 60, times: 2).During(0.58, 0.9, flip => flip.Sway("body", -24))
+            .Emit("heart-*", 24, -70).Lag("ear ear-far"));
 
     public static readonly RigSource SkaterRig = new RigSource("skater")
         .Loop("skate", 1.6, m => m.Turn("leg", (0.4, 62), (0.6, 62)).Turn("body", (0.4, 12), (0.6, 12)).Sway("arm arm-far", 14))
-        .Once("pirouette", 1.6, m => m.Hop("body", 56, 0, 0.8).During(0.14, 0.64, air => air.Repeat(2, turn => turn.ScaleX("body", (0.5, -1))))
-            .While(0, 1, pose => pose.Turn("arm", 50).Turn("arm-far", -50).Turn("leg", 40).Swap("eyes", "happy")).Burst("flake-*", 90, 0.55))
+        .Once("pirouette", 1.6, m => m.Hop("body", 56, 0, 0.8)
+            .During(0.14, 0.64, air => air.Repeat(2, turn => turn.ScaleX("body", (0.5, -1))))
+            .While(0, 1, pose => pose.Turn("arm", 50).Turn("arm-far", -50).Turn("leg", 40).Swap("eyes", "happy"))
+            .Burst("flake-*", 90, 0.55))
         .Alive(9, m => m.Drift("glider", 90).Bob("glider", 8, 2).Mirror("glider", 0.25, 0.75));
 
     public static IEnumerable<SceneObject> OnPage() =>
@@ -21,5 +25,6 @@ public static class Onlookers
         Actor("Skater", SkaterRig).Standing(-1.2, -12.9).Tappable(Area(-2.6, 0, 2.6, 2.7)).Answering("pirouette", Sounds.Pirouette),
     ];
 
-    private static SceneObject Hare(double x, double y) => Actor("Hare", HareRig).Standing(x, y).Scaled(0.85).Tappable().Answering("leap", Sounds.Hare);
+    private static SceneObject Hare(double x, double y) => Actor("Hare", HareRig).Standing(x, y).Scaled(0.85).Tappable()
+        .Answering("leap", Sounds.Hare);
 }

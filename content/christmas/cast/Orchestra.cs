@@ -22,7 +22,8 @@ public static class Orchestra
 
     public static readonly RigSource PianoRig = Playing(
         new RigSource("santa-piano").Loop("idle", 2.4, m => m.Breathe().Sway("head", 3).Sway("arm", 4, 2).Sway("arm-far", -4, 2)),
-        m => m.Sway("arm", 17, 2).Sway("arm-far", -17, 2).Sway("head", 9).Sway("leg", 14, 2).Breathe("instrument", 0.025, 2).Bounce("cat", 16, 2).Beam())
+        m => m.Sway("arm", 17, 2).Sway("arm-far", -17, 2).Sway("head", 9).Sway("leg", 14, 2).Breathe("instrument", 0.025, 2)
+            .Bounce("cat", 16, 2).Beam())
         .Alive(1.7, m => m.Sway("tail", 14).Sway("flame", 8, 2).Pulse("glow", 0.1));
 
     public static readonly Role[] Musicians =
@@ -41,7 +42,8 @@ public static class Orchestra
         var wedge = new PolygonCollider { Points = [new(-9, -5), new(9, -5), new(0, 1.9f)], IsTrigger = true };
         return
         [
-            new("OrchestraManager", new OrchestraManager { state = OrchestraManager.State.none, performanceCount = 2, performanceAudioClip = Polka.Together }),
+            new("OrchestraManager", new OrchestraManager { state = OrchestraManager.State.none, performanceCount = 2,
+                performanceAudioClip = Polka.Together }),
             Actor("SantaPiano", PianoRig).Standing(X, Y).Tappable()
                 .With(new SantaPianoController { performanceAnimationName = Performance }.Idling("idle", "solo", Polka.PianoSolo)),
             new SceneObject("PianoObstacle", wedge).Standing(X, Y).OnLayer(Lane.Obstacles),

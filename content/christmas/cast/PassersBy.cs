@@ -7,8 +7,10 @@ public static class PassersBy
 {
     public static readonly RigSource BeeRig = new RigSource("santa-bee")
         .Loop("walk", 0.8, m => m.Waddle().Sway("wing wing-far", 9, 3).Sway("feelers hat", 8, 2, 0.3))
-        .Once("buzz", 1.8, m => m.While(0, 1, fly => fly.Move("body", 0, -62).Bob("body", 20, 3).Turn("body", 20).Turn("leg leg-far", 30)
-                .Sway("wing wing-far", 28, 12).Turn("feelers", -22).Turn("arm", 70).Scale("shadow", 0.6).Move("bee", -10, -50).Beam())
+        .Once("buzz", 1.8, m => m.While(0, 1, fly => fly.Move("body", 0, -62).Bob("body", 20, 3).Turn("body", 20)
+            .Turn("leg leg-far", 30)
+                .Sway("wing wing-far", 28, 12).Turn("feelers", -22).Turn("arm", 70).Scale("shadow", 0.6).Move("bee", -10, -50)
+                .Beam())
             .Repeat(2, trail => trail.Emit("star-*", -110, -30)))
         .Alive(1.9, m => m.Bob("bee", 12, 2).Drift("bee", 14));
 
@@ -29,7 +31,8 @@ public static class PassersBy
         .Once("juggle", 1.8, m => m.Each("log-*", (pile, log, i) => pile
                 .Y(log, (0.05, 3), (0.26 + 0.03 * i, -26 - 30 * i, Ease.OutQuad), (0.46 + 0.08 * i, 0, Ease.InQuad))
                 .During(0.05, 0.46 + 0.08 * i, air => air.Sway(log, i % 2 == 0 ? 22 : -22)))
-            .Hop("robin", 30, 0.6, times: 2).Emit("note-*", -20, -70, 0.2).Turn("head", (0.15, -18), (0.55, -18), (0.7, 6)).Marvel(0, 0.6).Beam(0.6));
+            .Hop("robin", 30, 0.6, times: 2).Emit("note-*", -20, -70, 0.2).Turn("head", (0.15, -18), (0.55, -18), (0.7, 6))
+            .Marvel(0, 0.6).Beam(0.6));
 
     public static readonly RigSource BirdRig = new RigSource("santa-bird")
         .Loop("fly", 0.9, m => m.Flap(26).Sway("tail plait", 8, 1, 0.2).Sway("hat", 9, 1, 0.3).Sway("rider", 2))
@@ -38,15 +41,19 @@ public static class PassersBy
             .Hooray(0, 1).Emit("note-*", 50, -40, 0, 0.5).Emit("heart-*", -40, -60, 0.5));
 
     public static readonly RigSource SnowRig = new RigSource("santa-snow")
-        .Loop("float", 2.6, m => m.Bob("body", 10).Sway("body", 5, 1, 0.2).Sway("leg", 18, 2).Sway("leg-far", -18, 2).Sway("hat beard", 5, 2))
+        .Loop("float", 2.6, m => m.Bob("body", 10).Sway("body", 5, 1, 0.2).Sway("leg", 18, 2).Sway("leg-far", -18, 2)
+            .Sway("hat beard", 5, 2))
         .Once("flurry", 2, m => m.During(0, 0.7, twirl => twirl.Sway("root", 16, 2))
-            .Y("root", (0.35, -40), (0.75, -20)).Scale("parasol", (0.15, 1.2, Ease.OutBack), (0.75, 1.2)).Beam().Turn("arm", (0.15, 70), (0.8, 70))
+            .Y("root", (0.35, -40), (0.75, -20)).Scale("parasol", (0.15, 1.2, Ease.OutBack), (0.75, 1.2)).Beam()
+            .Turn("arm", (0.15, 70), (0.8, 70))
             .Burst("flake-*", 140, 0, 0.5).Burst("flake-*", 170, 0.5));
 
     public static readonly RigSource StarRig = new RigSource("santa-star")
-        .Loop("fly", 2, m => m.Bob("body", 9).Sway("body", 3, 1, 0.25).Sway("hat arm-far", 9, 2).Glimmer("trail", 0.6, 2).Pulse("glow", 0.1))
+        .Loop("fly", 2, m => m.Bob("body", 9).Sway("body", 3, 1, 0.25).Sway("hat arm-far", 9, 2).Glimmer("trail", 0.6, 2)
+            .Pulse("glow", 0.1))
         .Once("sparkle", 1.8, m => m.Y("rider", (0.08, 5), (0.35, -80, Ease.OutQuad), (0.66, 0, Ease.InQuad)).Hooray(0.05, 0.9)
-            .During(0.08, 0.68, whirl => whirl.Spin("comet", 2, Ease.InOutSine)).Scale("glow", (0.35, 1.9)).ScaleX("trail", (0.35, 1.7))
+            .During(0.08, 0.68, whirl => whirl.Spin("comet", 2, Ease.InOutSine)).Scale("glow", (0.35, 1.9))
+            .ScaleX("trail", (0.35, 1.7))
             .Burst("star-*", 130, 0.05, 0.55).Burst("star-*", 110, 0.6));
 
     public static readonly Role Bee = Lane.Visitor("SantaBee", BeeRig, new SantaBeeController(), 1.2, Sounds.Buzz);

@@ -8,7 +8,8 @@ public static class Toys
     public static readonly RigSource BoxRig = new RigSource("gift-box")
         .Loop("closed", 2.6, m => m.During(0.6, 1, eager => eager.Wobble("body", 7).Hop("lid", 9)))
         .Once("open", 0.7, m => m.Squash("body", (0.5, 0.74), (0.7, 1.15)).During(0, 0.55, strain => strain.Sway("body", 7, 3))
-            .During(0.55, 1, pop => pop.Path("lid", (0, 0, 0), (0.5, 50, -80), (1, 92, 30)).Turn("lid", (1, 70))).Burst("star-*", 100, 0.5))
+            .During(0.55, 1, pop => pop.Path("lid", (0, 0, 0), (0.5, 50, -80), (1, 92, 30)).Turn("lid", (1, 70)))
+            .Burst("star-*", 100, 0.5))
         .Once("fadeout", 0.5, m => m.Move("lid", 92, 30).Turn("lid", 70).Alpha("whole", (1, 0)).Burst("star-*", 80));
 
     public static readonly RigSource TrainRig = new RigSource("toy-train")
@@ -28,7 +29,8 @@ public static class Toys
 
     public static readonly RigSource RobotRig = new RigSource("toy-robot")
         .Loop("idle", 2, m => m.Sway("head", 4).Sway("arm arm-far", 8))
-        .Once("play", 1.8, m => m.Spin("arm", 2).Spin("arm-far", -2).Sway("leg leg-far", 30, 4).Bounce("body", 12, 8).Swap("eyes", "wide", 0, 0.9)
+        .Once("play", 1.8, m => m.Spin("arm", 2).Spin("arm-far", -2).Sway("leg leg-far", 30, 4).Bounce("body", 12, 8)
+            .Swap("eyes", "wide", 0, 0.9)
             .Y("head", (0.5, 0), (0.62, -44, Ease.OutBack), (0.85, -44)).Sway("head", 14, 4).Burst("star-*", 80, 0.5));
 
     public static readonly Role Box = Lane.Visitor("GiftBox", BoxRig, new GiftBoxController
@@ -42,5 +44,11 @@ public static class Toys
     }, 1.2, Sounds.Unwrap, halfWidth: 1.3).AtMost(3);
 
     private static SceneObject Toy(string name, RigSource rig, Sound sound, bool runs = false) =>
-        Actor(name, rig).With(new ToyController { waitAnimationName = "idle", tapAnimationName = "play", tapAudioClip = sound, run = runs });
+        Actor(name, rig).With(new ToyController
+        {
+            waitAnimationName = "idle",
+            tapAnimationName = "play",
+            tapAudioClip = sound,
+            run = runs
+        });
 }

@@ -12,11 +12,14 @@ public static class Workshop
         .Loop("still_close", 3, m => m.During(0.7, 1, knock => knock.Wobble("wreath", 9)))
         .Once("open", 0.5, m => m.ScaleX("door", (1, Ajar, Ease.OutBack)).Wobble("wreath", 14, 2))
         .Loop("still_open", 1, m => m.ScaleX("door", (0, Ajar), (1, Ajar)))
-        .Once("close", 0.5, m => m.ScaleX("door", (0, Ajar), (0.45, 1, Ease.InQuad), (0.65, 0.92)).During(0.45, 1, slam => slam.Wobble("wreath", 16, 2)))
+        .Once("close", 0.5, m => m.ScaleX("door", (0, Ajar), (0.45, 1, Ease.InQuad), (0.65, 0.92))
+            .During(0.45, 1, slam => slam.Wobble("wreath", 16, 2)))
         .Once("peek_granny", 1.8, m => Opening(m).With(Peek("peeker-1", "granny-*", side: 1, x: 22)).Emit("heart-*", 30, -70, 0.25))
-        .Once("peek_both", 1.8, m => Opening(m).With(Peek("peeker-1", "granny-*", side: 1)).With(Peek("peeker-2", "lad-*", side: -1)))
+        .Once("peek_both", 1.8, m => Opening(m).With(Peek("peeker-1", "granny-*", side: 1))
+            .With(Peek("peeker-2", "lad-*", side: -1)))
         .Once("peek_attic", 1.8, m => m.Cut().ScaleX("shutter-*", (0.12, -0.8, Ease.OutBack), (0.86, -0.8)).Show("peeker-3")
-            .Y("peeker-3", (0, 90), (0.22, 0, Ease.OutBack), (0.75, 0), (0.9, 90), (1, 90)).For("elder-*", elder => elder.Sway("head", 12, 2).Beam(0.35)))
+            .Y("peeker-3", (0, 90), (0.22, 0, Ease.OutBack), (0.75, 0), (0.9, 90), (1, 90))
+            .For("elder-*", elder => elder.Sway("head", 12, 2).Beam(0.35)))
         .Alive(2.2, m => m.Glimmer("lights", 0.7)).Alive(4, m => m.Emit("puff-*", 40, -90));
 
     public static readonly RigSource PorterRig = Carrier("santa-porter"), WrapperRig = Carrier("santa-wrapper");
@@ -31,7 +34,8 @@ public static class Workshop
             closeAudioClip = Sounds.DoorClose,
             santaAudioClip = Sounds.Peek,
             santaAnimationNames = ["peek_granny", "peek_both", "peek_attic"],
-            santaTemplates = [Working("SantaPorter", PorterRig, Sounds.PorterHurry), Working("SantaWrapper", WrapperRig, Sounds.WrapperHurry)],
+            santaTemplates = [Working("SantaPorter", PorterRig, Sounds.PorterHurry),
+                Working("SantaWrapper", WrapperRig, Sounds.WrapperHurry)],
         };
         return
         [
@@ -43,7 +47,8 @@ public static class Workshop
         ];
     }
 
-    private static SceneObject Station(string name, double left, double right) => Trigger(name, Area(left, PathY - 1, right, PathY + 1));
+    private static SceneObject Station(string name, double left, double right) =>
+        Trigger(name, Area(left, PathY - 1, right, PathY + 1));
 
     private static SceneObject Working(string name, RigSource rig, Sound hurry) => Lane.Walker(name, rig, new SantaWorkingController
     {
@@ -66,7 +71,8 @@ public static class Workshop
 
     private static Motion Opening(Motion m) => m.ScaleX("door", (0.12, Ajar), (0.86, Ajar));
 
-    private static Action<Motion> Peek(string peeker, string figure, int side, double x = 52) => m => m.Cut().Show(peeker, 0.03, 0.97)
+    private static Action<Motion> Peek(string peeker, string figure, int side, double x = 52) => m => m.Cut()
+        .Show(peeker, 0.03, 0.97)
         .X(peeker, (0, 105 * side), (0.24, x * side, Ease.OutBack), (0.72, x * side), (0.88, 105 * side), (1, 105 * side))
         .Turn(peeker, (0.24, -10 * side), (0.72, -10 * side), (0.88, 0)).ScaleX(peeker, (0, -side), (1, -side))
         .For(figure, santa => santa.Hooray(0.25, 0.8));

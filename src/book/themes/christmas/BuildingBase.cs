@@ -9,7 +9,10 @@ public abstract class BuildingBase : Controller
     public AudioClip? tapAudioClip;
     public AudioClip? defaultTapAudioClip;
 
-    /// <summary>If this starts on the area <see cref="colliderName"/>, the object moves to <see cref="colliderPositionY"/>.</summary>
+    /// <summary>
+    /// If this starts on the area <see cref="colliderName"/>, the object moves to <see
+    /// cref="colliderPositionY"/>.
+    /// </summary>
     public Collider? collider2D;
     public string colliderName = "";
     public float colliderPositionY;

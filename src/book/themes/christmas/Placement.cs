@@ -6,7 +6,8 @@ internal static class Placement
     private const int MostOverlaps = 10;
 
     /// <summary>What the collider touches now.</summary>
-    public static List<Collider> Overlaps(this Collider collider) => [.. collider.Runtime.Physics.OverlapCollider(collider).Take(MostOverlaps)];
+    public static List<Collider> Overlaps(this Collider collider) =>
+        [.. collider.Runtime.Physics.OverlapCollider(collider).Take(MostOverlaps)];
 
     /// <summary>Goes to that height if the area of that name is among the overlaps.</summary>
     public static void StepOff(this Transform transform, List<Collider> overlaps, string areaName, float y)

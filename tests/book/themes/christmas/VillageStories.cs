@@ -25,7 +25,8 @@ public sealed class VillageStories() : ThemeTest("christmas")
         manager.Performance();
         WaitUntil(() => manager.state != OrchestraManager.State.performance, limit: 11);
         Assert.True(MusicPlays);
-        Assert.All(musicians.Where(musician => musician.IsAlive()), musician => Assert.NotEqual(0, musician.Require<Body>().Velocity.Length()));
+        Assert.All(musicians.Where(musician => musician.IsAlive()),
+            musician => Assert.NotEqual(0, musician.Require<Body>().Velocity.Length()));
     }
 
     [Fact]
@@ -117,7 +118,8 @@ public sealed class VillageStories() : ThemeTest("christmas")
 
         var travellers = FindAll<WalkerBase>().Where(walker => walker is not GiftBoxController).ToList();
         Wait(60);
-        WaitUntil(() => travellers.RemoveAll(walker => Math.Abs(walker.Transform.Position.X) < 1) >= 0 && travellers.Count == 0, limit: 120);
+        WaitUntil(() => travellers.RemoveAll(walker => Math.Abs(walker.Transform.Position.X) < 1) >= 0 && travellers.Count == 0,
+            limit: 120);
     }
 
     private void TapUntil(string name, Func<bool> done)

@@ -50,7 +50,12 @@ public sealed class MountainGiftController : BuildingBase
         if (AcceptTap())
         {
             tapAnimationName = $"bounce-{giftState}";
-            tapAudioClip = giftState switch { GiftState.gift1 => bounceAudioClip1, GiftState.gift2 => bounceAudioClip2, _ => bounceAudioClip3 };
+            tapAudioClip = giftState switch
+            {
+                GiftState.gift1 => bounceAudioClip1,
+                GiftState.gift2 => bounceAudioClip2,
+                _ => bounceAudioClip3
+            };
             PlayTapAnimation();
         }
     }

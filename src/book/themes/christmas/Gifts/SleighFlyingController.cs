@@ -76,7 +76,8 @@ public sealed class SleighFlyingController : BuildingBase
         skeletonAnimation.Loop("still-none");
         Place(returnPosition, defaultScale, mirrored: false);
         flyingAudioSource.Stop();
-        SceneObject.MoveLocalX(defaultPosition.X, GlideSeconds).Delayed(DeliverySeconds).Eased(Ease.OutCubic).Then(giftManager.Reset);
+        SceneObject.MoveLocalX(defaultPosition.X, GlideSeconds).Delayed(DeliverySeconds).Eased(Ease.OutCubic)
+            .Then(giftManager.Reset);
     }
 
     private void Place(Vector3 position, Vector3 scale, bool mirrored)

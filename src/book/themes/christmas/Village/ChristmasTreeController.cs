@@ -24,7 +24,8 @@ public sealed class ChristmasTreeController : BuildingBase
 
     public enum TreeState { none, decorated }
 
-    private bool IsDecorated => (topState, middleState, bottomState) is (TreeState.decorated, TreeState.decorated, TreeState.decorated);
+    private bool IsDecorated =>
+        (topState, middleState, bottomState) is (TreeState.decorated, TreeState.decorated, TreeState.decorated);
 
     protected override void Initialize()
     {
@@ -35,11 +36,17 @@ public sealed class ChristmasTreeController : BuildingBase
 
     protected override void OnEnable()
     {
-        Listen(topTapGesture, _ => TierTapped(Top, ref topState, santaAudioClip1));
-        Listen(middleTapGesture, _ => TierTapped(Middle, ref middleState, santaAudioClip2));
-        Listen(bottomTapGesture, _ => TierTapped(Bottom, ref bottomState, santaAudioClip3));
+        Listen(topTapGesture, TopTappedHandler);
+        Listen(middleTapGesture, MiddleTappedHandler);
+        Listen(bottomTapGesture, BottomTappedHandler);
         Listen(starTapGesture, StarTappedHandler);
     }
+
+    private void TopTappedHandler(Tap tap) => TierTapped(Top, ref topState, santaAudioClip1);
+
+    private void MiddleTappedHandler(Tap tap) => TierTapped(Middle, ref middleState, santaAudioClip2);
+
+    private void BottomTappedHandler(Tap tap) => TierTapped(Bottom, ref bottomState, santaAudioClip3);
 
     private void TierTapped(int tier, ref TreeState state, AudioClip? decorating)
     {

@@ -20,7 +20,10 @@ public sealed class HouseController : BuildingBase
     public SceneObject smokeObject = null!;
     public List<string> faceAnimationNames = [];
 
-    private readonly HashSet<int> busyTracks = [];
+    // Each zone is busy by itself.
+    private bool roof;
+    private bool face;
+    private bool chimney;
 
     protected override void OnEnable()
     {
@@ -31,32 +34,34 @@ public sealed class HouseController : BuildingBase
 
     private void RoofTappedHandler(Tap tap)
     {
-        if (AcceptTap(RoofTrack))
+        if (AcceptTap(ref roof))
         {
-            Play("santa_daiku", RoofTrack, roofAudioClip);
+            Play("santa_daiku", RoofTrack, roofAudioClip, () => roof = false);
         }
     }
 
     private void ChimneyTappedHandler(Tap tap)
     {
-        if (AcceptTap(ChimneyTrack))
+        if (AcceptTap(ref chimney))
         {
-            smokeObject.MoveLocalY(SmokeHeight, SmokeRiseSeconds).Then(() => smokeObject.MoveLocalY(0, SmokeSinkSeconds).Delayed(SmokeHangSeconds));
-            Play("santa_entsu", ChimneyTrack, chimneyAudioClip);
+            smokeObject.MoveLocalY(SmokeHeight, SmokeRiseSeconds)
+                .Then(() => smokeObject.MoveLocalY(0, SmokeSinkSeconds).Delayed(SmokeHangSeconds));
+            Play("santa_entsu", ChimneyTrack, chimneyAudioClip, () => chimney = false);
         }
     }
 
     private void FaceTappedHandler(Tap tap)
     {
-        if (AcceptTap(FaceTrack))
+        if (AcceptTap(ref face))
         {
-            var face = faceAnimationNames.GetAtRandom();
-            if (face == "santa_choir")
+            tapAnimationName = faceAnimationNames.GetAtRandom();
+            if (tapAnimationName == "santa_choir")
             {
                 skeletonAnimation.EventRaised += HandleEvent;
             }
 
-            Play(face, FaceTrack, face switch { "smile" => smileAudioClip, "eyebrows" => eyebrowsAudioClip, _ => null });
+            var faceAudioClip = tapAnimationName switch { "smile" => smileAudioClip, "eyebrows" => eyebrowsAudioClip, _ => null };
+            Play(tapAnimationName, FaceTrack, faceAudioClip, () => face = false);
         }
     }
 
@@ -70,18 +75,18 @@ public sealed class HouseController : BuildingBase
         }
     }
 
-    private bool AcceptTap(int track)
+    private bool AcceptTap(ref bool busy)
     {
         PlaySe(defaultTapAudioClip);
-        return busyTracks.Add(track);
+        return !busy && (busy = true);
     }
 
-    private void Play(string animation, int track, AudioClip? clip)
+    private void Play(string animation, int track, AudioClip? clip, Action release)
     {
         PlaySe(clip);
         skeletonAnimation.Once(animation, track).Then(() =>
         {
-            busyTracks.Remove(track);
+            release();
             skeletonAnimation.ClearTrack(track);
             Idle();
         });
