@@ -32,7 +32,7 @@ public static class Antics
         public Motion Trip() => m
             .Turn("body", (0.03, -10), (Down, 78, Ease.InQuad), (Rising, 78), (Up, -6))
             .Y("body", (0.07, -26, Ease.OutQuad), (Down, -4, Ease.InQuad), (Rising, -4), (0.83, -16), (Up, 0))
-            .Turn("head", Lying(-58)).Turn("arm", Lying(-70)).Turn("ear", Lying(-45)).Turn("ear-far", Lying(30))
+            .Turn("head", Lying(-58)).Move("head", (Down, 0, -9), (Rising, 0, -9), (Up, 0, 0)).Turn("arm", Lying(-70)).Turn("ear", Lying(-45)).Turn("ear-far", Lying(30))
             .X("shadow", Lying(26)).ScaleX("shadow", (Down, 1.6), (Rising, 1.6), (Up, 1))
             .During(Down, 0.35, thud => thud.Jiggle("body", 0.14, 2)).Burst("star-*", 66, Down, 0.42).Dust(Down, 0.4)
             .While(0.2, Rising, sob => sob.Sway("leg arm", 30, 4).Sway("leg-far", -30, 4).Sway("head", 6, 3))

@@ -11,10 +11,10 @@ public static class LakesideRules
             Bystanders.Balloon, Bystanders.Dragonfly, Bystanders.Flower,
         ])
         .Sounds([.. Sounds.ByKey, Sounds.Fanfare, Sounds.Sunshine])
-        .Start(Walkers.Pig, Entrance.At(7.4, -6.6, Depths.Walkers))
-        .Start(Walkers.Squirrel, Entrance.At(11, -5.2, Depths.Walkers))
+        .Start(Walkers.Pig, Entrance.At(7.4, -6.4, Depths.Walkers))
+        .Start(Walkers.Squirrel, Entrance.At(10.4, -5, Depths.Walkers))
         .Start(Walkers.Beaver, Entrance.At(4.4, -5.6, Depths.Walkers))
-        .Start(Ducks.Mother, Entrance.At(-6.4, -6.5, Depths.Walkers))
+        .Start(Ducks.Mother, Entrance.At(-5.6, -6.8, Depths.Walkers))
         .Start(Lake.Fish[0], Entrance.At(-2.2, -5.6, Depths.Fish))
         .Start(Lake.Fish[1], Entrance.At(-9.4, -2.9, Depths.Fish))
         .Start(Bystanders.Dragonfly, Entrance.At(-10, -1.2, Depths.Air))

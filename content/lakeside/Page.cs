@@ -46,8 +46,8 @@ public static class Page
         Riders.Stone().Standing(-4.5, -4.7),
         Lake.Lotus("Lotus1", "pink", isOpen: true).Standing(-10.8, -7.4),
         Lake.Lotus("Lotus2", "pink", isOpen: false).Standing(-7.6, -4.1),
-        Lake.Lotus("Lotus3", "white", isOpen: true).Standing(-2.6, -7.6),
-        Lake.Post("Pole1").Standing(-8.6, -7.2),
+        Lake.Lotus("Lotus3", "white", isOpen: true).Standing(-2.4, -7.75),
+        Lake.Post("Pole1", Lake.Pole).Standing(-8.2, -7.6),
     ];
 
     private static SceneObject[] Meadow()
@@ -55,20 +55,20 @@ public static class Page
         var nest = Riders.Nest().At(11.85, 2.5, Depths.Nest);
         return
         [
-            Lake.Bear.Template.Copy().Standing(1.6, -4.1),
+            Lake.Bear.Template.Copy().Standing(1.2, -4.4),
             Playground.Seesaw.At(5.3, -2.3, Depths.Seesaw),
             Fair.House().At(9.4, -2.9, Depths.House),
             Fair.Tree.At(13.6, -0.6, Depths.Tree).With(new TreeController { nestObject = nest }),
             nest,
-            Lake.Post("Pole2").Standing(9.2, -7.6),
+            Lake.Post("Pole2", Lake.Signpost).Standing(13.3, -3.9),
         ];
     }
 
     private static SceneObject[] Areas() =>
     [
         // Walkers turn back short of the bear, and fish short of the shore.
-        Trigger("Lake", Area(-30, -14, 2.4, 1.23)),
-        Trigger("GlasslandRange", Area(0, -14, 30, 1.23)),
+        Trigger("Lake", Area(-30, -14, 2.2, 1.23)),
+        Trigger("GlasslandRange", Area(-0.5, -14, 30, 1.23)),
         SpawnArea("Air", Area(-15, 1.2, 15, 11), Depths.SpawnAreas),
         SpawnArea("Bank", Area(-15, -0.1, 0.6, 1.2), Depths.SpawnAreas),
         SpawnArea("Shallows", Area(-15, -2.4, 0.6, -0.1), Depths.SpawnAreas),

@@ -17,8 +17,8 @@ public static class Boat
 
     public static SceneObject Build()
     {
-        var (rabbit, mouse) = (Rider("BoatRabbit", Walkers.RabbitRig, x: -0.54), Rider("BoatMouse", Walkers.MouseRig, x: 0.7));
-        var riders = Group("Riders", rabbit, mouse).At(3.3, 0.12, 0.1).Tappable(Area(-1.3, -0.2, 1.4, 2.4));
+        var (rabbit, mouse) = (Rider("BoatRabbit", Walkers.RabbitRig, x: 0.62), Rider("BoatMouse", Walkers.MouseRig, x: -0.58));
+        var riders = Group("Riders", rabbit, mouse).At(3.7, 0.12, 0.1).Tappable(Area(-1.3, -0.2, 1.4, 2.4));
         return Actor("Boat", Rig).Holding(riders).Tappable(Area(-2, -0.6, 1.8, 1.9)).With(new BoatController
         {
             ridersObject = riders,

@@ -9,13 +9,13 @@ public static class Ducks
     /// <summary>The mother's scale, which sets how closely the ducklings follow.</summary>
     private const double Scale = 0.56;
 
-    public static readonly RigSource MotherRig = Duck("duck", draught: 16).Alive(2.3, m => m.Sway("bonnet", 3));
+    public static readonly RigSource MotherRig = Duck("duck", draught: 15).Alive(2.3, m => m.Sway("bonnet", 3));
 
-    public static readonly RigSource DucklingRig = Duck("duckling", draught: 9).Skins("plain", "shell", "bow");
+    public static readonly RigSource DucklingRig = Duck("duckling", draught: 8).Skins("plain", "shell", "bow");
 
     public static readonly Role Mother = new Role(Actor("DucksParent", MotherRig).At(0, 0, Depths.Walkers).Scaled(Scale)
             .Tappable(Area(-1.8, -0.4, 1.9, 3.5)))
-        .Moving(Moves.Wander(speed: 1, bottom: -6.7, top: -6.1, climb: 0.12).Rightwards().TurningBack())
+        .Moving(Moves.Wander(speed: 1, bottom: -7.1, top: -6.7, climb: 0.12).Rightwards().TurningBack())
         .With(Body.Floating(), new DucksParentController(), new DepthController())
         .With(new MovingRangeController { collideTargets = ["Pole1", "Pole2"] });
 
@@ -31,7 +31,7 @@ public static class Ducks
         .Once("run", 1.2, m => Ashore(m).Waddle(6, 5).Turn("body", 12).Turn("wing", 45).Sway("wing", 35, 5).Swap("mouth", "open")
             .Repeat(3, kick => kick.Emit("dust-*", -50, -12)));
 
-    private static Motion Afloat(Motion m, double draught) => m.Hide("shadow leg leg-far").Move("body", 0, draught * 0.8).Pulse("ripple", 0.08);
+    private static Motion Afloat(Motion m, double draught) => m.Hide("shadow leg leg-far").Move("body", 0, draught).Pulse("ripple", 0.08);
 
     private static Motion Ashore(Motion m) => m.Hide("ripple water");
 }

@@ -6,13 +6,11 @@ namespace Vanelda.Content.Lakeside;
 /// <summary>Those who live in the lake or fish in it.</summary>
 public static class Lake
 {
-    private const string Water = "#A9DDF2";
-
-    public static readonly Picture Island = new("island"), Pole = new("pole");
+    public static readonly Picture Island = new("island"), Pole = new("pole"), Signpost = new("signpost");
 
     public static readonly RigSource FishRig = new RigSource("fish").Skins("carp", "gold", "trout")
         .Loop("swim", 1, m => m.Sway("tail", 14).Sway("fin", 20, 2).Sway("body", 3, 1, 0.3).Talk(1, 0, 0.5)
-            .Tint("body", Water, (0, 0.45), (1, 0.45)).Alpha("body", (0, 0.85), (1, 0.85)))
+            .Emit("bubble-*", 6, -26).Show("surface").Drift("surface", 4).Alpha("tail fin", (0, 0.7), (1, 0.7)))
         .Once("jump", 1.5, m => Leap(m).Turn("body", (0.05, -65), (0.66, 80, Ease.Linear), (1, 80)))
         .Once("flip", 1.5, m => Leap(m).Turn("body", (0.05, -65), (0.66, -640, Ease.Linear), (1, -640)));
 
@@ -58,7 +56,9 @@ public static class Lake
             _status = isOpen ? LotusFlowerController.AnimationStatus.flower : LotusFlowerController.AnimationStatus.bud,
         });
 
-    public static SceneObject Post(string name) => Still(name, Pole).With(new BoxCollider { Size = new(0.4f, 3), IsTrigger = true });
+    /// <summary>A landmark at which wanderers turn back.</summary>
+    public static SceneObject Post(string name, Picture picture) =>
+        Still(name, picture).With(new BoxCollider { Size = new(0.4f, 8), IsTrigger = true });
 
     private static Role FishRole(string name, string skin) =>
         new Role(Actor(name, FishRig).Wearing(skin).At(0, 0, Depths.Fish).Tappable(Area(-1, -0.8, 1, 0.8)))
@@ -86,7 +86,7 @@ public static class Lake
     /// <summary>Tugs until the strike, swings the catch into the air, and lets it go again.</summary>
     private static Motion Haul(Motion m, string what, double strike) => m
         .While(0, strike, bite => bite.Turn("rod", -6).Turn("line", 6).Sway("rod", 4, 3).Bob("bobber", 8, 3).Turn("body", -4).Sway("body", 2, 3))
-        .While(strike, 0.93, up => up.Turn("rod", 26).Turn("body", 8).Turn("line", -34).ScaleY("thread", (0, 0.3), (1, 0.3))
+        .While(strike, 0.93, up => up.Turn("rod", 15).Turn("body", 6).Turn("line", -21).ScaleY("thread", (0, 0.3), (1, 0.3))
             .Move("catch", 0, -76).Sway("catch", 16, 5).Turn("arm", 22).Sway("leg leg-far", 14, 4))
         .Swap("catch", what).Show("catch", strike, 0.92).Hide("bobber", strike, 0.92).Splash(strike - 0.04, strike + 0.2);
 }

@@ -11,14 +11,16 @@ public static class Walkers
     private const double IndoorScale = 0.27, Pace = 0.9;
 
     public static readonly RigSource MouseRig = new RigSource("mouse").SeenAt(Scale)
+        .Skin("blue", "#F8C847>#6FB1EA #E5A233>#4A8ACB").Skin("pink", "#F8C847>#F58FA0 #E5A233>#E56F88")
         .Loop("walk", 1.4, m => m.Walk(Pace, 2).Sway("tail", 12, 2).Spin("pinwheel").Lag("ear*"))
         .Loop("run", 1.2, m => m.Dash(3).Spin("pinwheel", 3))
-        .Once("look", 1.8, m => m.While(0, 0.5, up => up.Turn("head", -20).Turn("arm-far", -40).Squash("body", (0.4, 1.1)))
+        .Once("look", 1.8, m => m.While(0, 0.5, up => up.Turn("head", -20).Turn("arm-far", -18).Squash("body", (0.4, 1.1)))
             .Swap("eyes", "wide", 0, 0.45).Spin("pinwheel", 4, Ease.OutQuad).Hop("body", 40, 0.45).Laugh(0.5)
             .Emit("heart-*", 6, -50, 0.35).Wobble("tail", 25).Lag("ear*"))
-        .Once("fall", Antics.FallSeconds, m => m.Trip().Weep().Spin("pinwheel", 2));
+        .Once("fall", Antics.FallSeconds, m => m.Trip().Weep().Spin("pinwheel", 2).While(0.04, 0.86, down => down.Turn("arm-far", -52)));
 
     public static readonly RigSource RabbitRig = new RigSource("rabbit").SeenAt(Scale)
+        .Skin("blue", "#E2504C>#4F8FCB").Skin("pink", "#E2504C>#F0819A #FFF9EE>#EBCFA8 #EFE2D2>#D9B88C #E6D7C4>#D0AE82")
         .Loop("walk", 1.5, m => m.Walk(Pace, 2, bounce: 7).Sway("tail", 10, 4).Lag("ear*", 1.6))
         .Loop("run", 1.2, m => m.Dash(3).Sway("arm-far", 55, 3).Turn("ear*", -20))
         .Once("look", 1.9, m => m.Squash("body", (0.1, 1.12), (0.42, 1.12), (0.5, 1)).Mirror("head", 0.16, 0.34)
@@ -27,6 +29,8 @@ public static class Walkers
         .Once("fall", Antics.FallSeconds, m => m.Trip().Weep());
 
     public static readonly RigSource PigRig = new RigSource("pig").SeenAt(Scale)
+        .Skin("blue", "#E2504C>#5B9FD8 #FBB7A8>#CDE8F8 #4F8FCB>#F29A3B #7DB2E0>#F8C070")
+        .Skin("pink", "#E2504C>#F58FA0 #FBB7A8>#FDE0E4 #4F8FCB>#3F9C8A #7DB2E0>#7FCDB5")
         .Loop("walk", 1.5, m => m.Step("leg", 32, 2).Step("leg-far", 32, 2, 0.5).Sway("arm", -24, 2).Sway("body", 4, 2)
             .Bounce("body balloon", 4, 4).Sway("balloon", 6).Sway("tail", 14, 4).Lag("ear*"))
         .Loop("run", 1.2, m => m.Dash(3).Swap("eyes", "happy").Turn("balloon", -52).Sway("balloon", 7, 3))
@@ -35,6 +39,7 @@ public static class Walkers
             .Move("balloon", 44, -50).Bob("balloon", 12).Sway("balloon", 8));
 
     public static readonly RigSource SquirrelRig = new RigSource("squirrel").SeenAt(Scale)
+        .Skin("blue", "#8A72C4>#4F8FCB #F8AFC0>#A6E3C4").Skin("pink", "#8A72C4>#EE6F90 #F8AFC0>#9A6840")
         .Loop("ice-walk", 1.4, m => m.Walk(Pace, 2).Turn("arm-far", -36).Bounce("ice", 4, 4, 0.5).Sway("ice", 4, 2).Sway("tail", 8, 2, 0.2)
             .Lag("ear* scoop"))
         .Once("ice-eat", 2, m => m.While(0, 0.7, lick => lick.Move("ice", -10, 6).Turn("ice", -12).Turn("arm-far", -30).Bob("ice", 5, 3)
@@ -46,6 +51,7 @@ public static class Walkers
         .Loop("run", 1.2, m => m.Dash(3).Sway("arm-far", 55, 3).Hide("ice").Swap("eyes", "shut"));
 
     public static readonly RigSource BeaverRig = new RigSource("beaver").SeenAt(Scale)
+        .Skin("blue", "#4FB59C>#4F8FCB").Skin("pink", "#4FB59C>#EE6F90")
         .Loop("walk", 1.7, m => m.Walk(Pace, 2).Sway("body", 4, 2).Sway("tail", 10, 2, 0.3))
         .Once("look", 1.8, m => m.Swap("eyes", "wide", 0, 0.45).Mirror("head", 0.14, 0.32).Squash("body", (0.08, 1.12), (0.4, 1.12), (0.5, 1))
             .During(0.4, 1, slap => slap.Repeat(3, once => once.Turn("tail", (0.5, 45), (0.7, -18, Ease.InQuad)).Bounce("body", 8)))
@@ -63,8 +69,9 @@ public static class Walkers
     private static Role Walker(string name, RigSource rig, WalkerController controller, string taps)
     {
         var role = new Role(Actor(name, rig).At(0, 0, Depths.Walkers).Scaled(Scale).Tappable(Area(-2.6, -0.3, 2.6, 6.8)))
-            .Moving(Moves.Wander(Pace, bottom: -7.3, top: -3.9).TurningBack().Reaching(0.4)).AtMost(2).TapAction("", taps)
-            .With(Body.Floating(), controller, new DepthController(), new MovingRangeController { collideTargets = ["Lake"] });
+            .Moving(Moves.Wander(Pace, bottom: -6.9, top: -4.4).TurningBack().Reaching(0.4))
+            .InSkins("blue pink default").AtMost(2).TapAction("", taps)
+            .With(Body.Floating(), controller, new DepthController(), new MovingRangeController { collideTargets = ["Lake", "Pole2"] });
         role.Entry.motionConfig.appearanceScale = (float)IndoorScale;
         return role;
     }

@@ -1,0 +1,76 @@
+using Vanelda.Lakeside;
+
+namespace Vanelda.Tests;
+
+public sealed class MeadowStories : LakesideTest
+{
+    [Fact]
+    public void An_animal_walks_out_from_behind_the_house_and_then_wanders_on_dry_land()
+    {
+        Tap("House");
+        var animal = Manager.drawObjects.Last(drawn => drawn.Get<WalkerController>() != null);
+        var door = PositionOf("Door");
+        for (var frame = 0; frame < 48; frame++)
+        {
+            Step();
+            Assert.InRange(animal.Transform.Position.Z, PositionOf("House").Z, PositionOf("Doorway").Z);
+            Assert.True(animal.Require<WalkerController>().isWait);
+        }
+
+        WaitUntil(() => !animal.Require<WalkerController>().isWait, limit: 1);
+        Assert.InRange(Vector2.Distance(door.XY() + new Vector2(-2, -0.8f), animal.Transform.Position.XY()), 0, 0.1);
+        Assert.Equal(0.35, animal.Transform.LocalScale.X, 0.001);
+
+        WaitUntil(() => animal.Transform.Position.X < 3.3, limit: 60);
+        Assert.True(animal.Transform.Position.Z < PositionOf("House").Z);
+        Assert.False(Happens(() => animal.Transform.Position.X < 2, within: 60));
+    }
+
+    [Theory]
+    [InlineData("Pig", "fall", "pig_cry", "chase", "walk")]
+    [InlineData("Squirrel", "ice-fall", "squirrel_cry", "run", "ice-walk")]
+    public void A_walker_that_falls_runs_off_away_from_the_lake_and_comes_back(string name, string fall, string cry, string run, string idle)
+    {
+        AlwaysPick(name, fall);
+        WaitUntil(() => Find<Animation.AnimateController>(name).animateRandom?.vx < 0 && CanTap(name), limit: 90);
+        var played = Watch(name);
+        Tap(name);
+        WaitUntil(() => AnimationOf(name) == idle, limit: 12);
+
+        Assert.Equal([fall, run, idle], played);
+        Assert.Contains(cry, Sounds);
+        Assert.True(PositionOf(name).X > Manager.screenRight);
+        WaitUntil(() => PositionOf(name).X < Manager.screenRight - 3, limit: 15);
+    }
+
+    [Fact]
+    public void A_tap_animation_that_a_walker_has_no_part_for_does_not_lock_it()
+    {
+        AlwaysPick("Squirrel", "run");
+        TapWhenInReach("Squirrel");
+        WaitUntil(() => AnimationOf("Squirrel") == "ice-walk", limit: 2);
+        var from = PositionOf("Squirrel");
+        Wait(0.3);
+
+        Assert.NotEqual(from, PositionOf("Squirrel"));
+        Assert.False(Find<SquirrelController>().isWait);
+    }
+
+    [Fact]
+    public void The_nest_seats_a_bird_and_the_tree_sends_it_across_the_page()
+    {
+        Tap("Nest");
+        var bird = Find("Bird");
+        Wait(0.5);
+        Tap("Tree");
+        Wait(2.6);
+        Assert.True(bird.Transform.Position.X < Manager.screenLeft);
+
+        Wait(1.2);
+        Assert.False(bird.IsAlive());
+        Tap("Tree");
+        Assert.Empty(FindAll("Bird"));
+        Tap("Nest");
+        Assert.Single(FindAll("Bird"));
+    }
+}
