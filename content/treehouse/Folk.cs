@@ -36,7 +36,8 @@ public static class Folk
         Streets.Teach(walker);
         walker.waitAnimationName = walker.waitAnimationName == "idle" ? "walk" : walker.waitAnimationName;
         var area = Trigger("TapArea", tapArea).Tagged(Constants.TagName.DrawObject).OnLayer(Layers.TapArea);
-        return figure.With(Weight(), new CircleCollider { Radius = Foot, Offset = new(0, Foot), Friction = 0 }, new TapGesture(), walker)
+        return figure.With(Weight(), new CircleCollider { Radius = Foot, Offset = new(0, Foot), Friction = 0 }, new TapGesture(),
+            walker)
             .OnLayer(layer).Holding(area);
     }
 
@@ -74,15 +75,18 @@ public static class Folk
     extension(Motion m)
     {
         public Motion Stroll(int strides = 1) => m.Step("leg", -36, strides).Step("leg-far", -36, strides, 0.5)
-            .Bounce("body", 5, 2 * strides, 0.5).Sway("body", 2, strides).Sway("head", 2.5, 2 * strides, 0.15).Sway("hat", 4, 2 * strides, -0.1);
+            .Bounce("body", 5, 2 * strides, 0.5).Sway("body", 2, strides).Sway("head", 2.5, 2 * strides, 0.15)
+            .Sway("hat", 4, 2 * strides, -0.1);
 
         public Motion SwingArms(int strides = 1) => m.Sway("arm", 26, strides).Sway("arm-far", -26, strides);
 
-        public Motion Dash(int strides) => m.Walk(Pace * 4, strides, bounce: 9).Turn("figure", -10).Turn("hat", 16).Sway("arm arm-far", 20, strides);
+        public Motion Dash(int strides) =>
+            m.Walk(Pace * 4, strides, bounce: 9).Turn("figure", -10).Turn("hat", 16).Sway("arm arm-far", 20, strides);
 
         /// <summary>Comes forward out of the lamplight, and hops off the doorstep.</summary>
         public Motion StepOut() => m.Cut().Alpha("root", (0, 0), (0.2, 1)).Scale("figure", (0, 0.6), (0.4, 1))
-            .Hop("figure", 34, 0.3).Laugh(0.4, 0.95).While(0.35, 1, hello => hello.Turn("arm?", -110).Move("arm?", 12, 2).Sway("arm?", 18, 2));
+            .Hop("figure", 34, 0.3).Laugh(0.4, 0.95)
+            .While(0.35, 1, hello => hello.Turn("arm?", -110).Move("arm?", 12, 2).Sway("arm?", 18, 2));
 
         public Motion StepIn() => m.Stroll(2).Scale("figure", (0.2, 1), (1, 0.65)).Alpha("root", (0.55, 1), (0.95, 0), (1, 0));
 
@@ -91,7 +95,8 @@ public static class Folk
         public Motion Gasp(double from = 0, double to = 1) => m.Swap("eyes", "wide", from, to).Swap("mouth", "oh", from, to);
 
         /// <summary>Both arms flung wide.</summary>
-        public Motion Cheer() => m.Turn("arm?", -105).Move("arm?", 12, 2).Turn("arm-far?", 88).Move("arm-far?", -10, 2).Scale("arm? arm-far?", 1.15);
+        public Motion Cheer() => m.Turn("arm?", -105).Move("arm?", 12, 2).Turn("arm-far?", 88).Move("arm-far?", -10, 2)
+            .Scale("arm? arm-far?", 1.15);
 
         public Motion Seated() => m.Turn("leg leg-far", 72).Move("leg leg-far", -16, 10);
 
@@ -101,7 +106,8 @@ public static class Folk
         public Motion GetUp(double by) => m.Turn("leg leg-far", (0, 72), (by, 0)).Move("leg leg-far", (0, -16, 10), (by, 0, 0));
 
         /// <summary>The hat leaps off the head and drops back.</summary>
-        public Motion PopHat(double from, double to) => m.During(from, to, hat => hat.Y("hat", (0.4, -34, Ease.OutQuad), (1, 0, Ease.InQuad)).Wobble("hat", 24, 2));
+        public Motion PopHat(double from, double to) =>
+            m.During(from, to, hat => hat.Y("hat", (0.4, -34, Ease.OutQuad), (1, 0, Ease.InQuad)).Wobble("hat", 24, 2));
 
         /// <summary>Swings a door on its hinge until it shows its inside, and shuts it again.</summary>
         public Motion OpenDoor(double from, double to, string doors = "door", double width = -0.4) =>

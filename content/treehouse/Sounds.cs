@@ -20,7 +20,8 @@ public static class Sounds
     public static readonly Sound ShopBell = new("shop-bell", Sfx.Ring(1, 2));
     public static readonly Sound Fish = new("fish", Sfx.Poof().Then(Sfx.Bubbles(1), -0.2) + Instrument.Harp.Run(0, 7, 1) * 0.5);
     public static readonly Sound LittleFish = new("little-fish", Sfx.Bubble(3).Then(Sfx.Bubble(5)));
-    public static readonly Sound Ghost = new("ghost", Sfx.Poof().Then(new Voice(5, 0.9) { Wobble = 0.8 }.Call("buuuuuu", [0, 5, 2, 7]), -0.2));
+    public static readonly Sound Ghost =
+        new("ghost", Sfx.Poof().Then(new Voice(5, 0.9) { Wobble = 0.8 }.Call("buuuuuu", [0, 5, 2, 7]), -0.2));
     public static readonly Sound LittleGhost = new("little-ghost", Voice.Tiny.Say("buu!"));
     public static readonly Sound Gate = new("gate", Sfx.Creak(0.4, 1.4).Then(Sfx.TaDa(), -0.1));
     public static readonly Sound Welcome = new("welcome", Sfx.Steps(3, 0.5).Then(Instrument.Flute.Play("G5 C6:2")));
@@ -28,14 +29,19 @@ public static class Sounds
 
     // The trades.
     public static readonly Sound Hurry = new("hurry", Lady.Say("pi poo pi poo", [7, 3, 7, 3]) + Sfx.Steps(12, 0.5, 0.15) * 0.5);
-    public static readonly Sound Hammer = new("hammer", Sfx.Clank(2).Repeat(3, 0.48).Delay(0.6) + Fellow.Say("hup!") + Fellow.Laugh().Delay(1.7));
-    public static readonly Sound Late = new("late", Sfx.Click(4).Repeat(5, 0.18) + Sfx.Ring(2, 3).Delay(0.9) + Fellow.UhOh().Delay(1.3));
+    public static readonly Sound Hammer =
+        new("hammer", Sfx.Clank(2).Repeat(3, 0.48).Delay(0.6) + Fellow.Say("hup!") + Fellow.Laugh().Delay(1.7));
+    public static readonly Sound Late =
+        new("late", Sfx.Click(4).Repeat(5, 0.18) + Sfx.Ring(2, 3).Delay(0.9) + Fellow.UhOh().Delay(1.3));
     public static readonly Sound Sweep = new("sweep", Sfx.Rustle(0.3).Repeat(3, 0.45) + Lady.Sing("E4 G4 A4 G4", 200, "mm") * 0.6);
     public static readonly Sound Flurry = new("flurry", Sfx.Rustle(0.14).Repeat(7, 0.18) + Lady.Whee() * 0.7);
     public static readonly Sound Loaf = new("loaf", Sfx.SlideWhistle(0, 7, 0.45).Then(Sfx.SlideWhistle(7, 2, 0.45)).Then(Fellow.Yum()));
-    public static readonly Sound Cake = new("cake", Sfx.SlideWhistle(3, 10, 0.45).Then(Sfx.SlideWhistle(10, 5, 0.45)).Then(Lady.Giggle()));
-    public static readonly Sound Cast = new("cast", Sfx.Whoosh() + Sfx.Ratchet(0.4).Delay(0.7) + Sfx.Splash(0.7).Delay(1.1) + Fellow.Cheer().Delay(1.3));
-    public static readonly Sound Squeezebox = new("squeezebox", Instrument.Accordion.Play("C4+E4+G4 E5 G5 E5 A4+C5+A5 G5 E5 C5+E4+G4:2", 270));
+    public static readonly Sound Cake =
+        new("cake", Sfx.SlideWhistle(3, 10, 0.45).Then(Sfx.SlideWhistle(10, 5, 0.45)).Then(Lady.Giggle()));
+    public static readonly Sound Cast =
+        new("cast", Sfx.Whoosh() + Sfx.Ratchet(0.4).Delay(0.7) + Sfx.Splash(0.7).Delay(1.1) + Fellow.Cheer().Delay(1.3));
+    public static readonly Sound Squeezebox =
+        new("squeezebox", Instrument.Accordion.Play("C4+E4+G4 E5 G5 E5 A4+C5+A5 G5 E5 C5+E4+G4:2", 270));
     public static readonly Sound Sigh = new("sigh", Sfx.Pop(-2).Then(Old.Call("aaaaah", [5, 3, -2, -4]), 0.25));
     public static readonly Sound UpAgain = new("up-again", Old.Say("hop laa!", [0, 4]) + Sfx.Hop() * 0.6);
     public static readonly Sound Whistle = new("whistle", Instrument.Flute.Play("G6 . G6:2", 600));
@@ -62,12 +68,15 @@ public static class Sounds
     public static readonly Sound Mount = new("mount", Sfx.Hop(2).Then(Instrument.Brass.Play("G4 C5 E5 G5:2")));
     public static readonly Sound Leap = new("leap", Sfx.Boing(2) + Boy.Say("ya huu!", [0, 5]).Delay(0.15));
     public static readonly Sound Crockery = new("crockery", Sfx.Bounce(3, 1) + Instrument.Glockenspiel.Play("G6 . E6") * 0.5);
-    public static readonly Sound Clink = new("clink", Instrument.Glockenspiel.Play("C7+G6:2").Delay(0.4).Then(Sfx.Gulp(0.7), -0.6)) { Soft = true };
+    public static readonly Sound Clink =
+        new("clink", Instrument.Glockenspiel.Play("C7+G6:2").Delay(0.4).Then(Sfx.Gulp(0.7), -0.6)) { Soft = true };
     public static readonly Sound BoyYay = new("boy-yay", Sleeper.Cheer()), GirlYay = new("girl-yay", Girl.Giggle());
-    public static readonly Sound Sit = new("sit", Sfx.Hop().Then(Sfx.Squish(0.7), 0.25)), Stand = new("stand", Sfx.Hop(2).Then(Girl.Yum())) { Soft = true };
+    public static readonly Sound Sit = new("sit", Sfx.Hop().Then(Sfx.Squish(0.7), 0.25)), Stand =
+        new("stand", Sfx.Hop(2).Then(Girl.Yum())) { Soft = true };
     public static readonly Sound HopOn = new("hop-on", Sfx.Pop(3).Then(Sfx.Boing(1, 0.4), 0.2));
     public static readonly Sound Higher = new("higher", Girl.Whee().Repeat(2, 1.1) + Sfx.Creak(0.4).Repeat(4, 0.55) * 0.3);
-    public static readonly Sound Somersault = new("somersault", Sfx.Creak(0.4).Then(Sfx.SlideWhistle(2, 10, 0.6), 0.25).Then(Sfx.TaDa(), 0.15));
+    public static readonly Sound Somersault =
+        new("somersault", Sfx.Creak(0.4).Then(Sfx.SlideWhistle(2, 10, 0.6), 0.25).Then(Sfx.TaDa(), 0.15));
     public static readonly Sound Scamper = new("scamper", Girl.Giggle() + Sfx.Steps(7, 0.5, 0.15) * 0.6);
 
     // Nooks, vines and the garden.
@@ -75,21 +84,27 @@ public static class Sounds
     public static readonly Sound Snore = new("snore", Sfx.Snore(0.8) + Sfx.Pop(4).Delay(1.8));
     public static readonly Sound Yawn = new("yawn", Sleeper.Yawn()), Startle = new("startle", Sleeper.Wow() + Sfx.Boing(3) * 0.7);
     public static readonly Sound Oops = new("oops", Sfx.Creak(0.3).Then(Sleeper.UhOh()).Then(Sleeper.Giggle()));
-    public static readonly Sound Flush = new("flush", Sfx.Water(1) + Sleeper.Call("aaaah", [7, 5, 0]).Delay(0.4) + Sfx.Sparkle().Delay(0.6) * 0.5);
+    public static readonly Sound Flush =
+        new("flush", Sfx.Water(1) + Sleeper.Call("aaaah", [7, 5, 0]).Delay(0.4) + Sfx.Sparkle().Delay(0.6) * 0.5);
     public static readonly Sound Eek = new("eek", Sfx.Creak(0.2).Then(Sleeper.Call("iiiik", [5, 12, 14])).Then(Sfx.Rustle()));
     public static readonly Sound Shutters = new("shutters", Sfx.Knock(2, 0.7)) { Soft = true };
-    public static readonly Sound Granny = new("granny", new Voice(3, 0.8, 0.2) { Wobble = 0.7 }.Say("he loou dii aa", [7, 4, 7, 2]).Delay(0.2));
-    public static readonly Sound CatDance = new("cat-dance", Instrument.ToyPiano.Play("C5 E5 G5 E5 A5 G5", 260) + Animal.Meow().Delay(1.2));
+    public static readonly Sound Granny =
+        new("granny", new Voice(3, 0.8, 0.2) { Wobble = 0.7 }.Say("he loou dii aa", [7, 4, 7, 2]).Delay(0.2));
+    public static readonly Sound CatDance =
+        new("cat-dance", Instrument.ToyPiano.Play("C5 E5 G5 E5 A5 G5", 260) + Animal.Meow().Delay(1.2));
     public static readonly Sound Cuckoo = new("cuckoo", Animal.Cuckoo().Repeat(3, 0.58).Delay(0.15) + Sfx.Ratchet(0.2) * 0.5);
-    public static readonly Sound Unfurl = new("unfurl", Instrument.Harp.Run(-2, 8, 1)), Bellflowers = new("bellflowers", Instrument.Bells.Play("G5 E5 C5", 330));
+    public static readonly Sound Unfurl = new("unfurl", Instrument.Harp.Run(-2, 8, 1)), Bellflowers =
+        new("bellflowers", Instrument.Bells.Play("G5 E5 C5", 330));
     public static readonly Sound Lower = new("lower", Sfx.SlideWhistle(7, 0, 0.3).Then(Sfx.Boing(-1, 0.5)));
     public static readonly Sound Whee = new("whee", Boy.Whee().Repeat(2, 1) + Sfx.Whoosh().Repeat(3, 0.5) * 0.4);
     public static readonly Sound Yodel = new("yodel", Sfx.Rustle(0.3).Then(Boy.Say("yo de lei hi huuu", [0, 0, 4, 12, 7])));
     public static readonly Sound Away = new("away", Boy.Call("yaaahuuuu", [0, 4, 9, 14]) + Sfx.Rustle().Delay(1.1));
     public static readonly Sound Dig = new("dig", Sfx.Steps(3, 1.3, 0.33, crunchy: true).Then(Sfx.Pop(2)).Then(Fellow.Wow()));
-    public static readonly Sound Sunny = new("sunny", Instrument.MusicBox.Run(2, 9, 0.5)), Bloom = new("bloom", Sfx.Pop(4).Then(Instrument.Harp.Arpeggio(3)));
+    public static readonly Sound Sunny = new("sunny", Instrument.MusicBox.Run(2, 9, 0.5)), Bloom =
+        new("bloom", Sfx.Pop(4).Then(Instrument.Harp.Arpeggio(3)));
     public static readonly Sound Ladybird = new("ladybird", Sfx.Rustle(0.3) + Sfx.Buzz(0.9, 4) * 0.6);
-    public static readonly Sound Hoot = new("hoot", Animal.Hoot()), Nibble = new("nibble", Sfx.Hop(5).Then(Animal.Squeak(2), 0.5)), Rustle = new("rustle", Sfx.Rustle());
+    public static readonly Sound Hoot = new("hoot", Animal.Hoot()), Nibble =
+        new("nibble", Sfx.Hop(5).Then(Animal.Squeak(2), 0.5)), Rustle = new("rustle", Sfx.Rustle());
     public static readonly Sound Plonk = new("plonk", Sfx.Bounce(2, 2)), Roll = new("roll", Instrument.Marimba.Run(5, 1, 0.4));
     public static readonly Sound Flutter = new("flutter", Sfx.Sparkle(0.4, 2)) { Soft = true };
 }

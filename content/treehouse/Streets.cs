@@ -68,11 +68,13 @@ public sealed class Streets
             .Each("step-*", (build, step, i) => build.PopIn(step, 0.1 + 0.07 * i, 0.3 + 0.07 * i)))
         .Loop("idle", 4, m => m.Each("step-*", (settle, step, i) => settle.Bob(step, 0.8, 1, i * 0.12)))
         .Once("tap", 1.2, m => m.Emit("note-*", 10, -70)
-            .Each("step-*", (keys, step, i) => keys.During(0.07 * i, 0.07 * i + 0.35, key => key.Y(step, (0.3, -20)).Wobble(step, 18, 2))));
+            .Each("step-*", (keys, step, i) => keys.During(0.07 * i, 0.07 * i + 0.35, key => key.Y(step, (0.3, -20))
+            .Wobble(step, 18, 2))));
 
     private StepsController Flight(int number, Vector2 foot, Vector2 head, params SceneObject[] barriers)
     {
-        var slope = new SceneObject($"Stairs{number}", new EdgeCollider { Points = [Vector2.Zero, new(FlightRun, FlightRise)], Friction = 0 });
+        var slope = new SceneObject($"Stairs{number}",
+            new EdgeCollider { Points = [Vector2.Zero, new(FlightRun, FlightRise)], Friction = 0 });
         var band = new PolygonCollider
         {
             Points = [new(0, -0.7f), new(FlightRun, FlightRise - 0.9f), new(FlightRun, FlightRise + 0.9f), new(0, 1.1f)],

@@ -6,13 +6,13 @@ public sealed class TreehouseTheme : ThemeFolder
     private const string Waiting = "A drinker answers only while walking; the table tells it when to.";
 
     public override string FilmScript => """
-        tap Stem; tap Stem; tap Stem; tap Stem; tap Stem; tap Entrance; tap Table; tap Fox; tap Swing; tap Hammock; tap Window; tap Clock
-        tap VineSwing; tap Vine; tap Privy; wait 2
-        tap Teapot; tap Gourd; tap Workshop; tap AcornHouse; tap Pumpkin; tap Bakery; tap RightDoor; tap Entrance; tap Swing; tap VineSwing
-        tap Liana; wait 4; tap Entrance; wait 4; tap Entrance; wait 4; tap LeftDoor; wait 3; tap Entrance; wait 3; shot village
-        film 0.2 0.29 0.8 1
-        wait 0.3; tap Stem; tap Table; wait 0.6; shot cheers 0.02 0.46 0.5 1; tap Window; wait 1; tap Fox; tap VineSwing
-        wait 1; tap Roof; tap Swing; wait 1.2; shot bakery 0.5 0.4 1 1; tap Entrance; wait 1; tap Stem
+        tap Stem; tap Stem; tap Stem; tap Stem; tap Stem; tap Entrance; tap Table; tap Fox; tap Swing; tap Hammock; tap Window
+        tap Clock; tap VineSwing; tap Vine; tap Privy; wait 2
+        tap Teapot; tap Gourd; tap Workshop; tap AcornHouse; tap Pumpkin; tap Bakery; tap RightDoor; tap Swing; tap VineSwing; tap Liana
+        tap 0.5 0.84; wait 4; tap 0.5 0.84; wait 4; tap 0.5 0.84; wait 4; tap 0.71 0.2; wait 3; tap 0.5 0.84; wait 3; shot village
+        film 0.01 0.22 0.66 1
+        wait 0.3; tap 0.5 0.45; tap 0.24 0.91; wait 0.9; shot cheers 0.02 0.46 0.5 1; tap 0.51 0.7; wait 0.7; tap Fox; tap 0.35 0.56
+        wait 1; tap 0.86 0.58; tap 0.87 0.85; wait 1.2; shot bakery 0.5 0.25 1 0.85; tap 0.04 0.86; wait 1; tap 0.5 0.45
         """;
 
     public override Dictionary<string, string> RightlyStill => new()
@@ -20,6 +20,7 @@ public sealed class TreehouseTheme : ThemeFolder
         [Cafe.Boy] = Waiting,
         [Cafe.Girl] = Waiting,
         [FoxAndRider.Rider] = "He only follows the fox's lead.",
+        [Windfalls.Falling.Name] = "A tap only gives it a push.",
     };
 
     public override IEnumerable<SceneObject> Scene() => Page.Objects();

@@ -21,27 +21,28 @@ public static class Bakery
     public static SceneObject OnPage(StepsManager steps)
     {
         var roof = Actor("Roof", Roof).At(0, 0, -1).Tappable(Area(-2.5, 2.1, 2.5, 4.3));
-        return Actor("Bakery", Shop).At(Page.Spot(640, Streets.R1), Depths.Houses).Tappable("house").Holding(roof).With(new HouseBakeryController
-        {
-            tapAnimationIndex = 1,
-            stepsManager = steps,
-            currentArea = StepsManager.ActiveArea.R1,
-            kobitoTemplates = [BakerOf("Baker", "bread", Sounds.Loaf), BakerOf("Confectioner", "cake", Sounds.Cake)],
-            kobitoDefaultPosiotion = Village.Doorstep,
-            roofSkeletonAnimation = roof.Require<Skeleton>(),
-            roofTapGesture = roof.Require<TapGesture>(),
-            roofAnimationSelections = [HouseBakeryController.RoofAnimation.fish, HouseBakeryController.RoofAnimation.gohst],
-            openAudioClip = Sounds.Peep,
-            openLittleAudioClip = Sounds.Door,
-            fishSmokeTemplate = Actor("FishSmoke", FishSmoke).With(new SmokeController()),
-            fishLittleSmokeTemplate = Actor("LittleFishSmoke", FishSmoke, "little").With(new SmokeController()),
-            gohstSmokeTemplate = Actor("GhostSmoke", GhostSmoke).With(new SmokeController()),
-            gohstLittleSmokeTemplate = Actor("LittleGhostSmoke", GhostSmoke, "little").With(new SmokeController()),
-            fishAudioClip = Sounds.Fish,
-            fishLittleAudioClip = Sounds.LittleFish,
-            gohstAudioClip = Sounds.Ghost,
-            gohstLittleAudioClip = Sounds.LittleGhost,
-        }.Sounding(Sounds.ShopBell));
+        return Actor("Bakery", Shop).At(Page.Spot(640, Streets.R1), Depths.Houses).Tappable("house").Holding(roof)
+            .With(new HouseBakeryController
+            {
+                tapAnimationIndex = 1,
+                stepsManager = steps,
+                currentArea = StepsManager.ActiveArea.R1,
+                kobitoTemplates = [BakerOf("Baker", "bread", Sounds.Loaf), BakerOf("Confectioner", "cake", Sounds.Cake)],
+                kobitoDefaultPosiotion = Village.Doorstep,
+                roofSkeletonAnimation = roof.Require<Skeleton>(),
+                roofTapGesture = roof.Require<TapGesture>(),
+                roofAnimationSelections = [HouseBakeryController.RoofAnimation.fish, HouseBakeryController.RoofAnimation.gohst],
+                openAudioClip = Sounds.Peep,
+                openLittleAudioClip = Sounds.Door,
+                fishSmokeTemplate = Actor("FishSmoke", FishSmoke).With(new SmokeController()),
+                fishLittleSmokeTemplate = Actor("LittleFishSmoke", FishSmoke, "little").With(new SmokeController()),
+                gohstSmokeTemplate = Actor("GhostSmoke", GhostSmoke).With(new SmokeController()),
+                gohstLittleSmokeTemplate = Actor("LittleGhostSmoke", GhostSmoke, "little").With(new SmokeController()),
+                fishAudioClip = Sounds.Fish,
+                fishLittleAudioClip = Sounds.LittleFish,
+                gohstAudioClip = Sounds.Ghost,
+                gohstLittleAudioClip = Sounds.LittleGhost,
+            }.Sounding(Sounds.ShopBell));
     }
 
     private static SceneObject BakerOf(string name, string skin, Sound sound) =>
@@ -53,5 +54,6 @@ public static class Bakery
 
     private static Motion Rise(Motion m, double size, double drift) => m.Cut().Burst("puff-*", 40, 0, 0.25)
         .Scale("smoke", (0, 0.1), (0.2, size, Ease.OutBack), (1, size * 1.15)).Alpha("smoke", (0.75, 1), (1, 0))
-        .Path("smoke", (0, 0, 0), (0.25, drift * 0.1, -50), (0.6, drift * 0.55, -90), (1, drift, -170)).Sway("smoke", 9, 3).Sway("tail", 18, 6);
+        .Path("smoke", (0, 0, 0), (0.25, drift * 0.1, -50), (0.6, drift * 0.55, -90), (1, drift, -170)).Sway("smoke", 9, 3)
+        .Sway("tail", 18, 6);
 }

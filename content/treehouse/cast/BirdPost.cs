@@ -10,17 +10,20 @@ public static class BirdPost
 
     public static readonly RigSource Bird = new RigSource("bird")
         .Once("fly", BeatSeconds, m => Beat(m, 2))
-        .Once("tap", BeatSeconds, m => Beat(m, 4).Talk(4).Emit("note-*", 50, -30).PopHat(0.1, 0.7).Jiggle("body", 0.18).Wobble("body", 22, 2));
+        .Once("tap", BeatSeconds, m => Beat(m, 4).Talk(4).Emit("note-*", 50, -30).PopHat(0.1, 0.7).Jiggle("body", 0.18)
+            .Wobble("body", 22, 2));
 
     public static readonly RigSource Basket = Load("basket");
     public static readonly RigSource Fruit = Load("fruit").Skins("default", "apple", "pear", "grapes");
     public static readonly RigSource Parcel = Load("parcel").Skins("default", "red", "blue");
 
-    public static readonly RigSource PostmanRig = new[] { "fruitapple", "fruitpear", "fruitgrapes", "parcelred", "parcelblue" }.Aggregate(
+    public static readonly RigSource PostmanRig =
+        new[] { "fruitapple", "fruitpear", "fruitgrapes", "parcelred", "parcelblue" }.Aggregate(
         Folk.Rig("postman")
             .Once("go_out", 1, m => m.StepOut())
             .Loop("walk_none", Folk.StrideSeconds, m => m.Stroll().SwingArms().Turn("head", 9).Sway("scarf", 12, 2))
-            .Loop("wave", 0.8, m => m.Show("hanky").Turn("arm-far", 115).Sway("arm-far", 24, 2).Sway("hanky", 25, 2, -0.2).Turn("arm", -110)
+            .Loop("wave", 0.8, m => m.Show("hanky").Turn("arm-far", 115).Sway("arm-far", 24, 2).Sway("hanky", 25, 2, -0.2)
+                .Turn("arm", -110)
                 .Turn("head", 16).Hop("figure", 26).Swap("mouth", "open").Sway("scarf", 16, 2)),
         (rig, present) => rig
             .Once($"catch_{present}", 1.2, m => Carry(m.Cut(), present).Move("present", (0, 50, -150), (0.18, 0, 0)).Laugh(0.15, 1)
@@ -67,7 +70,7 @@ public static class BirdPost
         return
         [
             new SceneObject("PresentManager", manager),
-            Actor("Bird", Bird).At(7.4, 6.5, Depths.Bird).With(Body.Floating(), reach, new TapGesture(), bird.Sounding(Sounds.Tweet))
+            Actor("Bird", Bird).At(4.2, 6.4, Depths.Bird).With(Body.Floating(), reach, new TapGesture(), bird.Sounding(Sounds.Tweet))
                 .Tagged(Constants.TagName.DrawObject).OnLayer(Layers.Loner).Holding(basket),
             Streets.Marker("LeftScreenEnd", -790, -330, Layers.Stretch, height: 400),
             Streets.Marker("RightScreenEnd", 640, -330, Layers.Stretch, height: 400),
@@ -82,10 +85,12 @@ public static class BirdPost
         new CircleCollider { Radius = 0.5f, Offset = new(0, 0.5f), IsTrigger = true },
         new PresentController { presentAudioClip = Sounds.Drop });
 
-    private static RigSource Load(string name) => new RigSource(name).Once("zigzag", BeatSeconds, m => m.Sway("load", 10).Bob("load", 4, 2, 0.5));
+    private static RigSource Load(string name) =>
+        new RigSource(name).Once("zigzag", BeatSeconds, m => m.Sway("load", 10).Bob("load", 4, 2, 0.5));
 
     private static Motion Beat(Motion m, int times) =>
         m.Repeat(times, beat => beat.ScaleY("wing wing-far", (0.5, -0.6))).Bob("body", 4, times, 0.5).Sway("tail hat", 8, times);
 
-    private static Motion Carry(Motion m, string present) => m.Swap("present", present).Turn("arm", 78).Turn("arm-far", 50).Turn("body", 5);
+    private static Motion Carry(Motion m, string present) =>
+        m.Swap("present", present).Turn("arm", 78).Turn("arm-far", 50).Turn("body", 5);
 }

@@ -13,7 +13,8 @@ public static class Cafe
 
     public static readonly RigSource Table = new RigSource("table")
         .Loop("idle", 3, m => m.During(0, 0.3, rattle => rattle.Wobble("jug", 6)))
-        .Once("tap", 0.8, m => m.Jiggle("table", 0.18, 2).Hop("jug", 34).Hop("bun", 50, 0.08).Wobble("jug", 16, 2).Burst("drop-*", 50, 0.3));
+        .Once("tap", 0.8, m => m.Jiggle("table", 0.18, 2).Hop("jug", 34).Hop("bun", 50, 0.08).Wobble("jug", 16, 2)
+            .Burst("drop-*", 50, 0.3));
 
     public static readonly RigSource BoyRig = Drinker("boy", sitsFacingLeft: true), GirlRig = Drinker("girl", sitsFacingLeft: false);
 
@@ -41,7 +42,8 @@ public static class Cafe
             }.Sounding();
             return
             [
-                Actor(name, rig).At(Page.Spot(from, Ground), Depths.Ground).Scaled(Size).FacingRight().Gliding(guest, out guest.circleCollider2D),
+                Actor(name, rig).At(Page.Spot(from, Ground), Depths.Ground).Scaled(Size).FacingRight()
+                    .Gliding(guest, out guest.circleCollider2D),
                 Streets.Marker(guest.tableColliderName, to + Girth, Ground, Layers.Stretch),
                 Streets.Marker(guest.returnColliderName, from - Girth, Ground, Layers.Stretch),
             ];
@@ -56,11 +58,16 @@ public static class Cafe
             .Loop("walk-left", Folk.StrideSeconds, m => m.Mirror("root").Stroll().Sway("arm", 26))
             .Once("jump", 0.8, m => Jump(m))
             .Once("jump-left", 0.8, m => Jump(m.Mirror("root")))
-            .Once("sit", 0.7, m => Turned(m).Y("figure", (0.4, -Stool - 40, Ease.OutQuad), (0.75, -Stool, Ease.InQuad), (1, -Stool)).SitDown(0.6).Laugh())
-            .Loop("still-kobito", 2.8, m => OnStool(m).Breathe().Sway("leg", 14, 3).Sway("leg-far", -14, 3).Sway("head", 5).Turn("arm-far", 30).Turn("glass", -30))
-            .Once("cheers", 1.5, m => OnStool(m).Turn("arm-far", (0, 30), (0.2, 85), (0.6, 85), (1, 30)).Turn("glass", (0, -30), (0.2, -80), (0.6, -70), (1, -30))
-                .X("arm-far", (0.12, 4), (0.28, -18), (0.6, -8)).Turn("body", (0.12, 8), (0.28, -20), (0.55, -12), (0.75, 8)).Laugh(0.25, 0.95).Burst("star-*", 70, 0.26, 0.8).PopHat(0.28, 0.6))
-            .Once("stand", 0.7, m => Turned(m).Y("figure", (0, -Stool), (0.4, -Stool - 36, Ease.OutQuad), (0.8, 0, Ease.InQuad)).GetUp(0.5).Laugh());
+            .Once("sit", 0.7, m => Turned(m).Y("figure", (0.4, -Stool - 40, Ease.OutQuad), (0.75, -Stool, Ease.InQuad), (1, -Stool))
+                .SitDown(0.6).Laugh())
+            .Loop("still-kobito", 2.8, m => OnStool(m).Breathe().Sway("leg", 14, 3).Sway("leg-far", -14, 3).Sway("head", 5)
+                .Turn("arm-far", 30).Turn("glass", -30))
+            .Once("cheers", 1.5, m => OnStool(m).Turn("arm-far", (0, 30), (0.2, 85), (0.6, 85), (1, 30))
+                .Turn("glass", (0, -30), (0.2, -80), (0.6, -70), (1, -30))
+                .X("arm-far", (0.12, 4), (0.28, -18), (0.6, -8)).Turn("body", (0.12, 8), (0.28, -20), (0.55, -12), (0.75, 8))
+                .Laugh(0.25, 0.95).Burst("star-*", 70, 0.26, 0.8).PopHat(0.28, 0.6))
+            .Once("stand", 0.7, m => Turned(m).Y("figure", (0, -Stool), (0.4, -Stool - 36, Ease.OutQuad), (0.8, 0, Ease.InQuad))
+                .GetUp(0.5).Laugh());
 
         Motion Turned(Motion m) => sitsFacingLeft ? m.Mirror("root") : m;
         Motion OnStool(Motion m) => Turned(m).Move("figure", 0, -Stool).Seated();

@@ -19,17 +19,23 @@ public static class LaundryYard
         (line, piece) => line
             .Once($"hang-{piece}", 0.6, m => m.PopIn(piece, 0, 0.6).Wobble(piece, Give(piece), 2))
             .Loop($"still-{piece}", 2.6, m => m.Show(piece).Sway(piece, Give(piece) / 4).Breathe(piece, 0.04, 2))
-            .Once($"flap-{piece}", 1.2, m => m.Show(piece).Wobble(piece, Give(piece) * 2, 4).ScaleY(piece, (0.15, -0.6), (0.35, 1.15), (0.55, 0.2), (0.75, 1.1)))
+            .Once($"flap-{piece}", 1.2, m => m.Show(piece).Wobble(piece, Give(piece) * 2, 4)
+                .ScaleY(piece, (0.15, -0.6), (0.35, 1.15), (0.55, 0.2), (0.75, 1.1)))
             .Loop($"none-{piece}", 1, m => m.Hide(piece)));
 
     public static readonly RigSource Washer = new[] { "none", "laundry" }.Aggregate(
         Folk.Rig("washer").Skins("boy", "girl")
             .Once("hang-out", 1, m => Reach(m).Show("washing").Event("none", 0.45))
             .Once("take-in", 1, m => Reach(m).PopIn("washing", 0.45, 0.7).Event("laundry", 0.45))
-            .Once("stumble", 1.5, m => m.Turn("figure", (0.18, -78, Ease.InQuad), (0.6, -78), (0.8, 6)).Turn("head", (0.2, 40), (0.6, 40)).Gasp(0, 0.6).Laugh(0.7, 1)
-                .While(0.15, 0.65, kick => kick.Sway("leg", 26, 3).Sway("leg-far", -26, 3)).Move("basket", (0.2, 70, -90), (0.6, 50, -70), (0.8, 0, 0)).Show("washing"))
-            .Once("panic", 1.5, m => m.Gasp().Show("washing").Move("washing", (0.2, 50, -70), (0.8, 50, -70)).Scale("washing", (0.2, 2.2), (0.8, 2.2))
-                .While(0, 1, blind => blind.Cheer().Sway("arm arm-far", 30, 7).Drift("figure", 16, 3).Stroll(5)).Repeat(2, sweat => sweat.Burst("drop-*", 90))),
+            .Once("stumble", 1.5, m => m.Turn("figure", (0.18, -78, Ease.InQuad), (0.6, -78), (0.8, 6))
+                .Turn("head", (0.2, 40), (0.6, 40)).Gasp(0, 0.6).Laugh(0.7, 1)
+                .While(0.15, 0.65, kick => kick.Sway("leg", 26, 3).Sway("leg-far", -26, 3))
+                .Y("figure", (0.18, -26), (0.6, -26), (0.8, 0)).Move("basket", (0.12, 110, -120), (0.28, 40, -170), (0.6, 40, -170),
+                (0.8, 0, 0)).Turn("basket", (0.28, 78), (0.6, 78), (0.8, 0)).Show("washing"))
+            .Once("panic", 1.5, m => m.Gasp().Show("washing").Move("washing", (0.2, 50, -70), (0.8, 50, -70))
+                .Scale("washing", (0.2, 2.2), (0.8, 2.2))
+                .While(0, 1, blind => blind.Cheer().Sway("arm arm-far", 30, 7).Drift("figure", 16, 3).Stroll(5))
+                .Repeat(2, sweat => sweat.Burst("drop-*", 90))),
         (rig, load) => rig
             .Once($"go_out-{load}", 0.9, m => Carry(m, load).StepOut())
             .Loop($"walk-{load}", Folk.StrideSeconds, m => Carry(m, load).Stroll().Turn("arm", 62).Sway("basket", 4))
@@ -38,7 +44,8 @@ public static class LaundryYard
     public static SceneObject OnPage(StepsManager steps)
     {
         var manager = new LaundryManager { stepsManager = steps, currentArea = StepsManager.ActiveArea.R3 };
-        var (girl, boy) = (Walker("WasherGirl", LaundryManager.KobitoType.Girl, manager), Walker("WasherBoy", LaundryManager.KobitoType.Boy, manager));
+        var (girl, boy) = (Walker("WasherGirl", LaundryManager.KobitoType.Girl, manager),
+            Walker("WasherBoy", LaundryManager.KobitoType.Boy, manager));
         var (left, right) = (Actor("LeftDoor", LeftDoor).At(-Door, 0, -1), Actor("RightDoor", RightDoor).At(Door, 0, -1));
         var (girlPennant, boyPennant) = (Still("Pennant", GirlPennant).Inactive(), Still("Pennant", BoyPennant).Inactive());
         var girlWalls = Still("GirlWalls", GirlWalls).At(-Door, 0).Faded(0).Holding(girlPennant);
@@ -102,14 +109,20 @@ public static class LaundryYard
             stumbleAudioClip = Sounds.Stumble,
             panicAudioClip = Sounds.Panic,
         };
-        var walker = new SceneObject(name).At(home * Step, 0.02, -5).Scaled(0.84).OnFoot(washer.Sounding(), Area(-1, 0, 1, 2.4)).Holding(figure).Inactive();
+        var walker = new SceneObject(name).At(home * Step, 0.02, -5).Scaled(0.84).OnFoot(washer.Sounding(), Area(-1, 0, 1, 2.4))
+            .Holding(figure).Inactive();
         return home < 0 ? walker.Mirrored() : walker;
 
         static Vector3 Place(float x) => new(x, 0.02f, -5);
     }
 
     private static Picture Part(string name, string part, string? colours = null) =>
-        colours == null ? new(name) { File = "wash-house", Part = part } : new(name) { File = "wash-house", Part = part, Colors = colours };
+        colours == null ? new(name) { File = "wash-house", Part = part } : new(name)
+        {
+            File = "wash-house",
+            Part = part,
+            Colors = colours
+        };
 
     private static RigSource Front(string side) => new RigSource($"{side}-door") { File = "wash-house", Part = "front" }
         .Loop("still", 2).WithDoor($"{side}-kobito", seconds: 2);
@@ -119,5 +132,6 @@ public static class LaundryYard
 
     private static Motion Carry(Motion m, string load) => load == "laundry" ? m.Show("washing") : m;
 
-    private static Motion Reach(Motion m) => m.Hop("figure", 56).While(0.05, 0.9, up => up.Turn("arm", -150).Turn("arm-far", 130).Turn("head", 16)).Laugh(0.45, 0.95);
+    private static Motion Reach(Motion m) =>
+        m.Hop("figure", 56).While(0.05, 0.9, up => up.Turn("arm", -150).Turn("arm-far", 130).Turn("head", 16)).Laugh(0.45, 0.95);
 }

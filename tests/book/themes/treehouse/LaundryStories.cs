@@ -50,6 +50,27 @@ public sealed class LaundryStories : TreehouseTest
     }
 
     [Fact]
+    public void While_the_girls_clothes_hang_only_she_comes_out_and_a_tap_trips_her()
+    {
+        Outing("LeftDoor");
+        Houses.rightHouseKobitoObjects.Remove(Houses.kobitoBoyObject);
+        Outing("RightDoor");
+        Houses.rightHouseKobitoObjects.Add(Houses.kobitoBoyObject);
+        Assert.Equal(["still-g1", "still-g2", "still-g3"], Pieces().Skip(1));
+
+        Tap("RightDoor");
+        Assert.Equal("door-little", AnimationOf("RightDoor"));
+        WaitUntil(() => !Houses.wait);
+        Tap("LeftDoor");
+        Wait(1);
+        var girl = Find<KobitoLaundryController>("WasherGirl");
+        TapWhenFree(girl);
+        Assert.Equal("stumble", girl.skeletonAnimation.AnimationName());
+        WaitUntil(() => !girl.SceneObject.IsActive);
+        Assert.Empty(Yard.currentLaundryItems);
+    }
+
+    [Fact]
     public void Taps_on_a_walker_who_is_going_in_do_not_keep_him_out()
     {
         Outing("RightDoor");

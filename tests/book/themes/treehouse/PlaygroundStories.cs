@@ -70,6 +70,24 @@ public sealed class PlaygroundStories : TreehouseTest
     }
 
     [Fact]
+    public void A_fallen_acorn_rolls_along_the_meadow_at_a_tap()
+    {
+        while (FindAll("FallingAcorn").Count == 0)
+        {
+            TapWorld(-5, 7);
+        }
+
+        Wait(12);
+        var acorn = Find("FallingAcorn").Transform;
+        var rest = acorn.Position;
+        Tap("FallingAcorn");
+        Wait(1);
+
+        Assert.InRange(rest.Y, -9.5, -8.5);
+        Assert.True(Math.Abs(acorn.Position.X - rest.X) > 1);
+    }
+
+    [Fact]
     public void The_worker_bounces_on_after_a_tap_in_mid_bounce()
     {
         WaitUntil(() => AnimationOf("Worker") == "bounce");

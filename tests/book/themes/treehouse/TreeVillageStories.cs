@@ -77,7 +77,9 @@ public sealed class TreeVillageStories : TreehouseTest
         }
 
         var teacher = Find<KobitoTeatureController>();
+        WaitUntil(() => CanTap(teacher.Name));
         Tap(teacher);
+        Assert.NotEqual("tap", teacher.skeletonAnimation.AnimationName());
         WaitUntil(() => !teacher.wait, limit: 6);
         Assert.False(entrance.wait);
 

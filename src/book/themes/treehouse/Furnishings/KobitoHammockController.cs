@@ -6,8 +6,15 @@ public sealed class KobitoHammockController : Openable
     public List<ReactionType> ReactionTypeSelections = [];
     public AudioClip? noseLanternAudioClip, yarnAudioClip, surprisedAudioClip;
     public string noseLanternAnimationName = "bubble", yarnAnimationName = "yawn", surprisedAnimationName = "surprised";
+    public KobitoHammockState kobitoHammockState;
+
+    public enum KobitoHammockState { none, still }
 
     public enum ReactionType { NoseLantern, Yarn, Surprised }
+
+    protected override bool IsOpen => kobitoHammockState == KobitoHammockState.still;
+
+    protected override void MarkOpen() => kobitoHammockState = KobitoHammockState.still;
 
     protected override (string, AudioClip?) RandomAnimationType() => ReactionTypeSelections.GetAtRandom() switch
     {

@@ -4,6 +4,8 @@ namespace Vanelda.Treehouse;
 public sealed class KobitoWorkerController : StillBase
 {
     public string bounceAnimationName = "bounce";
+
+    /// <summary>Each must outlast the tap reaction, whose end would cut a new bounce short.</summary>
     public List<double> randomDelayTimes = [];
 
     protected override void Initialize() => BounceAtRandom();

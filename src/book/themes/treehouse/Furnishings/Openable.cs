@@ -6,7 +6,7 @@ public abstract class Openable : StillBase
     /// <summary>The opening. It holds its last pose, and a tap may cut it short.</summary>
     public string stillAnimationName = "still";
 
-    public bool IsOpen { get; private set; }
+    protected abstract bool IsOpen { get; }
 
     protected override void Initialize() { }
 
@@ -15,7 +15,7 @@ public abstract class Openable : StillBase
         PlaySe(defaultTapAudioClip);
         if (!IsOpen)
         {
-            IsOpen = true;
+            MarkOpen();
             skeletonAnimation.Once(stillAnimationName, tapAnimationIndex);
             OnAcceptedTap();
         }
@@ -26,6 +26,8 @@ public abstract class Openable : StillBase
             OnAcceptedTap();
         }
     }
+
+    protected abstract void MarkOpen();
 
     protected abstract (string Animation, AudioClip? Sound) RandomAnimationType();
 

@@ -6,8 +6,15 @@ public sealed class ToiletDoorController : Openable
     public List<OpenType> openTypeSelections = [];
     public AudioClip? ashamedAudioClip, refreshAudioClip, surprisedAudioClip;
     public string ashamedAnimationName = "ashamed", refreshAnimationName = "refresh", surprisedAnimationName = "surprised";
+    public ToiletDoorState toiletDoorState;
+
+    public enum ToiletDoorState { none, still }
 
     public enum OpenType { Ashamed, Refresh, Surprised }
+
+    protected override bool IsOpen => toiletDoorState == ToiletDoorState.still;
+
+    protected override void MarkOpen() => toiletDoorState = ToiletDoorState.still;
 
     protected override (string, AudioClip?) RandomAnimationType() => openTypeSelections.GetAtRandom() switch
     {

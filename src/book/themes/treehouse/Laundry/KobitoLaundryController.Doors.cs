@@ -4,7 +4,8 @@ namespace Vanelda.Treehouse;
 public sealed partial class KobitoLaundryController
 {
     private const float IndoorScale = 0.84f;
-    private const double GrowSeconds = 0.2, TurnSeconds = 0.1, ShrinkSeconds = 0.6, LeanDelay = 0.4, LeanSeconds = 0.2, EnterSeconds = 1;
+    private const double GrowSeconds = 0.2, TurnSeconds = 0.1, ShrinkSeconds = 0.6, LeanDelay = 0.4, LeanSeconds =
+        0.2, EnterSeconds = 1;
 
     public float leftHousePositionX, rightHousePositionX;
     public Vector3 leftHouseGoOutPosition, rightHouseGoOutPosition;
@@ -43,7 +44,8 @@ public sealed partial class KobitoLaundryController
         wait = true;
         StopMove();
         SceneObject.ScaleTo(new(IndoorScale), ShrinkSeconds);
-        SceneObject.RotateZ(Carries ? leftHouseGoIntoRotateZ : rightHouseGoIntoRotateZ, LeanSeconds).Delayed(LeanDelay).Then(GoIntoHouse);
+        SceneObject.RotateZ(Carries ? leftHouseGoIntoRotateZ : rightHouseGoIntoRotateZ, LeanSeconds).Delayed(LeanDelay)
+            .Then(GoIntoHouse);
         laundryManager.houseLaundryController.OpenHouse(currentHouseType);
     }
 
@@ -55,10 +57,13 @@ public sealed partial class KobitoLaundryController
 
     private void OnCompleteGoIntoAnimation()
     {
+        // A last step of the move would leave the walker on the doorstep, to go straight in again next time.
+        SceneObject.CancelTweens();
         skeletonAnimation.ClearTrack(tapAnimationIndex);
         force = -force;
         Transform.LocalPosition = force > 0 ? leftHouseGoOutPosition : rightHouseGoOutPosition;
-        Transform.SetLocalEulerAngles(Transform.LocalEulerAngles.X, Direction, force > 0 ? leftHouseGoOutRotateZ : rightHouseGoOutRotateZ);
+        Transform.SetLocalEulerAngles(Transform.LocalEulerAngles.X, Direction,
+            force > 0 ? leftHouseGoOutRotateZ : rightHouseGoOutRotateZ);
         SceneObject.SetActive(false);
 
         var nextLoad = laundryManager.existLaundrys ? "none" : "laundry";

@@ -20,7 +20,8 @@ public abstract class HoleWalker : KobitoTreeBase
         }
     }
 
-    protected void FreeEntrance() => Runtime.Scenes.Find(EntranceController.ObjectName)!.Require<EntranceController>().WaitToGoOut = false;
+    protected void FreeEntrance() => Runtime.Scenes.Find(EntranceController.ObjectName)!.Require<EntranceController>().WaitToGoOut =
+        false;
 
     /// <param name="stretch">Multiplies the way out.</param>
     protected void LeaveHole(float stretch = 1)
