@@ -4,7 +4,10 @@ namespace Vanelda.Content.Town;
 internal static class Acts
 {
     /// <summary>Lamplit indigo, in which the plaster keeps a little of its colour.</summary>
-    public static readonly Wash Evening = new("#A8A4E4", "#191A48", 0.64f);
+    public static readonly Wash Evening = new("#8E92DC", "#12143E", 0.68f);
+
+    /// <summary>Deeper still, for what lies behind and below the lit windows.</summary>
+    public static readonly Wash Midnight = new("#5A5EB0", "#07092A", 0.74f);
 
     extension(RigSource rig)
     {
@@ -14,14 +17,16 @@ internal static class Acts
         public RigSource DayAndNight() => rig.Skins("day", "night").Skin("night", Evening, from: "day").Resetting();
 
         /// <summary>Adds an evening skin for each of its numbered day skins.</summary>
-        public RigSource Evenings(params string[] looks) => looks.Aggregate(rig, (r, look) => r.Skin($"night{look}", Evening, from: $"day{look}"));
+        public RigSource Evenings(params string[] looks) =>
+            looks.Aggregate(rig, (r, look) => r.Skin($"night{look}", Evening, from: $"day{look}"));
 
         /// <summary>The idles of a shop, and the sleeper whom a tap at night brings to the bedroom window.</summary>
         public RigSource Shop() => rig.DayAndNight()
             .Loop("trade", 3.4, m => m.Sway("sign", 3))
             .Loop("sleep", 4, m => m.Glimmer("glow", 0.7).Emit("snore*", 24, -44, 0.1, 0.8))
             .Once("wake", 2.2, m => m.Jiggle("shop", 0.03).Appear("sleeper").Wobble("sign", 14).Burst("star-*", 80, 0, 0.45)
-                .Swap("sleeper-eyes", "shut", 0, 0.6).Swap("sleeper-mouth", "oh", 0.15, 0.55).Turn("sleeper", (0.3, -10), (0.6, 0), (0.8, 8)));
+                .Swap("sleeper-eyes", "shut", 0, 0.6).Swap("sleeper-mouth", "oh", 0.15, 0.55)
+                .Turn("sleeper", (0.3, -10), (0.6, 0), (0.8, 8)));
     }
 
     extension(Motion m)
@@ -42,7 +47,8 @@ internal static class Acts
         public Motion Spring(string bone) => m.Squash(bone, (0.14, 0.92), (0.36, 1.08), (0.58, 0.96), (0.78, 1.02));
 
         /// <summary>Makes the bones hop one after another.</summary>
-        public Motion Cascade(string bones, double height) => m.Each(bones, (each, bone, i) => each.Hop(bone, height, 0.08 * i, 0.08 * i + 0.7));
+        public Motion Cascade(string bones, double height) =>
+            m.Each(bones, (each, bone, i) => each.Hop(bone, height, 0.08 * i, 0.08 * i + 0.7));
 
         /// <summary>Goes so far and comes back, facing the way it goes; negative is to the left first.</summary>
         public Motion Patrol(string figure, double pixels) => m.Show(figure)
@@ -54,12 +60,14 @@ internal static class Acts
         public Motion Curled(params Beat[] amount)
         {
             Beat[] By(double size, double rest = 0) => [.. amount.Select(key => key with { Value = rest + key.Value * size })];
-            return m.Y("body", By(14)).ScaleY("leg*", By(-0.6, 1)).Y("head", By(16)).X("head", By(-8)).Turn("head", By(12)).Turn("tail", By(-62));
+            return m.Y("body", By(14)).ScaleY("leg*", By(-0.6, 1)).Y("head", By(16)).X("head", By(-8)).Turn("head", By(12))
+                .Turn("tail", By(-62));
         }
 
         public Motion CatNap() => m.Curled((0, 1), (1, 1)).Breathe(amount: 0.05).Swap("eyes", "shut").Emit("snore*", 16, -40);
 
-        public Motion CatLiesDown() => m.Curled((0.3, -0.15), (0.8, 1), (1, 1)).Swap("mouth", "open", 0.05, 0.45).Swap("eyes", "shut", 0.1);
+        public Motion CatLiesDown() =>
+            m.Curled((0.3, -0.15), (0.8, 1), (1, 1)).Swap("mouth", "open", 0.05, 0.45).Swap("eyes", "shut", 0.1);
 
         public Motion CatStretches() => m.Curled((0, 1), (0.25, 0)).Squash("body", (0.25, 1), (0.5, 1.4), (0.7, 1.4), (0.88, 0.92))
             .Turn("tail", (0.5, 24)).Swap("eyes", "happy", 0.2, 0.8).Swap("mouth", "open", 0.3, 0.75);

@@ -5,9 +5,10 @@ namespace Vanelda.Content.Town;
 /// <summary>The town's page: where everything stands, and what changes between day and night.</summary>
 public static class Page
 {
-    public static readonly Picture[] DayBackdrop = Backdrop("day", null), NightBackdrop = Backdrop("night", Acts.Evening);
+    public static readonly Picture[] DayBackdrop = Backdrop("day", null), NightBackdrop = Backdrop("night", Acts.Midnight);
     public static readonly Picture DayVeil = Veil("day"), NightVeil = Veil("night");
-    public static readonly Picture[] DaySparkles = [Sparkle("heart"), Sparkle("flower")], NightSparkles = [Sparkle("star"), Sparkle("twinkle")];
+    public static readonly Picture[] DaySparkles = [Sparkle("heart"), Sparkle("flower")], NightSparkles =
+        [Sparkle("star"), Sparkle("twinkle")];
 
     public static IEnumerable<SceneObject> Objects()
     {
@@ -24,11 +25,15 @@ public static class Page
             .. Fixtures.Switching(("DaySparkles", DaySparkles), ("NightSparkles", NightSparkles)),
             new SceneObject("Layers", Street.Layers()),
             Street.Marker(LaneWalker.LeftEdge, -Street.Edge), Street.Marker(LaneWalker.RightEdge, Street.Edge),
-            Period("Day", DayBackdrop, TownRules.DayAreas()), Period("Night", NightBackdrop, TownRules.NightAreas()).Inactive(),
+            Period("Day", DayBackdrop, [.. TownRules.DayAreas(), Square.FeedingPigeons()]),
+            Period("Night", NightBackdrop, TownRules.NightAreas()).Inactive(),
             Actor("Sun", Sky.Sun).At(-6.8, 8.15, Depths.Sun).Tappable().With(sun), sun.dayEffectObject, sun.nightEffectObject,
-            Sky.DriftingCloud(-12, 9, 0.22), Sky.DriftingCloud(4, 9.1, 0.3), Sky.DriftingCloud(-2, 11.8, 0.26), Sky.DriftingCloud(11, 11.4, 0.18),
-            Hills.TreeAt(-17, 5.9), Hills.HouseAt(-14.6, 6.1), Hills.TreeAt(-12.7, 6), Hills.HouseAt(-10.7, 5.8), Hills.HouseAt(-2.6, 5.6),
-            Hills.SkywayAt(6.1, 7.1), Hills.HouseAt(10.6, 5.7), Hills.TreeAt(12.3, 5.9), Hills.WindmillAt(14.6, 6.1), Hills.TreeAt(16.9, 5.8), Hills.Viaduct(),
+            Sky.DriftingCloud(-12, 8.8, 0.22), Sky.DriftingCloud(3.6, 8.7, 0.3), Sky.DriftingCloud(-2, 11.8, 0.26),
+            Sky.DriftingCloud(11, 11.4, 0.18),
+            Hills.TreeAt(-16.9, 5.3), Hills.HouseAt(-14.6, 6.1), Hills.TreeAt(-12.7, 6), Hills.HouseAt(-10.7, 5.8),
+            Hills.HouseAt(-2.6, 5.6),
+            Hills.SkywayAt(6.1, 7.1), Hills.HouseAt(10.6, 5.7), Hills.TreeAt(12.3, 5.9), Hills.WindmillAt(14.6, 6.1),
+            Hills.TreeAt(16.9, 5.8), Hills.Viaduct(),
             Bakery.Build(-15.1), ClothingStore.Build(-9.7), .. FlowerShop.Build(-4.3), ClockTower.Build(sun),
             .. CakeShop.Build(4.3), .. Cafe.Build(9.7), .. ToyStore.Build(15.1),
             .. Square.Furniture(), .. Fair.Build(), .. Traffic.Build(), Townsfolk.PostmanOnHisRound(),
@@ -39,7 +44,8 @@ public static class Page
     private static DayNightManager Manager(List<SceneObject> all)
     {
         SceneObject Named(string name) => all.Single(o => o.Name == name);
-        Skeleton[] walkers = [.. new[] { "Bus", "Postman", "YoungMan", "Locomotive" }.Select(name => Named(name).Require<Skeleton>())];
+        Skeleton[] walkers = [.. new[] { "Bus", "Postman", "YoungMan", "Locomotive" }
+            .Select(name => Named(name).Require<Skeleton>())];
         var relit = all.Where(o => o.Get<DayNightBase>() is not (null or VariedScenery or TableController));
         return new()
         {
@@ -61,7 +67,9 @@ public static class Page
     private static Picture[] Backdrop(string period, Wash? wash) =>
     [
         new($"sky-{period}") { File = "sky", Skin = period },
-        .. new[] { "hills", "square", "hedges" }.Select(file => new Picture($"{file}-{period}") { File = file, Wash = wash }),
+        new($"hills-{period}") { File = "hills", Wash = wash },
+        new($"square-{period}") { File = "square", Skin = wash == null ? null : period, Wash = wash },
+        new($"hedges-{period}") { File = "hedges", Wash = wash },
     ];
 
     private static Picture Veil(string period) => new($"veil-{period}") { File = "veil", Skin = period, Density = 0.5f };

@@ -22,7 +22,8 @@ public static class Sounds
     public static readonly Sound Cable = new("cable", Sfx.Ring(2, 2) * 0.7 + Voice.Child.Whee().Delay(0.25));
     public static readonly Sound Rails = new("rails", Bells.Play("G5 E5 G5 E5", 300));
     public static readonly Sound DayTrain = new("day-train", Sfx.Chug(26, 0.25).Fade(0.4, 1, 1, 0.1));
-    public static readonly Sound NightTrain = new("night-train", Sfx.Chug(20, 0.33).Fade(0.3, 1, 0.1) * 0.7 + MusicBox.Play("C5 E5 G5 E5 A5 G5:2", 100));
+    public static readonly Sound NightTrain =
+        new("night-train", Sfx.Chug(20, 0.33).Fade(0.3, 1, 0.1) * 0.7 + MusicBox.Play("C5 E5 G5 E5 A5 G5:2", 100));
     public static readonly Sound DayWhistle = new("day-whistle", Sfx.TrainWhistle());
     public static readonly Sound NightWhistle = new("night-whistle", Sfx.TrainWhistle(-3).Reverb(0.4, 1.2));
 
@@ -78,7 +79,8 @@ public static class Sounds
     public static readonly Sound Boy = new("boy", Voice.Child.Whee() + Sfx.Steps(8, 0.6, 0.11) * 0.4);
     public static readonly Sound Girl = new("girl", (Voice.Child with { Pitch = 7 }).Giggle() + Sfx.Steps(8, 0.6, 0.11) * 0.4);
     public static readonly Sound Toddler = new("toddler", Voice.Baby.Cheer() + Sfx.Squeak(3).Repeat(5, 0.18) * 0.3);
-    public static readonly Sound Clown = new("clown", Sfx.Horn(2, 3, 0.12).Then(Clarinet.Play("C5 E5 G5 E5 A5 G5 E5 G5 C6:2", 300)).Then(Sfx.TaDa()));
+    public static readonly Sound Clown =
+        new("clown", Sfx.Horn(2, 3, 0.12).Then(Clarinet.Play("C5 E5 G5 E5 A5 G5 E5 G5 C6:2", 300)).Then(Sfx.TaDa()));
     public static readonly Sound Organ = new("organ", Flute.Play("E5 G5 C6 A5:2 G5 | E5 G5 E5 D5:2 G5 | C6:6", 270)
         + Accordion.Play(Harmony.Score("C G C", "1 2+3 2+3 1 2+3 2+3"), 270) * 0.45);
     public static readonly Sound Meow = new("meow", Animal.Meow());

@@ -30,7 +30,8 @@ internal static class Street
 
         /// <summary>Walkers veer round it.</summary>
         public SceneObject InTheWay(double width) => o.Holding(
-            new SceneObject("Obstacle", new CapsuleCollider { Size = Point(width, 1), IsTrigger = true }).At(0, 0, 1).OnLayer(Obstacles));
+            new SceneObject("Obstacle", new CapsuleCollider { Size = Point(width, 1), IsTrigger = true }).At(0, 0, 1)
+                .OnLayer(Obstacles));
 
         /// <summary>A part that takes taps by itself. Of parts that overlap, the one with the higher rank does.</summary>
         public TapGesture Spot(string name, Rect area, int rank = 1)
@@ -42,7 +43,8 @@ internal static class Street
 
         /// <summary>Gives it a body, and a small foot that meets the markers.</summary>
         public SceneObject Afoot(double footX = 0) =>
-            o.OnLayer(Walkers).With(Body.Floating(), new CircleCollider { Radius = FootRadius, Offset = Point(footX, 0), IsTrigger = true });
+            o.OnLayer(Walkers).With(Body.Floating(),
+                new CircleCollider { Radius = FootRadius, Offset = Point(footX, 0), IsTrigger = true });
 
         /// <summary>Takes taps through a child, so that the area sets off no marker.</summary>
         public SceneObject TakingTaps(Rect area) => o.With(new TapGesture())
@@ -60,7 +62,8 @@ internal static class Street
         }
 
         /// <summary>A lane walker whom a tap on a figure of this size reaches.</summary>
-        public SceneObject Figure(double width = 2.2, double height = 3.2) => o.Afoot().TakingTaps(Area(-width / 2, -0.1, width / 2, height));
+        public SceneObject Figure(double width = 2.2, double height = 3.2) =>
+            o.Afoot().TakingTaps(Area(-width / 2, -0.1, width / 2, height));
     }
 
     extension<T>(T still) where T : DayNightBase

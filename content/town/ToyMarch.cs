@@ -9,7 +9,8 @@ internal static class ToyMarch
     private const double Tempo = 240;
 
     private const string Opening = "C5 . E5 . G5 G5 G5 . | A5 . C6 A5 G5 - . . | E5 . G5 E5 D5 . C5 . | D5 E5 D5 . G4 - . . |";
-    private const string March = Opening + "C5 . E5 . G5 G5 G5 . | A5 . C6 D6 E6 - . . | D6 . C6 A5 G5 . D5 E5 | C5 . G5 . C6 - . . |";
+    private const string March =
+        Opening + "C5 . E5 . G5 G5 G5 . | A5 . C6 D6 E6 - . . | D6 . C6 A5 G5 . D5 E5 | C5 . G5 . C6 - . . |";
     private const string Trio = """
         A4 - C5 - E5 - - D5 | C5 - A4 - C5 - - . | G4 - C5 - E5 - G5 - | D5 - - - . . . . |
         A4 - C5 - E5 - A5 - | A5 - G5 - A5 - C6 - | G5 - E5 - C5 - E5 - | D5 - - - G4 . . . |

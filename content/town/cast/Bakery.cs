@@ -12,8 +12,10 @@ public static class Bakery
         .Once("smoke", 1.5, m => m.Smoke())
         .Once("yawn", 1.6, m => m.Squash("cat", (0.2, 1.35), (0.7, 1.4), (0.88, 0.92)).Turn("cat-head", (0.25, -20), (0.7, -20))
             .Scale("cat-head", (0.25, 1.2), (0.7, 1.2)).Swap("cat-eyes", "shut", 0.05, 0.9).Swap("cat-mouth", "open", 0.1, 0.75))
-        .Once("open", 0.7, m => m.ScaleX("door", (0.7, Ajar, Ease.OutCubic), (1, Ajar)).Show("baker").Scale("baker-arm", (0, 0), (0.4, 0), (1, 1, Ease.OutBack)))
-        .Once("close", 0.7, m => m.ScaleX("door", (0, Ajar), (0.75, 1, Ease.InQuad)).Show("baker", 0, 0.8).Scale("baker-arm", (0.3, 0), (1, 0)))
+        .Once("open", 0.7, m => m.ScaleX("door", (0.7, Ajar, Ease.OutCubic), (1, Ajar)).Show("baker")
+            .Scale("baker-arm", (0, 0), (0.4, 0), (1, 1, Ease.OutBack)))
+        .Once("close", 0.7, m => m.ScaleX("door", (0, Ajar), (0.75, 1, Ease.InQuad)).Show("baker", 0, 0.8)
+            .Scale("baker-arm", (0.3, 0), (1, 0)))
         .Loop("look", 1.6, m => m.Sway("baker-head", 6).Sway("baker-arm", 16, 2).For("baker-*", baker => baker.Smile(0.5)))
         .Loop("still", 1)
         .Alive(2.7, m => m.Sway("cat-tail", 14).Breathe("cat", 0.03));

@@ -16,8 +16,10 @@ public static class CakeShop
         .Loop("look-roof", 3, m => m.Perched(RoofX, RoofY))
         .Once("flap-birdcage", 1.1, m => m.Fluttering(0, 0, 8).Wobble("cage", 8))
         .Once("flap-roof", 1.1, m => m.Fluttering(RoofX, RoofY, 34))
-        .Once("fly", 1.5, m => m.Flying().Wobble("cage", 12).Path("bird", (0, 0, 0), (0.3, 90, -10), (0.6, 150, -130), (0.8, 100, -196), (1, RoofX, RoofY)).Mirror("bird", 0.6, 0.98))
-        .Once("return", 1.5, m => m.Flying().Path("bird", (0, RoofX, RoofY), (0.3, -20, -190), (0.65, -76, -70), (1, 0, 0)).Mirror("bird", 0.02, 0.65));
+        .Once("fly", 1.5, m => m.Flying().Wobble("cage", 12).Path("bird", (0, 0, 0), (0.3, 90, -10), (0.6, 150, -130),
+            (0.8, 100, -196), (1, RoofX, RoofY)).Mirror("bird", 0.6, 0.98))
+        .Once("return", 1.5, m => m.Flying().Path("bird", (0, RoofX, RoofY), (0.3, -20, -190), (0.65, -76, -70), (1, 0, 0))
+            .Mirror("bird", 0.02, 0.65));
 
     public static readonly RigSource Door = new RigSource("cake-door").DayAndNight()
         .Loop("shut", 1)
@@ -28,7 +30,8 @@ public static class CakeShop
 
     public static readonly RigSource Customer = new RigSource("customer")
         .Loop("walk", 0.8, m => m.Strides(1))
-        .Once("savour", 1.6, m => m.Strides(2).Y("cake", (0.15, 0), (0.4, -70, Ease.OutQuad), (0.65, 0, Ease.InQuad)).Scale("cake", (0.4, 1.4))
+        .Once("savour", 1.6, m => m.Strides(2).Y("cake", (0.15, 0), (0.4, -70, Ease.OutQuad), (0.65, 0, Ease.InQuad))
+            .Scale("cake", (0.4, 1.4))
             .Turn("head", (0.4, -14)).Swap("mouth", "oh", 0.1, 0.6).Smile(0.6).Emit("heart*", 10, -60, 0.4).Lag("hat"));
 
     public static SceneObject[] Build(double x)
@@ -65,9 +68,12 @@ public static class CakeShop
         };
         return
         [
-            front.With(shop.Idling("trade", "sleep").Reacting("bounce", Sounds.Cakes).AtNight("wake", Sounds.Drowsy).DayOnly(shop.birdcageTapGesture, shop.roofTapGesture)),
-            Actor("CakeShopDoor", Door).At(inside.X, Street.ShopLine, inside.Z - 0.05).Tappable(Area(-1.1, -0.4, 1.1, 3.3)).With(door.Idling("shut")),
-            Actor("Customer", Customer).Standing(inside.X, inside.Y).Figure(2, 3.1).Walking(woman.Doing("walk", "savour", Sounds.Yum), Pace),
+            front.With(shop.Idling("trade", "sleep").Reacting("bounce", Sounds.Cakes).AtNight("wake", Sounds.Drowsy)
+                .DayOnly(shop.birdcageTapGesture, shop.roofTapGesture)),
+            Actor("CakeShopDoor", Door).At(inside.X, Street.ShopLine, inside.Z - 0.05).Tappable(Area(-1.1, -0.4, 1.1, 3.3))
+                .With(door.Idling("shut")),
+            Actor("Customer", Customer).Standing(inside.X, inside.Y).Figure(2, 3.1)
+                .Walking(woman.Doing("walk", "savour", Sounds.Yum), Pace),
             Street.Marker(WomanController.End, Street.Wings + 0.4, -4.2, -3.7),
         ];
     }
@@ -75,7 +81,8 @@ public static class CakeShop
     private static Motion Perched(this Motion m, double x, double y) =>
         m.Show("bird").Move("bird", x, y).Mirror("bird", 0.4, 0.75).Turn("bird", (0.1, 0), (0.16, 22), (0.24, 0));
 
-    private static Motion Flying(this Motion m) => m.Show("bird").Sway("wing", 50, 8).Turn("wing", (0.1, 40), (0.9, 40)).Scale("bird", (0.3, 1.35), (0.7, 1.35));
+    private static Motion Flying(this Motion m) =>
+        m.Show("bird").Sway("wing", 50, 8).Turn("wing", (0.1, 40), (0.9, 40)).Scale("bird", (0.3, 1.35), (0.7, 1.35));
 
     private static Motion Fluttering(this Motion m, double x, double y, double height) =>
         m.Flying().Move("bird", x, y).Bounce("bird", height, 2).Emit("note*", 24, -50);

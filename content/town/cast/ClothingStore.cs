@@ -5,10 +5,12 @@ namespace Vanelda.Content.Town;
 /// <summary>The clothing store, with its washing line and the cat that paces its roof.</summary>
 public static class ClothingStore
 {
-    public static readonly RigSource Rig = new RigSource("clothing-store") { Colors = "#F2A154>#FBF0DC #D67F38>#D9B890" }.Shop()
-        .Once("bounce", 1, m => m.Spring("shop").Wobble("sign", 22).Wobble("sock*", 50).Cascade("dress suit", 16).ScaleX("dress", (0.5, -1)).Burst("star-*", 90))
+    public static readonly RigSource Rig = new RigSource("clothing-store").Shop()
+        .Once("bounce", 1, m => m.Spring("shop").Wobble("sign", 22).Wobble("sock*", 50).Cascade("dress suit", 16)
+            .ScaleX("dress", (0.5, -1)).Burst("star-*", 90))
         .Once("smoke", 1.5, m => m.Smoke())
-        .Loop("cat_walk", 2.8, m => m.Patrol("cat", 84).For("cat-*", cat => cat.Trot(speed: 1, times: 4).Step("leg-front leg-back-far", 12, 4).Step("leg-back leg-front-far", 12, 4, 0.5)))
+        .Loop("cat_walk", 2.8, m => m.Patrol("cat", 84).For("cat-*", cat => cat.Trot(speed: 1, times: 4)
+            .Step("leg-front leg-back-far", 12, 4).Step("leg-back leg-front-far", 12, 4, 0.5)))
         .Once("cat_down", 1.1, m => m.Show("cat").For("cat-*", cat => cat.CatLiesDown()))
         .Loop("cat_sleep", 3, m => m.Show("cat").For("cat-*", cat => cat.CatNap()))
         .Once("cat_awake", 1.3, m => m.Show("cat").For("cat-*", cat => cat.CatStretches()))
@@ -27,6 +29,7 @@ public static class ClothingStore
             catAwakeAudioClip = Sounds.Stretch,
             catDownAudioClip = Sounds.Purr,
         };
-        return shop.With(store.Idling("trade", "sleep").Reacting("bounce", Sounds.Clothes).AtNight("wake", Sounds.Drowsy).DayOnly(store.catTapGesture));
+        return shop.With(store.Idling("trade", "sleep").Reacting("bounce", Sounds.Clothes).AtNight("wake", Sounds.Drowsy)
+            .DayOnly(store.catTapGesture));
     }
 }

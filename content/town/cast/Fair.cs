@@ -5,7 +5,7 @@ namespace Vanelda.Content.Town;
 /// <summary>The children, the clown they jump for, and the balloon seller with his barrel organ.</summary>
 public static class Fair
 {
-    private const double Pace = 1.3, ClownLane = -5.2;
+    private const double Pace = 1.3, ClownLane = -3;
 
     public static readonly RigSource Boy = Child(new("boy"));
     public static readonly RigSource Girl = Child(new RigSource("girl") { Colors = "#E4574C>#F6C445" });
@@ -19,29 +19,36 @@ public static class Fair
 
     public static readonly RigSource Seller = new RigSource("music-box").DayAndNight()
         .Loop("look", 3.6, m => m.Idle().Mirror("head", 0.55, 0.8))
-        .Once("music", 4, m => m.Smile().Spin("crank", 6).Sway("arm", 16, 6).Sway("body", 5, 3).Breathe("organ", 0.05, 6).Breathe("pipes", 0.22, 12)
-            .Sway("bunch", 7, 3).Repeat(3, bar => bar.Emit("note*", 30, -110)).While(0, 1, beat => beat.Turn("arm-far", -110).Sway("arm-far", 24, 6)))
-        .Once("balloon", 1.2, m => m.Wobble("bunch", 10, 2).PopIn("gift", 0.15, 0.6).Turn("arm-far", (0.3, -60), (1, -60)).Turn("body", (0.6, 0), (1, 6)).Smile(0.3))
+        .Once("music", 4, m => m.Smile().Spin("crank", 6).Sway("arm", 16, 6).Sway("body", 5, 3).Breathe("organ", 0.05, 6)
+            .Breathe("pipes", 0.22, 12)
+            .Sway("bunch", 7, 3).Repeat(3, bar => bar.Emit("note*", 30, -110))
+            .While(0, 1, beat => beat.Turn("arm-far", -110).Sway("arm-far", 24, 6)))
+        .Once("balloon", 1.2, m => m.Wobble("bunch", 10, 2).PopIn("gift", 0.15, 0.6).Turn("arm-far", (0.3, -60), (1, -60))
+            .Turn("body", (0.6, 0), (1, 6)).Smile(0.3))
         .Alive(3.9, m => m.Sway("bunch", 2.5).Ripple("balloon-*", 5));
 
-    public static readonly Role[] Children = [Kid("Boy", Boy, Sounds.Boy), Kid("Girl", Girl, Sounds.Girl), Kid("Toddler", Toddler, Sounds.Toddler)];
+    public static readonly Role[] Children =
+        [Kid("Boy", Boy, Sounds.Boy), Kid("Girl", Girl, Sounds.Girl), Kid("Toddler", Toddler, Sounds.Toddler)];
 
     public static SceneObject[] Build() =>
     [
         Actor(ChildrenController.MusicBox, Seller).Standing(-11.2, -6.9).Tappable(Area(-2, -0.1, 1.5, 3.4))
             .With(new MusicBoxController().Idling("look").Reacting("music", Sounds.Organ)),
         Street.Marker(ChildrenController.BalloonTrigger, -9, -7.9, -6.2),
-        Actor(ChildrenController.Clown, Clown).Standing(4.4, ClownLane).Figure(2.2, 3.7).Walking(new ClownController().Doing("walk", "juggle", Sounds.Clown), 0.9),
-        Street.Marker(ClownController.RangeLeft, 2.4, ClownLane - 0.05, ClownLane + 0.05),
-        Street.Marker(ClownController.RangeRight, 8.4, ClownLane - 0.05, ClownLane + 0.05),
+        Actor(ChildrenController.Clown, Clown).Standing(1.6, ClownLane).Figure(2.2, 3.7)
+            .Walking(new ClownController().Doing("walk", "juggle", Sounds.Clown), 0.9),
+        Street.Marker(ClownController.RangeLeft, -1.9, ClownLane - 0.05, ClownLane + 0.05),
+        Street.Marker(ClownController.RangeRight, 3.9, ClownLane - 0.05, ClownLane + 0.05),
     ];
 
     private static RigSource Child(RigSource rig)
     {
         foreach (var (held, hand) in new (string, Action<Motion>)[] { ("none", _ => { }), ("balloon", HoldBalloon) })
         {
-            rig.Loop($"walk-{held}", 0.6, m => m.Step("leg", 32).Step("leg-far", 32, 1, 0.5).Sway("arm", -30).Bounce("body", 4, 2, 0.5).Sway("head", 3, 2).With(hand))
-                .Once($"run-{held}", 1.2, m => m.Step("leg", 58, 4).Step("leg-far", 58, 4, 0.5).Sway("arm", -64, 4).Bounce("body", 8, 8).Turn("body", 11)
+            rig.Loop($"walk-{held}", 0.6, m => m.Step("leg", 32).Step("leg-far", 32, 1, 0.5).Sway("arm", -30)
+                .Bounce("body", 4, 2, 0.5).Sway("head", 3, 2).With(hand))
+                .Once($"run-{held}", 1.2, m => m.Step("leg", 58, 4).Step("leg-far", 58, 4, 0.5).Sway("arm", -64, 4)
+                    .Bounce("body", 8, 8).Turn("body", 11)
                     .Smile().Repeat(2, dust => dust.Emit("puff*", -50, -10)).Turn("balloon", -44).With(hand))
                 .Loop($"jump-{held}", 0.6, m => m.Hop("body", 36).Turn("arm", 125).Sway("arm", 20).Smile().Lag("hat").With(hand));
         }

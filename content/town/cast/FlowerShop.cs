@@ -5,29 +5,34 @@ namespace Vanelda.Content.Town;
 /// <summary>The flower shop with its keeper, and the young couple who meet in front of it.</summary>
 public static class FlowerShop
 {
-    private const double Pace = 1.6, Stride = 0.8;
+    private const double Pace = 1.6, HisPace = 1.4, Stride = 0.8;
 
     /// <summary>How far the arm that holds the flower is raised; the flower is drawn to stand upright then.</summary>
     private const double Holding = -68;
 
     public static readonly RigSource Shop = new RigSource("flower-shop").Shop()
         .Once("bounce", 1, m => m.Spring("shop").Wobble("sign", 22).Cascade("pot*", 26).Burst("star-*", 90))
-        .Once("rotate", 1.3, m => m.Repeat(3, turn => turn.ScaleX("weathercock", (0.5, -1))).Hop("weathercock", 22).Scale("weathercock", (0.2, 1.4), (0.8, 1.4)))
+        .Once("rotate", 1.3, m => m.Repeat(3, turn => turn.ScaleX("weathercock", (0.5, -1))).Hop("weathercock", 22)
+            .Scale("weathercock", (0.2, 1.4), (0.8, 1.4)))
         .Loop("walk", 4, m => m.Patrol("keeper", -110).For("keeper-*", keeper => keeper.Walk(speed: 0.5, times: 5)))
         .Once("shake", 1.6, m => m.Serving(keeper => keeper.Smile(0.1, 0.9).Emit("drop*", 8, 44, 0.15, 0.95)
-            .While(0, 1, pour => pour.Turn("arm", -70).Turn("can", 96).Move("can", 0, 14).Sway("can", 12, 5))).Scale("pot-4", (0.4, 1), (0.7, 1.3, Ease.OutBack)))
-        .Once("flower", 1.2, m => m.Serving(keeper => keeper.Appear("flower").Smile(0.2).While(0, 1, offer => offer.Turn("arm-far", Holding).Turn("body", 6))))
+            .While(0, 1, pour => pour.Turn("arm", -70).Turn("can", 96).Move("can", 0, 14).Sway("can", 12, 5)))
+            .Scale("pot-4", (0.4, 1), (0.7, 1.3, Ease.OutBack)))
+        .Once("flower", 1.2, m => m.Serving(keeper => keeper.Appear("flower").Smile(0.2)
+            .While(0, 1, offer => offer.Turn("arm-far", Holding).Turn("body", 6))))
         .Alive(3.3, m => m.Ripple("pot*", 1.5).Sway("weathercock", 3));
 
     public static readonly RigSource Man = new RigSource("young-man").Resetting()
-        .Loop("walk-none", Stride, m => m.Walk(Pace))
+        .Loop("walk-none", Stride, m => m.Walk(HisPace))
         .Loop("still-none", 3, m => m.Idle().Turn("leg", (0.1, -14), (0.2, 0), (0.3, -14), (0.4, 0)).Emit("heart-1", 10, -40, 0.4))
-        .Once("look", 1.4, m => m.Mirror("head", 0.15, 0.55).Swap("mouth", "oh").While(0, 1, peer => peer.Turn("arm-far", -140).Squash("body", (0.5, 1.08))))
+        .Once("look", 1.4, m => m.Mirror("head", 0.15, 0.55).Swap("mouth", "oh")
+            .While(0, 1, peer => peer.Turn("arm-far", -140).Squash("body", (0.5, 1.08))))
         .Once("flower", 1.2, m => m.PopIn("flower").Turn("arm-far", Holding).Hop("body", 26, 0.2).Smile(0.1))
         .Loop("walk-flower", Stride, m => m.Stroll(1))
         .Loop("still-flower", 3, m => m.Idle().Carrying().Emit("heart-1", 10, -40, 0.4))
         .Once("still-flower-wave", 1.2, m => m.Carrying().WaveHand().Smile())
-        .Once("present", 1.4, m => m.Show("flower", 0, 0.97).Turn("arm-far", (0, Holding), (0.3, -50), (0.6, -88), (1, -88)).Turn("body", (0.25, -5), (0.6, 11), (0.9, 11))
+        .Once("present", 1.4, m => m.Show("flower", 0, 0.97).Turn("arm-far", (0, Holding), (0.3, -50), (0.6, -88), (1, -88))
+            .Turn("body", (0.25, -5), (0.6, 11), (0.9, 11))
             .Scale("flower", (0.3, 1), (0.6, 1.3), (1, 1.3)).Swap("eyes", "happy", 0.2).Emit("heart*", 16, -60, 0.1));
 
     public static readonly RigSource Woman = new RigSource("young-woman")
@@ -72,11 +77,12 @@ public static class FlowerShop
         [
             front.With(shop.Idling("trade", "sleep").Reacting("bounce", Sounds.Flowers).AtNight("wake", Sounds.Sleepy)),
             Actor("YoungWoman", Woman).Standing(Street.Wings, -3.5).Figure().Walking(she, -Pace),
-            Actor("YoungMan", Man).Standing(-Street.Wings, -3.4).Figure().Walking(he, Pace),
+            Actor("YoungMan", Man).Standing(-Street.Wings, -3.4).Figure().Walking(he, HisPace),
         ];
     }
 
-    private static Motion Serving(this Motion m, Action<Motion> keeper) => m.Show("keeper").Mirror("keeper").For("keeper-*", keeper);
+    private static Motion Serving(this Motion m, Action<Motion> keeper) =>
+        m.Show("keeper").Mirror("keeper").For("keeper-*", keeper);
 
     private static Motion Carrying(this Motion m) => m.Show("flower").Turn("arm-far", Holding);
 

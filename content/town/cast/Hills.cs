@@ -9,7 +9,8 @@ public static class Hills
 
     public static readonly RigSource House = new RigSource("house").Skins("day1", "day2", "day3").Evenings("1", "2", "3")
         .Loop("smoke", 5, m => m.Emit("puff*", 14, -40))
-        .Once("greet", 1.1, m => m.Spring("body").Y("roof", (0.15, 0), (0.4, -30), (0.75, 0, Ease.OutBounce)).Wobble("roof", 14, 2).Burst("puff*", 46));
+        .Once("greet", 1.1, m => m.Spring("body").Y("roof", (0.15, 0), (0.4, -30), (0.75, 0, Ease.OutBounce)).Wobble("roof", 14, 2)
+            .Burst("puff*", 46));
 
     public static readonly RigSource Tree = new RigSource("tree").Skins("day1", "day2", "day3").Evenings("1", "2", "3")
         .Loop("sway", 4.2, m => m.Sway("body", 3))
@@ -31,7 +32,8 @@ public static class Hills
         .Once("rail", 0.9, m => m.Turn("*-arm", (0.2, -70, Ease.OutBack), (0.85, -70)).Scale("*-arm", (0.2, 1.4), (0.85, 1.4))
             .Show("sparks", 0, 0.97).X("sparks", (0, -700), (1, 1000, Ease.Linear)))
         .Once("train", 7.5, m => m.Cut().Show("train").X("train", (0, -880), (1, 1380, Ease.Linear)).Turn("*-arm", -60)
-            .Each("engine coach*", (each, car, i) => each.Bounce(car, 2.5, 26, 0.3 * i)).Repeat(8, puff => puff.Emit("puff*", -90, -44)))
+            .Each("engine coach*", (each, car, i) => each.Bounce(car, 2.5, 26, 0.3 * i))
+            .Repeat(8, puff => puff.Emit("puff*", -90, -44)))
         .Once("whistle", 1, m => m.Squash("engine", (0.12, 0.85), (0.3, 1.3), (0.7, 1.25)).Emit("note*", -30, -70));
 
     public static SceneObject HouseAt(double x, double y) => Actor("House", House).At(x, y, Depths.Villages).Tappable()
@@ -41,22 +43,25 @@ public static class Hills
         .With(new TreeController { skinNames = ["1", "2", "3"] }.Idling("sway").Reacting("rustle", Sounds.Rustle));
 
     public static SceneObject WindmillAt(double x, double y) => Actor("Windmill", Windmill).At(x, y, Depths.Villages - 1).Tappable()
-        .With(new WindmillController { skinNames = ["1", "2"], tapAnimationIndex = 10 }.Idling("turn").Reacting("gust", Sounds.Gust));
+        .With(new WindmillController { skinNames = ["1", "2"], tapAnimationIndex = 10 }.Idling("turn")
+            .Reacting("gust", Sounds.Gust));
 
-    public static SceneObject SkywayAt(double x, double y) => Actor("Skyway", Skyway).At(x, y, Depths.Villages + 2).Tappable(Area(-3.2, -1.4, 3.2, 1.3))
+    public static SceneObject SkywayAt(double x, double y) =>
+        Actor("Skyway", Skyway).At(x, y, Depths.Villages + 2).Tappable(Area(-3.2, -1.4, 3.2, 1.3))
         .With(new SkywayController().Idling("hang").Reacting("swing", Sounds.Cable));
 
     public static SceneObject Viaduct()
     {
         var passing = Trigger("TrainCollider", Area(-18, 0, 18, 2)).Tagged(Constants.TagName.DrawObject).Inactive();
-        return Actor("Railway", Railway).At(0, RailHeight, Depths.Railway).Tappable(Area(-18, -2.4, 18, 1.1)).Holding(passing).With(new TrainController
-        {
-            trainCollider = passing,
-            railAudioClip = Sounds.Rails,
-            trainDayAudioClip = Sounds.DayTrain,
-            trainNightAudioClip = Sounds.NightTrain,
-            whistleDayAudioClip = Sounds.DayWhistle,
-            whistleNightAudioClip = Sounds.NightWhistle,
-        }.Idling("still"));
+        return Actor("Railway", Railway).At(0, RailHeight, Depths.Railway).Tappable(Area(-18, -2.4, 18, 1.1)).Holding(passing)
+            .With(new TrainController
+            {
+                trainCollider = passing,
+                railAudioClip = Sounds.Rails,
+                trainDayAudioClip = Sounds.DayTrain,
+                trainNightAudioClip = Sounds.NightTrain,
+                whistleDayAudioClip = Sounds.DayWhistle,
+                whistleNightAudioClip = Sounds.NightWhistle,
+            }.Idling("still"));
     }
 }

@@ -7,30 +7,46 @@ public static class Square
 {
     public static readonly RigSource Fountain = new RigSource("fountain").DayAndNight()
         .Loop("flow", 1.2, m => m.Breathe("jet", 0.1, 2).Breathe("water", 0.04, 3).Bob("duckling", 1.5))
-        .Once("gush", 1.8, m => m.Squash("jet", (0.08, 0.5), (0.25, 2.4), (0.75, 2.2)).ScaleX("jet", (0.25, 3.4), (0.75, 3.4)).Jiggle("fish", 0.25)
-            .During(0.1, 1, spray => spray.Repeat(2, burst => burst.Burst("drop*", 100).Y("drop*", (0, -30), (0.95, 20, Ease.InQuad))))
+        .Once("gush", 1.8, m => m.Squash("jet", (0.08, 0.5), (0.25, 2.4), (0.75, 2.2)).ScaleX("jet", (0.25, 3.4), (0.75, 3.4))
+            .Jiggle("fish", 0.25)
+            .During(0.1, 1, spray => spray.Repeat(2, burst => burst.Burst("drop*", 100)
+                .Y("drop*", (0, -30), (0.95, 20, Ease.InQuad))))
             .Hop("duckling", 56, 0.1, 0.8).Burst("star-*", 90, 0.1, 0.8))
         .Alive(9, m => m.Drift("duckling", 22));
 
     public static readonly RigSource Plant = new RigSource("plant").DayAndNight()
         .Loop("sway", 3.3, m => m.Ripple("flower*", 5))
-        .Once("bloom", 2, m => m.During(0, 0.5, first => first.Jiggle("body")).Scale("flower*", (0.18, 1.55, Ease.OutBack), (0.8, 1.5)).Ripple("flower*", 9, 2)
+        .Once("bloom", 2, m => m.During(0, 0.5, first => first.Jiggle("body"))
+            .Scale("flower*", (0.18, 1.55, Ease.OutBack), (0.8, 1.5)).Ripple("flower*", 9, 2)
             .Appear("butterfly").Path("butterfly", (0, 0, 0), (0.3, -46, -70), (0.6, 10, -104), (1, 56, -70))
             .Repeat(6, beat => beat.ScaleX("wing", (0.5, 0.3))));
 
     public static readonly RigSource StreetLight = new RigSource("street-light").DayAndNight()
         .Loop("shine", 3.1, m => m.Glimmer("glow", 0.75))
-        .Once("bow", 1.4, m => m.Wobble("body", 7, 2).Scale("head", (0.15, 1.4, Ease.OutBack), (0.8, 1.35)).Hop("hat", 20, 0, 0.6).Show("flame", 0.05, 0.9)
+        .Once("bow", 1.4, m => m.Wobble("body", 7, 2).Scale("head", (0.15, 1.4, Ease.OutBack), (0.8, 1.35)).Hop("hat", 20, 0, 0.6)
+            .Show("flame", 0.05, 0.9)
             .Scale("glow", (0.2, 1.6)).Smile().Burst("star-*", 70));
 
     public static readonly RigSource BusStop = new RigSource("bus-stop").DayAndNight()
         .Loop("still", 4, m => m.Sway("sign", 2))
-        .Once("spin", 1.2, m => m.Wobble("body", 9).Repeat(2, turn => turn.ScaleX("sign", (0.5, -1))).Scale("sign", (0.3, 1.35)).Burst("star-*", 70));
+        .Once("spin", 1.2, m => m.Wobble("body", 9).Repeat(2, turn => turn.ScaleX("sign", (0.5, -1))).Scale("sign", (0.3, 1.35))
+            .Burst("star-*", 70));
 
     public static readonly RigSource Billboard = new RigSource("billboard").DayAndNight()
         .Loop("still", 4, m => m.Breathe(amount: 0.006))
-        .Once("flip", 2.2, m => m.During(0, 0.4, first => first.Jiggle("body", 0.1)).Swap("poster", "seaside", 0.05, 0.5).Swap("poster", "rocket", 0.5, 0.95)
-            .ScaleY("poster", (0.05, 0), (0.12, 1), (0.43, 1), (0.5, 0), (0.57, 1), (0.88, 1), (0.95, 0)).Burst("star-*", 90, 0, 0.5));
+        .Once("flip", 2.2, m => m.During(0, 0.4, first => first.Jiggle("body", 0.1)).Swap("poster", "seaside", 0.05, 0.5)
+            .Swap("poster", "rocket", 0.5, 0.95)
+            .ScaleY("poster", (0.05, 0), (0.12, 1), (0.43, 1), (0.5, 0), (0.57, 1), (0.88, 1), (0.95, 0))
+            .Burst("star-*", 90, 0, 0.5));
+
+    public static readonly RigSource Pigeons = new RigSource("pigeons")
+        .Loop("peck", 2.4, m => m.Turn("a-body", (0.1, 48), (0.2, 0), (0.3, 48), (0.4, 0))
+            .Turn("b-body", (0.5, 0), (0.6, -48), (0.7, 0)))
+        .Once("flutter", 1.5, m => m.Hop("a-body", 110).Hop("b-body", 80, 0.1).Sway("*-wing", 50, 8)
+            .Scale("*-wing", (0.2, 1.7), (0.8, 1.7)));
+
+    public static SceneObject FeedingPigeons() =>
+        Actor("Pigeons", Pigeons).Standing(15.6, -6.4).Tappable().Answering("flutter", Sounds.Coo);
 
     public static SceneObject[] Furniture() =>
     [
@@ -38,10 +54,12 @@ public static class Square
             .With(new FountainController().Idling("flow").Reacting("gush", Sounds.Splash)),
         Actor("Billboard", Billboard).Standing(-15.4, -6.3).InTheWay(2.4).Tappable()
             .With(new BillboardController { tapAnimationIndex = 10 }.Idling("still").Reacting("flip", Sounds.Poster)),
-        Actor("BusStop", BusStop).Standing(13.6, -7.7).Tappable().With(new BusStopController().Idling("still").Reacting("spin", Sounds.Sign)),
+        Actor("BusStop", BusStop).Standing(13.6, -7.7).Tappable()
+            .With(new BusStopController().Idling("still").Reacting("spin", Sounds.Sign)),
         .. new[] { -5.6, 4.6 }.Select(x => Actor("Plant", Plant).Standing(x, -7.72).Tappable()
             .With(new PlantController().Idling("sway").Reacting("bloom", Sounds.Bloom))),
-        .. new[] { -12.4, -7, 7, 12.4 }.Select(x => Actor("StreetLight", StreetLight).Standing(x, -2.12).Tappable(Area(-0.7, 2.6, 0.7, 4.8))
+        .. new[] { -12.4, -7, 7, 12.4 }
+            .Select(x => Actor("StreetLight", StreetLight).Standing(x, -2.12).Tappable(Area(-0.7, 2.6, 0.7, 4.8))
             .With(new StreetLightController().Idling("shine").Reacting("bow", Sounds.Lamp))),
     ];
 }

@@ -9,44 +9,61 @@ public static class Townsfolk
 
     public static readonly RigSource Postman = new RigSource("postman").Resetting()
         .Loop("walk", 0.8, m => m.Walk(PostmanPace).Sway("bag", 6, 2))
-        .Once("deliver", 1.7, m => m.Hop("body", 24, 0, 0.45).Smile(0.05, 0.9).Y("hat", (0.2, -24), (0.6, -24), (0.75, 0)).Turn("hat", (0.2, -18), (0.6, -18))
-            .While(0, 1, offer => offer.Turn("arm-far", -100).Sway("arm-far", 16, 3)).Jiggle("bag", 0.25).Emit("letter*", -36, -130));
+        .Once("deliver", 1.7, m => m.Hop("body", 24, 0, 0.45).Smile(0.05, 0.9).Y("hat", (0.2, -24), (0.6, -24), (0.75, 0))
+            .Turn("hat", (0.2, -18), (0.6, -18))
+            .While(0, 1, offer => offer.Turn("arm-far", -100).Sway("arm-far", 16, 3)).Jiggle("bag", 0.25)
+            .Emit("letter*", -36, -130));
 
     public static readonly RigSource Granny = new RigSource("granny")
-        .Loop("walk", 1, m => m.Step("leg", 20).Step("leg-far", 20, 1, 0.5).Bounce("body", 2, 2).Sway("body", 2).Sway("arm-far", 9).Sway("arm", 5, 1, 0.5))
+        .Loop("walk", 1, m => m.Step("leg", 20).Step("leg-far", 20, 1, 0.5).Bounce("body", 2, 2).Sway("body", 2).Sway("arm-far", 9)
+            .Sway("arm", 5, 1, 0.5))
         .Once("jig", 1.9, m => m.Hop("body", 30, times: 3).Smile().Emit("heart*", 20, -70)
-            .While(0, 1, kick => kick.Turn("arm-far", -110).Sway("arm-far", 30, 3).Sway("leg", 44, 3).Sway("leg-far", -44, 3)).Lag("hat"));
+            .While(0, 1, kick => kick.Turn("arm-far", -110).Sway("arm-far", 30, 3).Sway("leg", 44, 3).Sway("leg-far", -44, 3))
+            .Lag("hat"));
 
     public static readonly RigSource Father = new RigSource("father")
         .Loop("walk", 0.9, m => m.Walk(1.2).Bounce("baby", 4, 2).Sway("baby-arm", 16))
-        .Once("toss", 1.8, m => m.Cheer().Smile().Squash("body", (0.1, 0.9), (0.25, 1.06), (0.75, 1), (0.85, 0.93)).Turn("head", (0.3, -14), (0.7, -14))
+        .Once("toss", 1.8, m => m.Cheer().Smile().Squash("body", (0.1, 0.9), (0.25, 1.06), (0.75, 1), (0.85, 0.93))
+            .Turn("head", (0.3, -14), (0.7, -14))
             .Hop("baby", 70, 0, 0.95).For("baby-*", baby => baby.Smile()).Sway("baby-arm", 40, 5).Burst("star-*", 70, 0.3));
 
     public static readonly RigSource Fiddler = new RigSource("fiddler")
-        .Loop("walk", 0.9, m => m.Step("leg", 26).Step("leg-far", 26, 1, 0.5).Bounce("body", 3, 2, 0.5).Sway("hat", 8, 2).Sway("fiddle", 2))
+        .Loop("walk", 0.9, m => m.Step("leg", 26).Step("leg-far", 26, 1, 0.5).Bounce("body", 3, 2, 0.5).Sway("hat", 8, 2)
+            .Sway("fiddle", 2))
         .Once("play", 2.3, m => m.Swap("eyes", "happy").Repeat(2, bar => bar.Emit("note*", 40, -80))
-            .While(0, 1, bow => bow.Sway("arm", 20, 6).Sway("body", 8, 2).Bounce("body", 8, 4).Turn("head", 10).Sway("fiddle", 6, 2)).Lag("hat"));
+            .While(0, 1, bow => bow.Sway("arm", 20, 6).Sway("body", 8, 2).Bounce("body", 8, 4).Turn("head", 10)
+                .Sway("fiddle", 6, 2)).Lag("hat"));
 
     public static readonly RigSource Cat = new RigSource("cat")
         .Skins("ginger").Skin("grey", "#F2A154>#9A9EB8 #D67F38>#767A98").Skin("brown", "#F2A154>#B08460 #D67F38>#86603E")
         .Loop("walk", 0.7, m => m.Trot(CatPace))
-        .Once("run", 1.2, m => m.Gallop(48, 4).Turn("tail", -40).Swap("mouth", "open").Repeat(2, dust => dust.Emit("puff*", -50, -12)))
+        .Once("run", 1.2, m => m.Gallop(48, 4).Turn("tail", -40).Swap("mouth", "open")
+            .Repeat(2, dust => dust.Emit("puff*", -50, -12)))
         .Once("round", 1.1, m => m.CatLiesDown())
         .Loop("still", 3, m => m.CatNap())
         .Once("grow", 1.3, m => m.CatStretches());
 
     public static readonly Role[] Adults =
     [
-        Adult("Granny", Granny, "jig", Sounds.Granny, 0.8), Adult("Father", Father, "toss", Sounds.Baby, 1.2), Adult("Fiddler", Fiddler, "play", Sounds.Fiddle, 1.1),
+        Adult("Granny", Granny, "jig", Sounds.Granny, 0.8), Adult("Father", Father, "toss", Sounds.Baby, 1.2),
+        Adult("Fiddler", Fiddler, "play", Sounds.Fiddle, 1.1),
     ];
 
     public static readonly Role StreetCat = new Role(Actor("Cat", Cat).Standing(0, 0).Figure(2.4, 2.1).Walking(
-        new CatController { growAudioClip = Sounds.Stretch, runAudioClip = Sounds.Dash, roundAudioClip = Sounds.Purr, callAudioClip = Sounds.Meow },
+        new CatController
+        {
+            growAudioClip = Sounds.Stretch,
+            runAudioClip = Sounds.Dash,
+            roundAudioClip = Sounds.Purr,
+            callAudioClip = Sounds.Meow
+        },
         CatPace, veers: true)).InSkins("ginger grey brown").AtMost(3);
 
     public static SceneObject PostmanOnHisRound() => Actor("Postman", Postman).Standing(-Street.Wings, -4.5).Figure().Walking(
-        new PostmanController { defaultPosition = Point(-Street.Wings, -4.5, Street.Depth), delayTime = 4000 }.Doing("walk", "deliver", Sounds.Postman), PostmanPace);
+        new PostmanController { defaultPosition = Point(-Street.Wings, -4.5, Street.Depth), delayTime = 4000 }
+            .Doing("walk", "deliver", Sounds.Postman), PostmanPace);
 
     private static Role Adult(string name, RigSource rig, string reaction, Sound sound, double pace) =>
-        new Role(Actor(name, rig).Standing(0, 0).Figure().Walking(new AdultController().Doing("walk", reaction, sound), pace, veers: true)).AtMost(1);
+        new Role(Actor(name, rig).Standing(0, 0).Figure()
+            .Walking(new AdultController().Doing("walk", reaction, sound), pace, veers: true)).AtMost(1);
 }

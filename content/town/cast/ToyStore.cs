@@ -17,8 +17,10 @@ public static class ToyStore
         .Loop("sleep", 2.4, m => m.Glimmer("glow", 0.7).Glimmer("bulbs", 0.5))
         .Loop("still-blink", 1, m => m.Glimmer("bulbs", 0.2).Pulse("glow", 0.15))
         .Loop("toy-blink", 1.6, m => m.Glimmer("bulbs", 0.4).Cascade("toy-*", 10))
-        .Once("bounce", 0.8, m => m.Squash("upstairs", (0.14, 0.86), (0.36, 1.18), (0.6, 0.95)).Wobble("turret*", 14).Wobble("sign", 20).Cascade("toy-*", 14))
-        .Once("open_window", 0.8, m => m.Shutters((0.3, 1), (1, 1)).PopIn("jack", 0.2, 0.5).During(0.4, 1, boing => boing.Jiggle("spring", 0.35)).Smile(0.3))
+        .Once("bounce", 0.8, m => m.Squash("upstairs", (0.14, 0.86), (0.36, 1.18), (0.6, 0.95)).Wobble("turret*", 14)
+            .Wobble("sign", 20).Cascade("toy-*", 14))
+        .Once("open_window", 0.8, m => m.Shutters((0.3, 1), (1, 1)).PopIn("jack", 0.2, 0.5)
+            .During(0.4, 1, boing => boing.Jiggle("spring", 0.35)).Smile(0.3))
         .Loop("still-open", 1.8, m => m.Shutters((0, 1), (1, 1)).Show("jack").Sway("spring", 12).Breathe("spring", 0.08, 2))
         .Once("close_window", 0.7, m => m.Shutters((0, 1), (0.4, 1), (0.9, 0)).PopOut("jack", 0, 0.45))
         .Loop("still-close", 1)
@@ -34,10 +36,12 @@ public static class ToyStore
 
     public static readonly RigSource Locomotive = new RigSource("locomotive").Resetting()
         .Loop("run", 1.2, m => m.Roll(1).Breathe("funnel", 0.12, 2))
-        .Once("toot", 1.2, m => m.Roll(1).Jiggle("funnel", 0.4).Hop("body", 18, 0, 0.6).Smile().Emit("puff*", -30, -70).Burst("star-*", 70))
+        .Once("toot", 1.2, m => m.Roll(1).Jiggle("funnel", 0.4).Hop("body", 18, 0, 0.6).Smile().Emit("puff*", -30, -70)
+            .Burst("star-*", 70))
         .Once("stop", 0.8, m => m.Wobble("body", 8, 2).Emit("puff*", 10, -50).Swap("mouth", "oh", 0, 0.7));
 
-    public static readonly RigSource Carriage = new RigSource("carriage").Skins("orange").Skin("green", "#F08A3C>#5CB86A").Skin("violet", "#F08A3C>#9A7CD8")
+    public static readonly RigSource Carriage = new RigSource("carriage").Skins("orange").Skin("green", "#F08A3C>#5CB86A")
+        .Skin("violet", "#F08A3C>#9A7CD8")
         .Loop("run", 1.2, m => m.Roll(1))
         .Once("stop", 0.8, m => m.Wobble("body", 8, 2));
 
@@ -85,8 +89,10 @@ public static class ToyStore
         var corner = Street.Place(Street.Wings, -2.5);
         SceneObject[] cars =
         [
-            .. new[] { "orange", "green", "violet" }.Select(skin => Actor("Carriage", Carriage).Wearing(skin).Standing(corner.X, corner.Y).Figure(2.2, 3).Walking(
-                new PassengerController { defaultPosition = corner, ridePosition = Point(0, 0.6, 0.1), runningPosition = running }.Doing("run", "", Sounds.Toss), -TrainSpeed)),
+            .. new[] { "orange", "green", "violet" }
+                .Select(skin => Actor("Carriage", Carriage).Wearing(skin).Standing(corner.X, corner.Y).Figure(2.2, 3).Walking(
+                new PassengerController { defaultPosition = corner, ridePosition = Point(0, 0.6, 0.1), runningPosition = running }
+                    .Doing("run", "", Sounds.Toss), -TrainSpeed)),
         ];
         var engine = door.toyTrainController = new ToyTrainController
         {
@@ -100,11 +106,13 @@ public static class ToyStore
             leaveShopPositons = [onTrack, onTrack, onTrack],
             dancePosition = Point(2.2, 0, 0),
         };
-        var locomotive = Actor("Locomotive", Locomotive).Standing(doorway.X, doorway.Y).Figure(2.2, 2.2).Walking(engine.Doing("run", "toot"), -TrainSpeed);
+        var locomotive = Actor("Locomotive", Locomotive).Standing(doorway.X, doorway.Y).Figure(2.2, 2.2)
+            .Walking(engine.Doing("run", "toot"), -TrainSpeed);
         engine.defaultTapAudioClip = Sounds.Toot;
         return [.. cars, locomotive];
     }
 
     /// <summary>Swings the shutters right round, as far as the keys say.</summary>
-    private static Motion Shutters(this Motion m, params Beat[] open) => m.ScaleX("shutter*", [.. open.Select(key => key with { Value = 1 - 1.55 * key.Value })]);
+    private static Motion Shutters(this Motion m, params Beat[] open) =>
+        m.ScaleX("shutter*", [.. open.Select(key => key with { Value = 1 - 1.55 * key.Value })]);
 }

@@ -12,20 +12,29 @@ public static class Traffic
 
     public static readonly RigSource Bus = new RigSource("bus").Resetting()
         .Loop("run", 1, m => m.Roll(1).Bounce("luggage rider* driver", 2, 2, 0.3).Emit("puff*", -44, -16))
-        .Once("honk", 1.2, m => m.Jiggle("body", 0.1).Hop("luggage", 34, 0, 0.7).Cascade("rider* driver", 10).Smile().Emit("note*", 50, -50))
-        .Once("take-on", 2.4, m => m.ScaleX("door", (0.1, 0.15), (0.5, 0.15), (0.6, 1)).Squash("body", (0.4, 1), (0.47, 0.94), (0.56, 1))
-            .Show("woman", 0, 0.42).Mirror("woman").X("woman", (0, 14), (0.4, 10)).Y("woman", (0.08, 0), (0.24, -56, Ease.OutQuad), (0.42, 56, Ease.InQuad))
-            .For("woman-*", woman => woman.Smile().Cheer(0, 0.4)).Appear("aboard", 0.42).Sway("aboard", 8, 3).For("c-*", face => face.Smile()));
+        .Once("honk", 1.2, m => m.Jiggle("body", 0.1).Hop("luggage", 34, 0, 0.7).Cascade("rider* driver", 10).Smile()
+            .Emit("note*", 50, -50))
+        .Once("take-on", 2.4, m => m.ScaleX("door", (0.1, 0.15), (0.5, 0.15), (0.6, 1))
+            .Squash("body", (0.4, 1), (0.47, 0.94), (0.56, 1))
+            .Show("woman", 0, 0.42).Mirror("woman").X("woman", (0, 14), (0.4, 10))
+            .Y("woman", (0.08, 0), (0.24, -80, Ease.OutQuad), (0.42, 56, Ease.InQuad))
+            .For("woman-*", woman => woman.Smile().Cheer(0, 0.4)).Appear("aboard", 0.42).Sway("aboard", 8, 3)
+            .For("c-*", face => face.Smile()));
 
     public static readonly RigSource Bench = new RigSource("bench").DayAndNight()
         .Loop("still", 2.6, m => m.Turn("pigeon", (0.1, 0), (0.18, -26), (0.26, 0), (0.34, -26), (0.42, 0)))
         .Loop("sleep", 3.6, m => m.Breathe("pigeon", 0.05).Emit("snore*", 14, -36))
-        .Once("flutter", 1.4, m => m.Jiggle("seat", 0.1).Hop("pigeon", 70).Sway("wing", 50, 7).Scale("wing", (0.2, 1.6), (0.8, 1.6)).Burst("star-*", 80))
-        .Once("sit", 0.9, m => m.Show("woman").Hop("woman", 40).Turn("woman-leg*", (0.4, 0), (0.75, -50), (1, -50)).For("woman-*", woman => woman.Smile().Lag("hat"))
+        .Once("flutter", 1.4, m => m.Jiggle("seat", 0.1).Hop("pigeon", 70).Sway("wing", 50, 7)
+            .Scale("wing", (0.2, 1.6), (0.8, 1.6)).Burst("star-*", 80))
+        .Once("sit", 0.9, m => m.Show("woman").Hop("woman", 40).Turn("woman-leg*", (0.4, 0), (0.75, -50), (1, -50))
+            .For("woman-*", woman => woman.Smile().Lag("hat"))
             .During(0.6, 1, land => land.Jiggle("seat", 0.08, 1)).Hop("pigeon", 26, 0.4).Burst("star-*", 80, 0, 0.7))
-        .Loop("look", 3, m => m.Show("woman").Turn("woman-leg*", -50).For("woman-*", woman => woman.Idle().Sway("leg", 12, 2).Sway("leg-far", -12, 2).Mirror("head", 0.6, 0.85)))
-        .Once("stand1", 0.8, m => m.Show("woman").Hop("woman", 30).Y("woman", (1, 8)).Turn("woman-leg*", (0, -50), (0.4, 0)).Swap("woman-mouth", "oh"))
-        .Loop("stand", 2.4, m => m.Show("woman").Move("woman", 0, 8).For("woman-*", woman => woman.Idle().While(0.1, 0.7, hail => hail.Turn("arm-far", -125).Sway("arm-far", 18, 3))));
+        .Loop("look", 3, m => m.Show("woman").Turn("woman-leg*", -50)
+            .For("woman-*", woman => woman.Idle().Sway("leg", 12, 2).Sway("leg-far", -12, 2).Mirror("head", 0.6, 0.85)))
+        .Once("stand1", 0.8, m => m.Show("woman").Hop("woman", 30).Y("woman", (1, 8)).Turn("woman-leg*", (0, -50), (0.4, 0))
+            .Swap("woman-mouth", "oh"))
+        .Loop("stand", 2.4, m => m.Show("woman").Move("woman", 0, 8)
+            .For("woman-*", woman => woman.Idle().While(0.1, 0.7, hail => hail.Turn("arm-far", -125).Sway("arm-far", 18, 3))));
 
     public static readonly RigSource Car = Driving(new RigSource("car")
         .Skins("red").Skin("blue", "#E4574C>#4F9AD8 #B83E3A>#3A74B0").Skin("violet", "#E4574C>#A58AD8 #B83E3A>#7C60B4"));
@@ -50,7 +59,8 @@ public static class Traffic
         return
         [
             Actor("Bench", Bench).Standing(BenchX, -7.6).Tappable(Area(-1.6, -0.1, 1.6, 2.6)).With(bench),
-            Actor("Bus", Bus).Standing(Street.Edge + 1.2, BusLane).Afoot(-Tail).TakingTaps(Area(-3.3, 0, 3.4, 3.3)).Walking(bus.Doing("run", "honk"), -3),
+            Actor("Bus", Bus).Standing(Street.Edge + 1.2, BusLane).Afoot(-Tail).TakingTaps(Area(-3.3, 0, 3.4, 3.3))
+                .Walking(bus.Doing("run", "honk"), -3),
             Street.Marker(BusController.BusStop, BenchX + Tail - Street.FootRadius - 0.1, BusLane - 0.1, BusLane + 0.1),
         ];
     }
@@ -59,7 +69,8 @@ public static class Traffic
         .Loop("run", 0.8, m => m.Roll(1).Bounce("pet", 3, 2, 0.3).Emit("puff*", -36, -12))
         .Once("honk", 1.1, m => m.Hop("body", 26, times: 2).Wobble("pet", 20).Smile().Emit("note*", 44, -50));
 
-    private static Role Motorist(string name, RigSource rig, Sound horn) => new(Actor(name, rig).Standing(0, 0).Figure(3.7, 2.3).Walking(
+    private static Role Motorist(string name, RigSource rig, Sound horn) =>
+        new(Actor(name, rig).Standing(0, 0).Figure(3.7, 2.3).Walking(
         new CarController
         {
             startVariations = ["left", "right", "fast-left", "slow-right"],

@@ -87,7 +87,8 @@ public abstract class DayNightBase : Controller
         PlaySpot(clip, animation, track).Then(() => skeletonAnimation.ClearTrack(track));
 
     /// <summary>Plays a move that keeps the object busy, and then loops what follows it.</summary>
-    protected TrackEntry PlayThenLoop(string animation, int track, string loop, int loopTrack) => skeletonAnimation.Once(animation, track).Then(() =>
+    protected TrackEntry PlayThenLoop(string animation, int track, string loop, int loopTrack) =>
+        skeletonAnimation.Once(animation, track).Then(() =>
     {
         wait = false;
         skeletonAnimation.Loop(loop, loopTrack);

@@ -18,7 +18,8 @@ public sealed class PassengerController : WalkerBase
     protected override bool StartsEitherWay => false;
 
     /// <summary>The toy that is aboard now, and not one that has got off or is gone.</summary>
-    private SceneObject? Rider => toyController.IsAlive() && toyController.SceneObject.Parent == SceneObject ? toyController.SceneObject : null;
+    private SceneObject? Rider =>
+        toyController.IsAlive() && toyController.SceneObject.Parent == SceneObject ? toyController.SceneObject : null;
 
     public void Reset()
     {

@@ -44,7 +44,8 @@ public sealed class BenchController : DayNightBase
             return;
         }
 
-        (womanState, var move, var loop) = womanState == WomanState.sit ? (WomanState.stand, "stand1", "stand") : (WomanState.sit, "sit", "look");
+        (womanState, var move, var loop) =
+            womanState == WomanState.sit ? (WomanState.stand, "stand1", "stand") : (WomanState.sit, "sit", "look");
         PlaySe(defaultTapAudioClip);
         PlayThenLoop(move, tapAnimationIndex, loop, 0).Then(() => PlaySe(lookAudioClip));
     }

@@ -1,0 +1,123 @@
+using Vanelda.Town;
+
+namespace Vanelda.Tests;
+
+public sealed class StreetStories : TownTest
+{
+    [Fact]
+    public void The_bus_collects_the_woman_even_in_mid_move_and_the_bench_takes_the_next()
+    {
+        Tap("Bench");
+        WaitFor("Bench", "look");
+        WaitUntil(() => XOf("Bus") < 12);
+        TapWorld(10.6, -5.3);
+        Assert.Equal("stand1", AnimationOf("Bench"));
+        WaitFor("Bus", "take-on", limit: 0.6);
+        Assert.Equal("still", AnimationOf("Bench"));
+        Assert.Equal(10.6, XOf("Bus"), 0.2);
+
+        WaitUntil(() => XOf("Bus") < 4);
+        TapWhenClear("Bench");
+        Assert.Equal("sit", AnimationOf("Bench"));
+    }
+
+    [Fact]
+    public void At_night_the_bus_rests_and_the_bench_forgets_her_but_answers_every_tap()
+    {
+        Tap("Bench");
+        Switch();
+        for (var i = 0; i < 2; i++)
+        {
+            Tap("Bench");
+            Assert.Equal("flutter", AnimationOf("Bench"));
+            Wait(5);
+        }
+
+        Assert.True(XOf("Bus") > 20);
+        Switch();
+        WaitUntil(() => XOf("Bus") < 5);
+        Assert.DoesNotContain("boarding", Sounds);
+    }
+
+    [Fact]
+    public void The_railway_sends_a_train_which_whistles()
+    {
+        Tap("Railway");
+        WaitFor("Railway", "train", track: 10, limit: 1);
+        Wait(2);
+        Tap("Railway");
+        Assert.Equal("whistle", AnimationOf("Railway", 20));
+        Wait(6);
+        Tap("Railway");
+        Assert.Equal("rail", AnimationOf("Railway", 20));
+    }
+
+    [Fact]
+    public void A_child_runs_to_the_seller_gets_a_balloon_and_keeps_it()
+    {
+        Wait(0.5);
+        var boy = Find<ChildrenController>("Boy");
+        var pace = Math.Abs(boy.defaultVelocity.X);
+        WaitUntil(() => boy.defaultVelocity.X < 0 && XOf("Boy") < -7, limit: 60);
+        Tap("Boy");
+        Assert.Equal("run-none", AnimationOf("Boy"));
+        WaitFor("MusicBox", "balloon", limit: 1);
+        Assert.Equal(new Vector2(-9, -7.18f), boy.Transform.Position.XY());
+        WaitFor("Boy", "walk-balloon", limit: 3);
+        Assert.Equal(pace, Math.Abs(boy.defaultVelocity.X));
+
+        TapWhenClear("Boy");
+        Assert.Equal("run-balloon", AnimationOf("Boy"));
+        WaitFor("Boy", "walk-balloon", limit: 2);
+    }
+
+    [Fact]
+    public void A_child_who_runs_into_the_edge_can_be_tapped_again()
+    {
+        Wait(0.5);
+        var boy = Find<ChildrenController>("Boy");
+        (boy.Transform.Position, boy.defaultVelocity.X) = (new(16.5f, -7, 393), Math.Abs(boy.defaultVelocity.X));
+        Tap("Boy");
+        WaitUntil(() => boy.defaultVelocity.X < 0, limit: 1.1);
+        TapWhenClear("Boy");
+        Assert.Equal("run-none", AnimationOf("Boy"));
+    }
+
+    [Fact]
+    public void Every_child_faces_the_clown_and_jumps_until_his_trick_is_over()
+    {
+        Wait(0.5);
+        Tap("Boy");
+        Tap("Clown");
+        Wait(0.5);
+        var children = FindAll<ChildrenController>();
+        Assert.Equal(2, children.Count);
+        Assert.All(children, child =>
+        {
+            Assert.StartsWith("jump-", child.skeletonAnimation.AnimationName());
+            Assert.Equal(child.Transform.Position.X < XOf("Clown") ? 0 : 180, child.Transform.EulerAngles.Y, 0.1);
+        });
+
+        Wait(4.3);
+        Assert.Equal("walk-none", AnimationOf("Boy"));
+        Assert.Equal(1.3, Math.Abs(Find<Body>("Boy").Velocity.X), 0.01);
+    }
+
+    [Fact]
+    public void A_cat_that_has_curled_up_stays_until_a_tap_makes_it_stretch()
+    {
+        Wait(0.5);
+        for (var tries = 0; tries < 20 && AnimationOf("Cat") != "still"; tries++)
+        {
+            TapWhenClear("Cat");
+            Wait(1.3);
+        }
+
+        var bed = XOf("Cat");
+        Wait(3);
+        TapWhenClear("Cat");
+        Assert.Equal(("grow", bed), (AnimationOf("Cat"), XOf("Cat")));
+        Wait(2);
+        Assert.NotEqual(bed, XOf("Cat"));
+    }
+}
