@@ -17,6 +17,9 @@ public enum Ease
 
     /// <summary>Stays at the start until the very end.</summary>
     Step,
+
+    /// <summary>Shoots past the end and swings to rest there.</summary>
+    Spring,
 }
 
 /// <summary>The curves behind <see cref="Ease"/>.</summary>
@@ -30,6 +33,11 @@ public static class Easing
         if (t is <= 0 or >= 1 || ease == Ease.Linear)
         {
             return Math.Clamp(t, 0, 1);
+        }
+
+        if (ease == Ease.Spring)
+        {
+            return 1 - (1 - t) * (1 - t) * (1 - t) * float.CosPi(5 * t * t);
         }
 
         // Each family comes as in, out and in-out; the last two are the first one mirrored.

@@ -1,0 +1,47 @@
+using Vanelda.Space;
+
+namespace Vanelda.Content.Space;
+
+/// <summary>Six dwarves round a planet of cheese, and a seventh who hops about on the terrace.</summary>
+public static class Dwarves
+{
+    private const double Radius = 1.38, HopSeconds = 1.5;
+
+    private static readonly string[] Colours = ["red", "blue", "green", "orange", "violet", "pink"];
+
+    public static readonly RigSource Planet = new RigSource("cheese-planet").Loop("still", 4, m => m.Breathe());
+
+    public static readonly RigSource Dwarf = new RigSource("dwarf").Skins(Colours)
+        .Skin("blue", "#F2566E>#4F9CE8").Skin("green", "#F2566E>#4FC46A").Skin("orange", "#F2566E>#FF9A42")
+        .Skin("violet", "#F2566E>#B48CF5").Skin("pink", "#F2566E>#FF9CC8")
+        .Loop("wait", 1.8, m => m.Sway("body", 6).Sway("arm", 24, 2).Lag("hat"))
+        .Once("jump", 1, m => Leap(m, 80).Laugh())
+        .Loop("hop", HopSeconds / 2, m => Leap(m, 36))
+        .Once("flip", HopSeconds, m => Leap(m, 130).Laugh().During(0.2, 0.76, spin => spin.Repeat(2, turn => turn.ScaleX("body", (0.5, -1)))));
+
+    public static SceneObject OnTheirPlanet(PlanetController drift)
+    {
+        var six = Colours.Select((colour, i) => Actor($"Dwarf{i + 1}", Dwarf).Wearing(colour).Scaled(0.85).Tilted(-60 * i)
+            .At(Radius * double.SinPi(i / 3.0), Radius * double.CosPi(i / 3.0), 0.1)).ToArray();
+        return Actor("Dwarves", Planet).Holding(six).Tappable(Area(-2.6, -2.8, 2.6, 2.8)).With(new DwarvesController
+        {
+            dwarfSkeletons = [.. six.Select(dwarf => dwarf.Require<Skeleton>())],
+            tapDwarfAnimationName = "jump",
+            waitDwarfAnimationName = "wait",
+            tapAudioClip = Sounds.Hooray,
+            planetController = drift,
+        }.Blipping());
+    }
+
+    public static SceneObject Hopper() => Actor("Hopper", Dwarf, "hop").At(-1.6, -4.9, Depths.Hopper).Scaled(1.15).Tappable()
+        .Answering("flip", Sounds.Yippee).With(new DwarfController
+        {
+            targetPositions = [Spot(-1.6, -4.9), Spot(-2.9, -5.3), Spot(-0.3, -5.2), Spot(-1, -4.3), Spot(-2.4, -4.4)],
+            duration = (float)HopSeconds,
+        });
+
+    private static Vector3 Spot(double x, double y) => Point(x, y, Depths.Hopper);
+
+    private static Motion Leap(Motion m, double height) =>
+        m.Hop("body", height).Turn("arm", (0.45, -80)).Turn("arm-far", (0.45, 80)).Lag("hat");
+}

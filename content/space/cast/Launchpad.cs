@@ -1,0 +1,78 @@
+using Vanelda.Space;
+
+namespace Vanelda.Content.Space;
+
+/// <summary>The rocket, and the hatch under which it waits.</summary>
+public static class Launchpad
+{
+    /// <summary>The near ground is cut out round this place.</summary>
+    private const double X = 3, Y = -7.9;
+
+    private const double HalfWidth = 2.3, Sunk = 5.3;
+
+    /// <summary>When its nose is here, its flame has left even a 4:3 page.</summary>
+    private const double Limit = 21.5;
+
+    /// <summary>The width of a leaf that is thrown over to the outside.</summary>
+    private const double Thrown = -0.55;
+
+    public static readonly Picture Silo = new("silo");
+
+    public static readonly RigSource Rocket = new RigSource("rocket")
+        .Loop("fly", 1.2, m => m.Sway("ship", 2).Pulse("flame", 0.12, 3).Sway("head", 7).Emit("puff-*", 0, 130))
+        .Once("injection", 1, m => m.Laugh().Squash("ship", (0.08, 0.86), (0.25, 1.14), (0.6, 1)).Wobble("ship", 5)
+            .Scale("flame", (0.15, 1.9, Ease.OutBack), (0.7, 1.6)).Burst("star-*", 150));
+
+    public static readonly RigSource Hatch = new RigSource("hatch")
+        .Loop("still", 2, m => m.Glimmer("lamp-left", 0.5).Glimmer("lamp-right", 0.5, 1, 0.5))
+        .Once("open", 0.9, m => Alarm(m).ScaleX("leaf-*", (0.1, 0.9), (0.18, 1), (0.6, Thrown, Ease.OutBack), (1, Thrown))
+            .Bounce("leaf-*", 14).Burst("puff-*", 130, 0.25))
+        .Loop("open_still", 1, m => m.ScaleX("leaf-*", (0, Thrown), (1, Thrown)).Pulse("lamp-*", 0.15))
+        .Once("close", 0.8, m => m.ScaleX("leaf-*", (0, Thrown), (0.7, 1, Ease.OutBounce)).Burst("puff-*", 100, 0.3))
+        .Once("not_open", 0.9, m => Alarm(m).Repeat(3, rattle => rattle.Turn("leaf-left", (0.4, -11)).Turn("leaf-right", (0.4, 11))))
+        .Once("not_close", 0.9, m => Alarm(m).ScaleX("leaf-*", (0, Thrown), (0.25, 0.25), (0.45, Thrown), (0.65, 0.1), (1, Thrown, Ease.OutBack)));
+
+    public static IEnumerable<SceneObject> OnPage()
+    {
+        var rocket = new RocketController
+        {
+            rocketDefaultPosition = Point(X, Y - Sunk, Depths.Rocket),
+            defaultVelocity = new(0, 4),
+            injectionForce = new(0, 170),
+            Rocketeers = [.. Enum.GetValues<RocketController.Rocketeer>()],
+            tapAudioClip = Sounds.Boost,
+            rocketAppearAudioClip = Sounds.LiftOff,
+            defaultTapAudioClip = Sounds.Tap,
+        };
+        var lid = Area(-HalfWidth - 0.6, -1.1, HalfWidth + 0.6, 1.2);
+        var hatch = rocket.rocketHatchController = new()
+        {
+            rocketController = rocket,
+            boxCollider2D = new() { Size = Point(2 * HalfWidth, 1), IsTrigger = true },
+            openedCollider = Solid("HatchOpened", lid).Holding(Fence("EdgeRight", -HalfWidth), Fence("EdgeLeft", HalfWidth)).Inactive(),
+            closedColliderTop = Solid("HatchTop", lid),
+
+            // It lies over the buried rocket, so that nobody can push that through the shut hatch.
+            closedColliderBottom = Solid("HatchBottom", Area(-1.8, -Sunk - 1, 1.8, 0)),
+            overlapableObjectName = ["HatchOpened", "HatchTop", "HatchBottom"],
+            hatchOpenAudioClip = Sounds.Hatch,
+            defaultTapAudioClip = Sounds.Tap,
+        };
+        return
+        [
+            Still("Silo", Silo).At(X, Y, Depths.Silo),
+            Actor("Rocket", Rocket).At(X, Y - Sunk, Depths.Rocket).Tappable(Area(-1.6, -0.4, 1.6, 5.2)).With(Body.Floating(), rocket),
+            Actor("Hatch", Hatch).At(X, Y, Depths.Hatch).With(new TapGesture(), hatch.boxCollider2D, hatch)
+                .Holding(hatch.openedCollider, hatch.closedColliderTop, hatch.closedColliderBottom),
+            Trigger("RocketLimit", Area(-20, Limit, 20, Limit + 100)),
+        ];
+    }
+
+    private static Motion Alarm(Motion m) => m.Tint("lamp-*", "#FF6070", (0.1, 1), (0.9, 1)).Scale("lamp-*", (0.15, 1.6), (0.5, 1.2), (0.75, 1.6));
+
+    private static SceneObject Solid(string name, Rect area) =>
+        new SceneObject(name, new BoxCollider { Size = area.Size, Offset = area.Center }).Tagged(Constants.TagName.DrawObject).OnLayer(Layers.Hatch);
+
+    /// <summary>Turns back the aliens who would walk into the open hole.</summary>
+    private static SceneObject Fence(string name, double x) => Trigger(name, Area(0, -0.5, x, 0.5)).OnLayer(Layers.HatchFence);
+}
