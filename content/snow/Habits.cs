@@ -25,7 +25,8 @@ public static class Habits
 
     extension(Motion m)
     {
-        public Motion Laugh(double from = 0.03, double to = 0.9) => m.Swap("eyes", "happy", from, to).Swap("mouth", "open", from, to);
+        public Motion Laugh(double from = 0.03, double to = 0.9) => m.Swap("eyes", "happy", from, to)
+            .Swap("mouth", "open", from, to);
 
         public Motion Gasp(double from = 0, double to = 0.85) => m.Swap("eyes", "wide", from, to).Swap("mouth", "open", from, to);
 

@@ -14,7 +14,8 @@ public static class Page
 
     public static readonly RigSource Bough = new RigSource("bough")
         .Loop("idle", 5, m => m.Ripple("frond-*", 2, lag: 0.2))
-        .Once("rustle", 1.1, m => m.Each("frond-*", (shake, frond, i) => shake.Wobble(frond, i % 2 == 0 ? 11 : -11)).Burst("puff-*", 90));
+        .Once("rustle", 1.1, m => m.Each("frond-*", (shake, frond, i) => shake.Wobble(frond, i % 2 == 0 ? 11 : -11))
+            .Burst("puff-*", 90));
 
     public static readonly RigSource Peak = new RigSource("peak").Skin("blue", "#8E92D4>#7FA3D8 #777CC4>#6889C6")
         .Loop("still", 5, m => m.Breathe(amount: 0.008))
@@ -24,7 +25,7 @@ public static class Page
 
     public static IEnumerable<SceneObject> Objects()
     {
-        var (castle, stump, adult) = (Castle.At(-7.6, -5.9), Stump.At(-12.6, -7.7), Adult.At(2.5, -2.7));
+        var (castle, stump, adult) = (Castle.At(-7.6, -5.9), Stump.At(-12.6, -7.7), Adult.At(1.5, -2.5));
         var field = new SnowyFieldManager
         {
             castleController = castle.Require<CastleController>(),
@@ -37,20 +38,20 @@ public static class Page
             Layers.Matrix(),
             new SceneObject("SnowyFieldManager", field),
             .. Sky.Over(Scenes("Day", ByDay), Scenes("Night", ByNight)),
-            PeakAt(-13.6, 2, 1), PeakAt(-5.8, 2, 0.92), PeakAt(-9.8, 2.3, 1.1).Wearing("blue"),
+            PeakAt(-12.9, 2.4, 1), PeakAt(-5.6, 2.4, 0.96), PeakAt(-9.1, 2.5, 1.1).Wearing("blue"),
             .. Village.OnPage(),
             .. Sleighs.OnPage(),
             .. Trees.OnPage(),
             .. Lake.OnPage(),
             castle, stump, adult, Castle.Obstacle(-7.6, -5.6), Fir.At(9.6, -3.4), Snowdome.At(0.9, -8.7),
-            Reindeer.At(-9, -0.9), Reindeer.At(6.2, -0.6),
-            Children.At(-3, -4.9, "plaits"), Children.At(7, -4.7, "parka"), Children.At(-11.6, -3.9, "muffs"),
-            Hare.Role.At(-8, -9.2, Depths.Field),
+            Reindeer.At(-10.5, -1.2), Reindeer.At(5.4, -0.9).Wearing("grey"),
+            Children.At(-1.2, -5.2, "plaits"), Children.At(10.6, -4.9, "parka"), Children.At(-13, -3.9, "muffs"),
+            Hare.Role.At(-8, -9.2, Depths.Field), Hare.Role.At(-3.8, -12.7, Depths.Field).Wearing("green").Mirrored(),
             Corner(-17.8), Corner(17.8).Mirrored(),
             Snowfall(),
             Trigger(Edges.Left, Area(-EdgeX - 3, -15, -EdgeX, 15)),
             Trigger(Edges.Right, Area(EdgeX, -15, EdgeX + 3, 15)),
-            SpawnArea("Pasture", Area(-18, -2.6, 18, 0.6), Depths.SpawnAreas),
+            SpawnArea("Pasture", Area(-18, -2.6, 18, -0.2), Depths.SpawnAreas),
             SpawnArea("Playground", Area(-18, -5.4, 18, -2.6), Depths.SpawnAreas).OnLayer(Layers.Playground),
             SpawnArea("Drifts", Area(-18, -14, 3.6, -5.4), Depths.SpawnAreas),
         ];
@@ -69,8 +70,10 @@ public static class Page
     private static SceneObject Scenes(string name, Picture[] layers) =>
         Group(name, layers.Zip([Depths.Sky, Depths.Range, Depths.Ground, Depths.Hill], (layer, z) => Scenery(layer, z)));
 
-    private static SceneObject PeakAt(double x, double y, double size) => Actor("Peak", Peak).At(x, y, Depths.Peaks + y).Scaled(size)
-        .Tappable(Area(-1.5, 2, 1.5, 6)).Run(new MountainTriangleController { tapAnimationName = "sneeze", tapAudioClip = Sounds.Sneeze });
+    private static SceneObject PeakAt(double x, double y, double size) =>
+        Actor("Peak", Peak).At(x, y, Depths.Peaks + y).Scaled(size)
+        .Tappable(Area(-1.5, 2, 1.5, 6))
+            .Run(new MountainTriangleController { tapAnimationName = "sneeze", tapAudioClip = Sounds.Sneeze });
 
     private static SceneObject Corner(double x) => Actor("Bough", Bough).At(x, -10, Depths.Foreground).OnTallScreens(0, -3.34)
         .Tappable(Area(0, 0, 2.4, 2.6)).Answering("rustle", Sounds.Rustle);

@@ -23,13 +23,16 @@ public static class Sounds
     public static readonly Sound DomeBounce = new("dome-bounce", Sfx.Hop(3) + Instrument.Bells.Note(5, 0.4) * 0.5);
     public static readonly Sound Metamorphose = new("metamorphose", Sfx.SlideWhistle(0, 8, 0.4).Then(Sfx.Pop() + Snowman.Hello()));
     public static readonly Sound SnowmanRoll = new("snowman-roll", Sfx.Steps(8, 1, 0.15, true) * 0.6 + Snowman.Whee());
-    public static readonly Sound SnowmanJump = new("snowman-jump", Sfx.Boing(-2, 0.6).Delay(0.1) + (Sfx.Thud(2) + Sfx.Rumble(0.9) * 0.5).Delay(1.05));
+    public static readonly Sound SnowmanJump = new("snowman-jump",
+        Sfx.Boing(-2, 0.6).Delay(0.1) + (Sfx.Thud(2) + Sfx.Rumble(0.9) * 0.5).Delay(1.05));
     public static readonly Sound SnowmanBall = new("snowman-ball", Sfx.SlideWhistle(8, 0, 0.4).Then(Sfx.Poof()));
 
     public static readonly Sound AdultFall = new("adult-fall", Voice.Man.UhOh() + Sfx.Thud(1.3).Delay(0.4));
-    public static readonly Sound AdultHurry = new("adult-hurry", Voice.Man.Say("ho ho ho!", [0, 2, 4]) + Sfx.Steps(10, 1, 0.15, true) * 0.5);
+    public static readonly Sound AdultHurry = new("adult-hurry",
+        Voice.Man.Say("ho ho ho!", [0, 2, 4]) + Sfx.Steps(10, 1, 0.15, true) * 0.5);
     public static readonly Sound AdultJump = new("adult-jump", Voice.Man.Wow());
-    public static readonly Sound Throw = new("throw", Voice.Child.Say("ya!") + Sfx.Whoosh(0.4).Delay(0.45) * 0.6 + Sfx.Poof(0.7).Delay(1.15));
+    public static readonly Sound Throw = new("throw",
+        Voice.Child.Say("ya!") + Sfx.Whoosh(0.4).Delay(0.45) * 0.6 + Sfx.Poof(0.7).Delay(1.15));
     public static readonly Sound Tumble = new("tumble", Sfx.SlideWhistle(6, 1, 0.3).Then(Sfx.Poof()).Then(Voice.Child.Giggle()));
     public static readonly Sound ChildJump = new("child-jump", Voice.Child.Whee()) { Soft = true };
     public static readonly Sound Graze = new("graze", Sfx.Sniff(2).Then(Sfx.Munch(5)));
@@ -40,7 +43,8 @@ public static class Sounds
     public static readonly Sound LowBounce = new("castle-bounce-low", Sfx.Boing(0, 0.4) + Instrument.Marimba.Play("C4 G4") * 0.6);
     public static readonly Sound HighBounce = new("castle-bounce-high", Sfx.Boing(3, 0.4) + Instrument.Marimba.Play("G4 E5") * 0.6);
     public static readonly Sound LowFanfare = new("castle-rise-low", Instrument.Brass.Play("C4 E4 G4 C5:3"));
-    public static readonly Sound HighFanfare = new("castle-rise-high", Instrument.Brass.Play("G4 C5 E5 G5:3") + Sfx.Sparkle() * 0.4);
+    public static readonly Sound HighFanfare = new("castle-rise-high",
+        Instrument.Brass.Play("G4 C5 E5 G5:3") + Sfx.Sparkle() * 0.4);
     public static readonly Sound Collapse = new("collapse", Instrument.Marimba.Run(7, -4, 0.6) + Sfx.Poof(2).Delay(0.45));
     public static readonly Sound SquirrelOut = new("squirrel-out", Sfx.Pop(3).Then(Voice.Tiny.Hello()));
     public static readonly Sound Nibble = new("nibble", Sfx.Munch(6, 0.5).Then(Voice.Tiny.Yum()));
@@ -58,7 +62,8 @@ public static class Sounds
     public static readonly Sound OwlFly = new("owl-fly", Sfx.Flap(7, 1.2));
     public static readonly Sound NutPop = new("nut-pop", Sfx.Pop(5) + Instrument.WoodBlock.Steps([2, 4], 0.09) * 0.6);
     public static readonly Sound FirStar = new("decoration-star", Sfx.Magic(2));
-    public static readonly Sound FirLeaves = new("decoration-leaves", Sfx.Rustle(0.5) * 0.5 + Instrument.SleighBells.Play("x x x:2 x x x:2"));
+    public static readonly Sound FirLeaves = new("decoration-leaves",
+        Sfx.Rustle(0.5) * 0.5 + Instrument.SleighBells.Play("x x x:2 x x x:2"));
 
     public static readonly Sound Slide = new("slide", Rider.Whee() + Sfx.Whoosh(1.2, 1.4) * 0.5);
     public static readonly Sound Stand = new("stand", Sfx.Hop(2).Then(Rider.Cheer()));
@@ -69,7 +74,8 @@ public static class Sounds
     public static readonly Sound BigLeap = new("big-leap", Sfx.SlideWhistle(0, 10, 0.6) + Sfx.Splash(1.2).Delay(1.25));
     public static readonly Sound SealOut = new("seal-out", Sfx.Splash().Then(Animal.Woof(-2, 2), -0.2));
     public static readonly Sound SealLook = new("seal-look", new Voice(2, 0.9, 0.3).Huh().Then(Animal.Woof(-1, 3), 0.7));
-    public static readonly Sound SealBack = new("seal-back", Sfx.SlideWhistle(6, 0, 0.4).Then(Sfx.Splash()).Then(Sfx.Bubbles(0.4), -0.3));
+    public static readonly Sound SealBack = new("seal-back",
+        Sfx.SlideWhistle(6, 0, 0.4).Then(Sfx.Splash()).Then(Sfx.Bubbles(0.4), -0.3));
     public static readonly Sound UncleHello = new("uncle-hello", Uncle.Hello());
     public static readonly Sound Pirouette = new("pirouette", Uncle.Whee() + Sfx.Warble(0.9, 3) * 0.4);
     public static readonly Sound StarJump = new("star-jump", Uncle.Say("hop la!", [0, 5]) + Sfx.TaDa().Delay(0.4) * 0.5);

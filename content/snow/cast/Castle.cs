@@ -49,7 +49,11 @@ public static class Castle
 
     /// <summary>The castle's footprint. It is pointed at both ends, so that a child always finds a freer side.</summary>
     public static SceneObject Obstacle(double x, double y) =>
-        new SceneObject("Footprint", new PolygonCollider { IsTrigger = true, Points = [new(-3.2f, 0), new(0, -1), new(3.2f, 0), new(0, 1)] })
+        new SceneObject("Footprint", new PolygonCollider
+        {
+            IsTrigger = true,
+            Points = [new(-3.2f, 0), new(0, -1), new(3.2f, 0), new(0, 1)]
+        })
             .At(x, y, Depths.Obstacles).OnLayer(Layers.Obstacles);
 
     private static RigSource Shape(RigSource rig, string shape) => rig

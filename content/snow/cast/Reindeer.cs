@@ -8,7 +8,8 @@ public static class Reindeer
     public static readonly RigSource Rig = new RigSource("reindeer").Skins("brown", "grey")
         .Skin("grey", "#A9734F>#968690 #B8825A>#A898A0 #85583F>#766874 #3F62B0>#C93F44")
         .Loop("walk", 1.1, m => m.Trot(-1.2).Sway("bell", 20, 2).Lag("ear ear-far"))
-        .Once("eat", 2.4, m => m.Turn("head", (0.15, -48), (0.7, -48), (0.85, 6)).Move("head", (0.15, -12, 44), (0.7, -12, 44), (0.85, 0, 0))
+        .Once("eat", 2.4, m => m.Turn("head", (0.15, -48), (0.7, -48), (0.85, 6))
+            .Move("head", (0.15, -12, 44), (0.7, -12, 44), (0.85, 0, 0))
             .Turn("body", (0.15, -9), (0.7, -9), (0.85, 0)).Turn("leg-*", (0.15, 9), (0.7, 9), (0.85, 0))
             .Appear("moss", 0, 0.7).Talk(7, 0.15, 0.95).Swap("eyes", "happy", 0.2).Sway("tail", 20, 6)
             .While(0.15, 0.7, chew => chew.Sway("head", 4, 4)).Emit("heart-*", -10, -90, 0.5))
@@ -16,28 +17,29 @@ public static class Reindeer
         .Once("look", 1.7, m => m.Turn("head", (0.12, 30), (0.45, 24), (0.55, 34), (0.8, 30)).Gasp().Hop("body", 22, 0, 0.35)
             .Wobble("ear ear-far", 25, 4).Wobble("bell", 40).Turn("tail", (0.1, -30), (0.8, -30)));
 
-    public static readonly Role Role = new Role(Actor("Reindeer", Rig).OnField().Roaming(Area(-2, 0, 1.5, 3.6)).Run(new ReindeerController
-    {
-        waitAnimationName = "walk",
-        minVelocity = 0.55f,
-        maxVelocity = 0.7f,
-        speedupRatio = 3.5f,
-        runningMinCount = 1,
-        runningMaxCount = 4,
-        minSize = 0.68f,
-        maxSize = 1,
-        minPositionY = -2.6f,
-        maxPositionY = 0.6f,
-        monitorDistance = 3,
-        layerMask = 1 << Layers.People,
-        animateTypes = [ReindeerController.AnimateType.Eat, ReindeerController.AnimateType.Run],
-        eatAnimationName = "eat",
-        eatAudioClip = Sounds.Graze,
-        lookAnimationName = "look",
-        lookAudioClip = Sounds.ReindeerLook,
-        runAnimationName = "run",
-        runAudioClip = Sounds.Gallop,
-    })).InSkins("brown grey").Entering(Sounds.Gallop);
+    public static readonly Role Role = new Role(Actor("Reindeer", Rig).OnField().Roaming(Area(-2, 0, 1.5, 3.6))
+        .Run(new ReindeerController
+        {
+            waitAnimationName = "walk",
+            minVelocity = 0.55f,
+            maxVelocity = 0.7f,
+            speedupRatio = 3.5f,
+            runningMinCount = 1,
+            runningMaxCount = 4,
+            minSize = 0.7f,
+            maxSize = 1,
+            minPositionY = -2.6f,
+            maxPositionY = -0.2f,
+            monitorDistance = 3,
+            layerMask = 1 << Layers.People,
+            animateTypes = [ReindeerController.AnimateType.Eat, ReindeerController.AnimateType.Run],
+            eatAnimationName = "eat",
+            eatAudioClip = Sounds.Graze,
+            lookAnimationName = "look",
+            lookAudioClip = Sounds.ReindeerLook,
+            runAnimationName = "run",
+            runAudioClip = Sounds.Gallop,
+        })).InSkins("brown grey").Entering(Sounds.Gallop);
 
     public static SceneObject At(double x, double y) => Role.At(x, y, Depths.Field);
 }

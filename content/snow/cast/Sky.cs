@@ -31,11 +31,13 @@ public static class Sky
         .Once("roll", 1, m => m.Spin("body", 1, Ease.OutCubic).Scale("body", (0.3, 1.4)).Laugh().Burst("glint-*", 90));
 
     public static readonly RigSource BirdRig = new RigSource("bird").Skins("bullfinch", "tit", "snowy")
-        .Skin("tit", "#EE6058>#F8CE52 #8C9AC8>#7DBBAE #3D4278>#3F7FBC").Skin("snowy", "#EE6058>#FFFDF8 #8C9AC8>#EAD2C4 #3D4278>#B8825A")
+        .Skin("tit", "#EE6058>#F8CE52 #8C9AC8>#7DBBAE #3D4278>#3F7FBC")
+        .Skin("snowy", "#EE6058>#FFFDF8 #8C9AC8>#EAD2C4 #3D4278>#B8825A")
         .Loop("fly", 0.55, m => Flap(m, 1))
         .Once("hurry", 1.3, m => Flap(m, 5).Spin("body", 1, Ease.InOutSine).Talk(3).Swap("eyes", "happy").Emit("heart-*", 70, -40));
 
-    public static readonly Role Bird = new Role(Actor("Bird", BirdRig).At(0, 0, Depths.Birds).Scaled(0.9).Roaming(Area(-1.3, -1.2, 1.3, 1.3))
+    public static readonly Role Bird = new Role(Actor("Bird", BirdRig).At(0, 0, Depths.Birds).Scaled(0.9)
+        .Roaming(Area(-1.3, -1.2, 1.3, 1.3))
         .Run(new BirdController
         {
             waitAnimationName = "fly",

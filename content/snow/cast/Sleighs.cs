@@ -34,6 +34,7 @@ public static class Sleighs
                 sleighTemplates = [Sleigh("penguin", -1.4, 1.9), Sleigh("bear", -2.2, 1.65), Sleigh("fox", -1.9, 1.35)],
                 positionZ = Depths.Sleighs,
             }),
+        Sleigh("bear", -2.2, 1.65).At(14.6, 6, Depths.Sleighs),
         Group("Slope",
             new SceneObject("Foot", new EdgeCollider { Points = [new(-4, 0.7f), new(3, 0.8f), new(19, 1.4f)], Friction = 0 }),
             Push("Shoulder", 7, 19, new(-1, -0.5f)),

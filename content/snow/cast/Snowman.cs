@@ -21,29 +21,33 @@ public static class Snowman
         .Once("jump", 1.8, m => m.Y("body", (0.14, 0), (0.38, -190, Ease.OutQuad), (Landing, 0, Ease.InCubic))
             .Squash("body", (0.12, 0.72), (0.2, 1.18), (0.38, 1), (0.56, 1.12), (0.62, 0.62), (0.76, 1.08), (0.88, 1))
             .Scale("shadow", (0.14, 1), (0.38, 0.55), (Landing, 1.2))
-            .Turn("arm", (0.12, 30), (0.3, -55), (0.56, -55), (0.64, 25)).Turn("arm-far", (0.12, -30), (0.3, 55), (0.56, 55), (0.64, -25))
+            .Turn("arm", (0.12, 30), (0.3, -55), (0.56, -55), (0.64, 25))
+            .Turn("arm-far", (0.12, -30), (0.3, 55), (0.56, 55), (0.64, -25))
             .Y("hat", (0.4, 0), (0.62, -70), (0.76, 0)).Laugh().Spray("puff-*", 170, Landing, 1).Event("landing", Landing))
         .Once("ball", 0.9, m => m.Show("body", 0, 0.45).Squash("body", (0.15, 1.15), (0.45, 0.45), (1, 0.45)).Gasp()
             .Show("lump", 0.45).During(0.45, 1, land => land.Jiggle("lump", 0.25, 2)).Spray("puff-*", 80, 0.35, 1))
         .Alive(2.6, m => m.Breathe("lump", 0.03));
 
-    public static SceneObject Template() => Actor("Snowman", Rig).OnField().Roaming(Area(-1.4, -0.2, 1.4, 3.6)).Run(new SnowmanController
-    {
-        currentVelocity = new(Speed, 0),
-        animationTypesInBall = [.. Enumerable.Repeat(SnowmanController.AnimationType.Metamorphose, 3), SnowmanController.AnimationType.Roll],
-        animationTypesInWalk = [.. Enumerable.Repeat(SnowmanController.AnimationType.Jump, 3), SnowmanController.AnimationType.Ball],
-        stillAnimationName = "still",
-        walkAnimationName = "walk",
-        landingEventName = "landing",
-        jumpAnimationName = "jump",
-        jumpAudioClip = Sounds.SnowmanJump,
-        metamorphoseAnimationName = "metamorphose",
-        metamorphoseAudioClip = Sounds.Metamorphose,
-        rollAnimationName = "roll",
-        rollAudioClip = Sounds.SnowmanRoll,
-        ballAnimationName = "ball",
-        ballAudioClip = Sounds.SnowmanBall,
-    });
+    public static SceneObject Template() =>
+        Actor("Snowman", Rig).OnField().Roaming(Area(-1.4, -0.2, 1.4, 3.6)).Run(new SnowmanController
+        {
+            currentVelocity = new(Speed, 0),
+            animationTypesInBall = [.. Enumerable.Repeat(SnowmanController.AnimationType.Metamorphose, 3),
+            SnowmanController.AnimationType.Roll],
+            animationTypesInWalk = [.. Enumerable.Repeat(SnowmanController.AnimationType.Jump, 3),
+            SnowmanController.AnimationType.Ball],
+            stillAnimationName = "still",
+            walkAnimationName = "walk",
+            landingEventName = "landing",
+            jumpAnimationName = "jump",
+            jumpAudioClip = Sounds.SnowmanJump,
+            metamorphoseAnimationName = "metamorphose",
+            metamorphoseAudioClip = Sounds.Metamorphose,
+            rollAnimationName = "roll",
+            rollAudioClip = Sounds.SnowmanRoll,
+            ballAnimationName = "ball",
+            ballAudioClip = Sounds.SnowmanBall,
+        });
 
     private static Motion AsBall(Motion m) => m.Show("lump").Hide("body");
 }

@@ -9,7 +9,8 @@ public static class TreeDwellers
         .Once("appear", 0.9, m => m.Cut().PopIn("body", 0, 0.4).Swap("eyes", "wide", 0, 0.85).Talk(2, 0.2).Burst("glint-*", 70)
             .While(0, 0.8, flap => Beat(flap, 2)))
         .Loop("still", 3.4, m => m.Breathe(amount: 0.04).Sway("head", 5))
-        .Once("awake", 1.5, m => m.Swap("eyes", "wide", 0, 0.92).Hop("body", 20, 0, 0.4).Talk(4).Scale("eyes", (0.15, 1.25), (0.8, 1.1))
+        .Once("awake", 1.5, m => m.Swap("eyes", "wide", 0, 0.92).Hop("body", 20, 0, 0.4).Talk(4)
+            .Scale("eyes", (0.15, 1.25), (0.8, 1.1))
             .Turn("head", (0.3, 0), (0.45, 32), (0.6, 32), (0.75, -32), (0.88, -32)).While(0, 0.45, flap => Beat(flap, 1)))
         .Loop("fly", 0.4, m => Beat(m, 1).Swap("eyes", "wide").Bob("body", 6));
 
@@ -32,7 +33,8 @@ public static class TreeDwellers
 
     public static readonly SceneObject[] Nuts = [Nut("acorn"), Nut("cone"), Nut("rowan")];
 
-    private static Motion Beat(Motion m, int times) => m.Turn("wing", -80).Turn("wing-far", 80).Sway("wing", 40, times).Sway("wing-far", -40, times);
+    private static Motion Beat(Motion m, int times) =>
+        m.Turn("wing", -80).Turn("wing-far", 80).Sway("wing", 40, times).Sway("wing-far", -40, times);
 
     private static SceneObject Nut(string kind) => Actor($"Nut-{kind}", NutRig).Wearing(kind).OnLayer(Layers.Nuts).With(
         new Body { Simulated = false, FreezeRotation = true },

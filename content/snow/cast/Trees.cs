@@ -8,15 +8,19 @@ public static class Trees
     private const TreeController.AnimationType Bounce = TreeController.AnimationType.Bounce;
 
     public static readonly RigSource Rig = new RigSource("tree").Skins("oak", "rowan", "birch")
-        .Skin("rowan", "#7C5040>#8E4E44 #8F5F48>#A25E4E #DE4A48>#FFFDF8").Skin("birch", "#7C5040>#6E6490 #8F5F48>#8278A4 #6A4034>#E4E2EE")
+        .Skin("rowan", "#7C5040>#8E4E44 #8F5F48>#A25E4E #DE4A48>#FFFDF8")
+        .Skin("birch", "#7C5040>#6E6490 #8F5F48>#8278A4 #6A4034>#E4E2EE")
         .Loop("still", 5, m => m.Sway("body", 0.5))
         .Once("nudge", 0.5, m => m.Jiggle("body", 0.04, 2).Wobble("bough-*", 4, 2))
-        .Once("bounce", 1.1, m => m.Jiggle("body", 0.18).Wobble("bough-left", 14).Wobble("bough-right bough-top", -14).Burst("puff-*", 150))
-        .Once("snow-start", 1.1, m => m.Jiggle("body", 0.05).Each("load-*", (pile, load, i) => pile.PopIn(load, 0.1 * i, 0.1 * i + 0.3)))
+        .Once("bounce", 1.1, m => m.Jiggle("body", 0.18).Wobble("bough-left", 14).Wobble("bough-right bough-top", -14)
+            .Burst("puff-*", 150))
+        .Once("snow-start", 1.1, m => m.Jiggle("body", 0.05)
+            .Each("load-*", (pile, load, i) => pile.PopIn(load, 0.1 * i, 0.1 * i + 0.3)))
         .Loop("snowy", 4, m => m.Show("load-*").Ripple("load-*", 2))
         .Once("glitter", 1.1, m => m.Show("load-*").Jiggle("load-*", 0.12).Laugh().Burst("glint-*", 160))
         .Once("shimmer", 1.3, m => m.Show("load-*").Laugh().Emit("glint-*", 0, -130).Each("load-*", (wave, load, i) => wave
-            .During(0.08 * i, 0.5 + 0.08 * i, lift => lift.Y(load, (0.5, -22)).Tint(load, i % 2 == 0 ? "#FFD2E6" : "#C4F2E4", (0.5, 1)))))
+            .During(0.08 * i, 0.5 + 0.08 * i, lift => lift.Y(load, (0.5, -22))
+            .Tint(load, i % 2 == 0 ? "#FFD2E6" : "#C4F2E4", (0.5, 1)))))
         .Once("snow-fall", 1.3, m => m.Wobble("bough-*", 7).Gasp().Each("load-*", (fall, load, i) => fall
             .Y(load, (0.04 * i, 0), (0.55 + 0.04 * i, i is < 2 or 5 ? 190 : 250, Ease.InQuad), (1, 250))
             .Alpha(load, (0, 1), (0.5 + 0.04 * i, 1), (0.68 + 0.04 * i, 0))))
@@ -25,7 +29,8 @@ public static class Trees
     private static readonly Vector3[] Perches = [Twig(-100, -158), Twig(96, -176), Twig(0, -236)];
 
     private static readonly Vector3[] Twigs =
-        [Twig(-118, -156), Twig(-62, -138), Twig(60, -156), Twig(116, -172), Twig(-92, -236), Twig(94, -250), Twig(-36, -262), Twig(34, -276)];
+        [Twig(-118, -156), Twig(-62, -138), Twig(60, -156), Twig(116, -172), Twig(-92, -236), Twig(94, -250), Twig(-36, -262),
+            Twig(34, -276)];
 
     public static IEnumerable<SceneObject> OnPage() =>
     [

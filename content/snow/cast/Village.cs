@@ -2,7 +2,7 @@ using Vanelda.Snow;
 
 namespace Vanelda.Content.Snow;
 
-/// <summary>A row of four plots, three of them built on. Granny lives downstairs and her cat upstairs.</summary>
+/// <summary>A row of four plots, three of them built on. A lady lives downstairs and her cat upstairs.</summary>
 public static class Village
 {
     private const float RowY = 1.1f;
@@ -12,7 +12,8 @@ public static class Village
 
     public static readonly RigSource Rig = new[] { "first", "second" }
         .Aggregate(Building(), Window).Skins(Paints)
-        .Skin("ochre", "#D4524C>#EDB04A #B53E42>#D4922E #27897E>#A8434E").Skin("blue", "#D4524C>#4F8FC0 #B53E42>#3C76A8 #27897E>#F3E2C0");
+        .Skin("ochre", "#D4524C>#EDB04A #B53E42>#D4922E #27897E>#A8434E #E4E2EE>#54393C #8E6CC0>#32A091 #FAD2B0>#C8926A #8C8CB4>#E58444")
+        .Skin("blue", "#D4524C>#4F8FC0 #B53E42>#3C76A8 #27897E>#F3E2C0 #E4E2EE>#C9622F #8E6CC0>#DE4A48 #8C8CB4>#B8825A");
 
     public static IEnumerable<SceneObject> OnPage()
     {
@@ -64,7 +65,7 @@ public static class Village
 
     private static RigSource Building() => new RigSource("house")
         .Once("fade-in", 0.7, m => Downstairs(m).Cut().PopIn("body", 0, 0.6).Jiggle("body", 0.15, 2).Spray("puff-*", 100, 0, 1))
-        .Loop("still", 4, m => Downstairs(m).For("first-*", granny => granny.Sway("lodger", 4)).Emit("smoke-*", 24, -64))
+        .Loop("still", 4, m => Downstairs(m).For("first-*", window => window.Sway("lodger", 4)).Emit("smoke-puff-1 smoke-puff-2 smoke-puff-3", 6, -52))
         .Once("funnel", 1.4, m => m.During(0, 0.6, puff => puff.Jiggle("funnel", 0.3)).Emit("toot-*", 30, -120).Emit("heart-*", -40, -100, 0.1))
         .Once("snow-down", 3, m => Shed(Shed(m, "snow-left", -1), "snow-right", 1).Spray("puff-*", 110, 0.24, 0.55))
         .Once("remove", 0.7, m => m.PopOut("house", 0, 0.8).Spray("puff-*", 90, 0.3, 1));

@@ -1,0 +1,90 @@
+using Vanelda.Snow;
+
+namespace Vanelda.Tests;
+
+public sealed class SnowWalkerStories : SnowTest
+{
+    [Fact]
+    public void A_reindeer_spawned_low_is_bigger_and_faster()
+    {
+        var (high, low) = (SpawnReindeer(-3.6, -0.3), SpawnReindeer(-3.6, -2.5));
+
+        Assert.True(low.Transform.LocalScale.X > 1.3 * high.Transform.LocalScale.X);
+        Assert.True(TopSpeedOf(low) > 1.3 * TopSpeedOf(high));
+    }
+
+    [Fact]
+    public void A_run_broken_off_twice_leaves_the_walking_speed_and_later_runs_as_they_were()
+    {
+        var reindeer = Find<ReindeerController>();
+        var walking = TopSpeedOf(reindeer);
+        TapUntil(reindeer, () => Playing(reindeer) == "run");
+        Land();
+        Land();
+        WaitUntil(() => !reindeer.wait);
+        Assert.Equal(walking, TopSpeedOf(reindeer), 0.001);
+
+        (reindeer.runningMinCount, reindeer.runningMaxCount) = (2, 3);
+        TapUntil(reindeer, () => Playing(reindeer) == "run");
+        Sounds.Clear();
+        Wait(1.9);
+        Assert.Equal("run", Playing(reindeer));
+        Wait(0.4);
+        Assert.Equal(("walk", 2), (Playing(reindeer), Sounds.Count(sound => sound == "gallop")));
+    }
+
+    [Fact]
+    public void A_child_goes_round_the_castle_and_turns_at_both_edges()
+    {
+        var child = FindAll<ChildController>().MinBy(one => one.Transform.Position.Y)!.Transform;
+
+        WaitUntil(() => Math.Abs(child.Position.X + 7.6) < 0.1, limit: 90);
+        Assert.True(child.Position.Y > -4.7);
+        WaitUntil(() => child.Position.X > 19, limit: 90);
+        WaitUntil(() => child.Position.X < -19, limit: 90);
+    }
+
+    [Fact]
+    public void The_snowball_stops_growing_while_the_father_lies_and_always_rolls_his_way()
+    {
+        var (adult, ball) = (Find<AdultController>(), Find("Snowball").Transform);
+        Wait(1);
+        Assert.True(Spin(ball) > 0);
+        TapUntil(adult, () => Playing(adult) == "fall");
+        var size = ball.LocalScale.X;
+        Wait(2);
+        Assert.Equal(size, ball.LocalScale.X);
+        Wait(1);
+        Assert.True(ball.LocalScale.X > size);
+
+        WaitUntil(() => adult.Require<Body>().Velocity.X > 0);
+        Assert.Equal(1, ball.LocalScale.X, 0.02);
+        Assert.True(Spin(ball) < 0);
+        Assert.True(ball.Position.Z > adult.Transform.Position.Z);
+    }
+
+    /// <summary>Above 0 if it turns counter-clockwise on the page.</summary>
+    private float Spin(Transform ball)
+    {
+        var before = ball.Matrix;
+        Wait(0.2);
+        return before.M11 * ball.Matrix.M12 - before.M12 * ball.Matrix.M11;
+    }
+
+    private ReindeerController SpawnReindeer(double x, double y)
+    {
+        var count = FindAll("Reindeer").Count;
+        WaitUntil(() => Runtime.Physics.OverlapPoint(new((float)x, (float)y)).First().Name == "Pasture");
+        TapWorld(x, y);
+        Wait(0.3);
+        Assert.Equal(count + 1, FindAll("Reindeer").Count);
+        return Find<ReindeerController>();
+    }
+
+    /// <summary>Over some seconds, since it gives way to people.</summary>
+    private float TopSpeedOf(Component walker) => Enumerable.Range(0, 20).Max(_ =>
+    {
+        Wait(0.3);
+        return Math.Abs(walker.Require<Body>().Velocity.X);
+    });
+}
