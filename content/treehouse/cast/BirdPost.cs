@@ -74,11 +74,18 @@ public static class BirdPost
                 .Tagged(Constants.TagName.DrawObject).OnLayer(Layers.Loner).Holding(basket),
             Streets.Marker("LeftScreenEnd", -790, -330, Layers.Stretch, height: 400),
             Streets.Marker("RightScreenEnd", 640, -330, Layers.Stretch, height: 400),
-            Streets.Floor(-900, -168, Streets.L2, Layers.Stretch),
+            Pen(-732, -322),
             Streets.Marker(Walker.LeftEdge, -724, Streets.L2, Layers.Stretch, height: 20),
             Streets.Marker(Walker.RightEdge, -330, Streets.L2, Layers.Stretch, height: 20),
         ];
     }
+
+    /// <summary>The postman's floor, walled so that the arrow keys cannot steer him off it.</summary>
+    private static SceneObject Pen(double left, double right) => new SceneObject("Pen", new EdgeCollider
+    {
+        Points = [Page.Spot(left, -5000), Page.Spot(left, Streets.L2), Page.Spot(right, Streets.L2), Page.Spot(right, -5000)],
+        Friction = 0,
+    }).OnLayer(Layers.Stretch);
 
     private static SceneObject Present(string name, RigSource rig) => Actor(name, rig).OnLayer(Layers.Stretch).With(
         new Body { Simulated = false, FreezeRotation = true },

@@ -21,13 +21,17 @@ public sealed class PlaygroundStories : TreehouseTest
     public void However_the_table_is_drummed_on_the_drinkers_clink_and_leave_as_a_pair()
     {
         var drinkers = FindAll<KobitoJuiceController>();
-        for (var taps = 0; taps < 150 && !drinkers.All(drinker => drinker.kobitoState == KobitoJuiceController.KobitoState.walkLeft); taps++)
+        var leaving = KobitoJuiceController.KobitoState.walkLeft;
+        for (var taps = 0; taps < 150 && !drinkers.All(drinker => drinker.kobitoState == leaving); taps++)
         {
             Tap("Table");
             Wait(0.1);
         }
 
         Assert.Contains("clink", Sounds);
+        Wait(1);
+        Tap("JuiceGirl");
+        Assert.Equal("jump-left", AnimationOf("JuiceGirl"));
         WaitUntil(() => drinkers.All(drinker => drinker.CanWalk), limit: 8);
         TapWhenFree(Find<TableController>());
         Assert.All(drinkers, drinker => Assert.True(drinker.walk));

@@ -1,3 +1,4 @@
+using Vanelda.Headless;
 using Vanelda.Treehouse;
 
 namespace Vanelda.Tests;
@@ -30,6 +31,23 @@ public sealed class TreeVillageStories : TreehouseTest
 
         Tap("Gourd");
         Assert.Equal("door-little", AnimationOf("Gourd", 1));
+    }
+
+    [Fact]
+    public void Wild_play_knocks_nobody_out_of_the_tree()
+    {
+        GrowVillage();
+        var toddler = new Toddler(this, seed: 4);
+        for (var round = 0; round < 40; round++)
+        {
+            toddler.Play(8);
+            foreach (var (_, place) in Tappables().Where(found => found.Target.Get<Performer>() is KobitoTreeBase or EntranceController))
+            {
+                Tap(place);
+            }
+
+            Assert.All(FindAll<KobitoTreeBase>(), walker => Assert.InRange(walker.Transform.Position.Y, -9.1, 5.5));
+        }
     }
 
     [Fact]
