@@ -1,6 +1,6 @@
 namespace Vanelda.Content.Lakeside;
 
-/// <summary>Movements that several of the cast share. A side of 1 is for a figure that faces right, and -1 for one that faces left.</summary>
+/// <summary>Movements that several of the cast share. The side is 1 for a figure that faces right, and -1 for left.</summary>
 public static class Antics
 {
     /// <summary>The time that a rider takes to leave the page.</summary>
@@ -14,7 +14,8 @@ public static class Antics
     extension(Motion m)
     {
         /// <summary>Laughing eyes and an open mouth.</summary>
-        public Motion Laugh(double from = 0.04, double to = 0.92) => m.Swap("eyes?", "happy", from, to).Swap("mouth?", "open", from, to);
+        public Motion Laugh(double from = 0.04, double to = 0.92) =>
+            m.Swap("eyes?", "happy", from, to).Swap("mouth?", "open", from, to);
 
         /// <summary>Both arms in the air, waving.</summary>
         public Motion Cheer(double side = 1, int waves = 2) =>
@@ -25,14 +26,16 @@ public static class Antics
         /// <summary>Leaning into a run and kicking up dust.</summary>
         public Motion Dash(int strides, double side = 1) => m
             .Step("leg", 50 * side, strides).Step("leg-far", 50 * side, strides, 0.5).Sway("arm", -55, strides).Turn("arm", 20 * side)
-            .Bounce("body", 9, 2 * strides).Turn("body", 12 * side).Turn("ear ear-far", -22 * side).Sway("ear ear-far tail", 9, strides)
+            .Bounce("body", 9, 2 * strides).Turn("body", 12 * side).Turn("ear ear-far", -22 * side)
+            .Sway("ear ear-far tail", 9, strides)
             .Repeat(strides, kick => kick.Emit("dust-*", -56 * side, -14)).Swap("mouth", "open");
 
         /// <summary>Trips, lands on its tummy, has a good cry and gets up again.</summary>
         public Motion Trip() => m
             .Turn("body", (0.03, -10), (Down, 78, Ease.InQuad), (Rising, 78), (Up, -6))
             .Y("body", (0.07, -26, Ease.OutQuad), (Down, -4, Ease.InQuad), (Rising, -4), (0.83, -16), (Up, 0))
-            .Turn("head", Lying(-58)).Move("head", (Down, 0, -9), (Rising, 0, -9), (Up, 0, 0)).Turn("arm", Lying(-70)).Turn("ear", Lying(-45)).Turn("ear-far", Lying(30))
+            .Turn("head", Lying(-58)).Y("head", Lying(-9))
+            .Turn("arm", Lying(-70)).Turn("ear", Lying(-45)).Turn("ear-far", Lying(30))
             .X("shadow", Lying(26)).ScaleX("shadow", (Down, 1.6), (Rising, 1.6), (Up, 1))
             .During(Down, 0.35, thud => thud.Jiggle("body", 0.14, 2)).Burst("star-*", 66, Down, 0.42).Dust(Down, 0.4)
             .While(0.2, Rising, sob => sob.Sway("leg arm", 30, 4).Sway("leg-far", -30, 4).Sway("head", 6, 3))

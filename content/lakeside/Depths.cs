@@ -5,7 +5,7 @@ namespace Vanelda.Content.Lakeside;
 /// <summary>What lies in front of what, from the back.</summary>
 public static class Depths
 {
-    public const float Sky = 900, Clouds = 880, Sun = 860, Hills = 800, Ground = 700, SpawnAreas = 650;
+    public const float Sky = 900, SpawnAreas = 890, Clouds = 880, Sun = 860, Hills = 800, Ground = 700;
 
     /// <summary>Behind the path on the far bank, along which the swing's squirrel leaves at 520.</summary>
     public const float Track = 620, Train = 610, Castle = 600, Wheel = 590;
@@ -22,5 +22,6 @@ public static class Depths
     public const float Walkers = 150, Fish = 156;
 
     /// <summary>Puts a still thing on the ground or the water, among those who move there.</summary>
-    public static SceneObject Standing(this SceneObject thing, double x, double y) => thing.At(x, y, DepthController.DepthAt((float)y, Walkers));
+    public static SceneObject Standing(this SceneObject thing, double x, double y) =>
+        thing.At(x, y, DepthController.DepthAt((float)y, Walkers));
 }

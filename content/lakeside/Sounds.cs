@@ -47,16 +47,20 @@ public static class Sounds
 
     public static readonly Sound Coaster = new("coaster",
         Sfx.Ring(2) * 0.7 + Sfx.Chug(14, 0.2).Fade(0.6, 1, 0.2) * 0.5 + (Voice.Child.Whee() + Mouse.Whee().Delay(0.25)).Delay(0.8));
-    public static readonly Sound Organ = new("organ", Accordion.Play("C5 E5 G5 A5 G5 E5 G5:2", 280) + Bass.Play("C3:3 G3:3 C3:2", 280) * 0.4);
+    public static readonly Sound Organ = new("organ",
+        Accordion.Play("C5 E5 G5 A5 G5 E5 G5:2", 280) + Bass.Play("C3:3 G3:3 C3:2", 280) * 0.4);
     public static readonly Sound Hooray = new("hooray", Voice.Child.Cheer() + Mouse.Giggle().Delay(0.3)) { Soft = true };
     public static readonly Sound Fanfare = new("fanfare", Brass.Play("G4 C5 E5 G5:2").Then(Animal.Elephant(2)));
-    public static readonly Sound Doorbell = new("doorbell", Bells.Play("G5 E5:2", 220) + Sfx.Creak(0.4) * 0.3 + Sfx.Knock(1).Delay(2) * 0.5);
-    public static readonly Sound Scoop = new("scoop", Sfx.Pop(1) + MusicBox.Play("E5 G5 C6 A5 C6:2") + Sfx.Squish(0.6).Delay(0.85) * 0.5);
+    public static readonly Sound Doorbell = new("doorbell",
+        Bells.Play("G5 E5:2", 220) + Sfx.Creak(0.4) * 0.3 + Sfx.Knock(1).Delay(2) * 0.5);
+    public static readonly Sound Scoop = new("scoop",
+        Sfx.Pop(1) + MusicBox.Play("E5 G5 C6 A5 C6:2") + Sfx.Squish(0.6).Delay(0.85) * 0.5);
     public static readonly Sound Rustle = new("rustle", Sfx.Rustle(0.8)) { Soft = true };
     public static readonly Sound Peaches = new("peaches", Marimba.Run(6, 1, 0.6));
     public static readonly Sound Trill = new("trill", Flute.Play("G5 A5 G5 A5 C6:2", 520) * 0.6 + Sfx.Chirp(5, -1));
     public static readonly Sound Peep = new("peep", Sfx.Chirp(2, 2));
-    public static readonly Sound Leap = new("leap", (Sfx.Splash(0.5) + Sfx.SlideWhistle(3, 9, 0.45) * 0.6).Lasting(0.92).Then(Sfx.Splash(0.8)));
+    public static readonly Sound Leap = new("leap",
+        (Sfx.Splash(0.5) + Sfx.SlideWhistle(3, 9, 0.45) * 0.6).Lasting(0.92).Then(Sfx.Splash(0.8)));
     public static readonly Sound Sunshine = new("sunshine", Voice.Man.Say("o ho!", [0, 5]) + Glockenspiel.Run(0, 7, 0.8) * 0.5);
     public static readonly Sound Squeak = new("squeak", Sfx.Squeak(1) + Sfx.Boing(5, 0.4) * 0.6);
     public static readonly Sound Whirr = new("whirr", Sfx.Buzz(0.7, 3)) { Soft = true };

@@ -19,7 +19,8 @@ public static class Bystanders
 
     public static readonly RigSource DragonflyRig = new RigSource("dragonfly")
         .Loop("fly", 1, m => m.Sway("wing wing-far", 22, 6).Bob("body", 5))
-        .Once("loop", 1, m => m.Sway("wing wing-far", 22, 6).Spin("body", -1, Ease.InOutSine).Bounce("body", 50).Laugh().Burst("star-*", 50));
+        .Once("loop", 1, m => m.Sway("wing wing-far", 22, 6).Spin("body", -1, Ease.InOutSine).Bounce("body", 50).Laugh()
+            .Burst("star-*", 50));
 
     public static readonly RigSource FlowerRig = new RigSource("flower").Skins("pink", "white", "blue", "orange")
         .Skin("white", "#F58FA0>#FFFDF4").Skin("blue", "#F58FA0>#7FB2EA").Skin("orange", "#F58FA0>#F2853F")
@@ -31,7 +32,8 @@ public static class Bystanders
         .Reacting(TapController.NewSkin, "boing", Sounds.Squeak);
 
     public static readonly Role Dragonfly = new Role(Actor("Dragonfly", DragonflyRig).At(0, 0, Depths.Air).Scaled(0.8).Tappable())
-        .Moving(Moves.Wander(speed: 1.6, bottom: -3, top: 1, climb: 0.8)).AtMost(2).Reacting(TapController.Flip, "loop", Sounds.Whirr);
+        .Moving(Moves.Wander(speed: 1.6, bottom: -3, top: 1, climb: 0.8)).AtMost(2)
+        .Reacting(TapController.Flip, "loop", Sounds.Whirr);
 
     public static readonly Role Flower = new Role(Actor("Flower", FlowerRig).At(0, 0, Depths.Walkers))
         .InSkins("pink white blue orange").Entering(Sounds.Bloom).With(new FlowerController(), new DepthController());

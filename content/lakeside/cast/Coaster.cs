@@ -5,7 +5,7 @@ namespace Vanelda.Content.Lakeside;
 /// <summary>The roller coaster, and the castle in which its train waits between rides.</summary>
 public static class Coaster
 {
-    private const double FirstCarX = -5, CarGap = 1.6, WideScreenShift = 1.8;
+    private const double FirstCarX = -5, CarGap = 1.6, CarHeight = 0.6, WideScreenShift = 1.8;
 
     /// <summary>The animals who ride the coaster and the Ferris wheel: the skins of both rigs.</summary>
     public static readonly string[] Passengers = ["Pig", "Mouse", "Birds", "Rabbit", "Squirrel", "Elephant"];
@@ -24,7 +24,8 @@ public static class Coaster
     public static readonly RigSource CastleRig = new RigSource("castle")
         .Loop("idle", 2, m => m.Sway("*-flag", 9, 2).Pulse("*-flag", 0.1, 3))
         .Once("fanfare", 2.2, m => m.ScaleX("curtain-*", (0.1, 0.15), (0.88, 0.15)).Appear("king", 0.02, 0.95).Laugh(0.2, 0.8)
-            .While(0.15, 0.85, toot => toot.Turn("trunk", -25).Sway("trunk", 10, 3).Sway("flap flap-far", 14, 3)).Sway("*-flag", 20, 6)
+            .While(0.15, 0.85, toot => toot.Turn("trunk", -25).Sway("trunk", 10, 3).Sway("flap flap-far", 14, 3))
+            .Sway("*-flag", 20, 6)
             .Emit("note-*", 40, -50, 0.15).Burst("left-star-*", 70, 0.1, 0.6).Burst("right-star-*", 70, 0.35, 0.85));
 
     public static readonly Role Entry = new Role(new("RollerCoaster")).TapAction("", "", Sounds.Coaster);
@@ -35,20 +36,21 @@ public static class Coaster
         SceneObject[] cars = [.. Enumerable.Range(0, 3).Select(NewCar)];
 
         // The controller moves the cars right on wide screens; the train makes up for it, so that the castle always hides the siding.
-        var train = Group("Train", cars).At(FirstCarX - WideScreenShift, rail[^1].Y + 0.3, Depths.Train).OnTallScreens(WideScreenShift, 0);
+        var train = Group("Train", cars).At(FirstCarX - WideScreenShift, rail[^1].Y + CarHeight / 2)
+            .OnTallScreens(WideScreenShift, 0);
         return
         [
             Scenery(Track, Depths.Track),
             new SceneObject("Rail", drive, new EdgeCollider { Points = rail }),
-            train,
-            new SceneObject("RollerCoaster").At(0, 0, Depths.Train).Tappable(Area(-6.4, 3.4, -1, 6.4)).Tappable(Area(-14.3, 1.2, -1, 4.8))
+            Group("RollerCoaster", train).At(0, 0, Depths.Train).Tappable(Area(-6.4, 3.4, -1, 6.4))
+                .Tappable(Area(-14.3, 1.2, -1, 4.8))
                 .With(new CoasterController { unitBodies = [.. cars.Select(car => car.Require<Body>())], railEffector = drive }),
             Actor("Castle", CastleRig).At(1.66, 3.6, Depths.Castle).Tappable().Answering("fanfare", Sounds.Fanfare),
         ];
     }
 
     private static SceneObject NewCar(int place) => Still($"Car{place + 1}", Car).At(place * CarGap, 0)
-        .With(new Body(), new CapsuleCollider { Size = new(1.45f, 0.6f) })
+        .With(new Body(), new CapsuleCollider { Size = Point(1.45, CarHeight) })
         .Holding(Passengers.Select(name =>
             Group(name, Group("Passenger", Actor($"{name}Passenger", PassengerRig).Wearing(name).At(0, 0.3, 0.1))).Inactive()));
 
@@ -56,8 +58,14 @@ public static class Coaster
     {
         const int Steps = 16;
         var marks = Track.Marks("rail");
-        var eased = marks.Zip(marks[1..]).SelectMany(span => Enumerable.Range(0, Steps).Select(step => (float)step / Steps).Select(t =>
-            new Vector2(float.Lerp(span.First.X, span.Second.X, t), float.Lerp(span.First.Y, span.Second.Y, Ease.InOutSine.At(t)))));
-        return [.. eased, marks[^1]];
+        return
+        [
+            .. from span in marks.Zip(marks[1..])
+               from step in Enumerable.Range(0, Steps)
+               select Between(span.First, span.Second, (float)step / Steps),
+            marks[^1],
+        ];
+
+        static Vector2 Between(Vector2 a, Vector2 b, float t) => new(float.Lerp(a.X, b.X, t), float.Lerp(a.Y, b.Y, Ease.InOutSine.At(t)));
     }
 }

@@ -27,11 +27,13 @@ public static class Ducks
         .Loop("walk", 0.6, m => Ashore(m).Waddle(8))
         .Once("sing", 1.8, m => Afloat(m, draught).Talk(4, 0.03, 0.9).Swap("eyes", "happy", 0.03, 0.95).Emit("note-*", 20, -70)
             .While(0, 1, song => song.Turn("head", -24).Turn("body", -8).Bounce("body", 7, 4).Turn("wing", 30).Sway("wing", 30, 4)))
-        .Once("jump", 0.8, m => Ashore(m).Hop("body", 60).Laugh().Dust(0.6).While(0.1, 0.9, up => up.Turn("wing", 50).Sway("wing", 35, 3)))
+        .Once("jump", 0.8, m => Ashore(m).Hop("body", 60).Laugh().Dust(0.6)
+            .While(0.1, 0.9, up => up.Turn("wing", 50).Sway("wing", 35, 3)))
         .Once("run", 1.2, m => Ashore(m).Waddle(6, 5).Turn("body", 12).Turn("wing", 45).Sway("wing", 35, 5).Swap("mouth", "open")
             .Repeat(3, kick => kick.Emit("dust-*", -50, -12)));
 
-    private static Motion Afloat(Motion m, double draught) => m.Hide("shadow leg leg-far").Move("body", 0, draught).Pulse("ripple", 0.08);
+    private static Motion Afloat(Motion m, double draught) =>
+        m.Hide("shadow leg leg-far").Move("body", 0, draught).Pulse("ripple", 0.08);
 
     private static Motion Ashore(Motion m) => m.Hide("ripple water");
 }

@@ -11,8 +11,8 @@ public static class FerrisWheel
     public static readonly Picture Wheel = new("wheel"), Stand = new("wheel-stand"), Hub = new("hub");
 
     public static readonly RigSource GondolaRig = new RigSource("gondola").Skins(Coaster.Passengers)
-        .Skin("Pig", $"{Red}>#4FB59C").Skin("Mouse", $"{Red}>#F29A3B").Skin("Birds", $"{Red}>#5B9FD8").Skin("Squirrel", $"{Red}>#A583D6")
-        .Skin("Elephant", $"{Red}>#F0819A")
+        .Skin("Pig", $"{Red}>#4FB59C").Skin("Mouse", $"{Red}>#F29A3B").Skin("Birds", $"{Red}>#5B9FD8")
+        .Skin("Squirrel", $"{Red}>#A583D6").Skin("Elephant", $"{Red}>#F0819A")
         .Loop("idle", 1)
         .Once("wave", 1.8, m => m.While(0, 1, joy => joy.Cheer(waves: 4).Sway("*-wing", 45, 5).Bounce("body", 7, 4)).Laugh()
             .Emit("heart-*", 30, -60))

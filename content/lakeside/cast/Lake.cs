@@ -1,5 +1,6 @@
 using Vanelda.Lakeside;
 using Vanelda.LakeSide;
+using static Vanelda.Lakeside.LotusFlowerController;
 
 namespace Vanelda.Content.Lakeside;
 
@@ -17,23 +18,28 @@ public static class Lake
     public static readonly RigSource LotusRig = new RigSource("lotus").Skins("pink", "white")
         .Skin("white", "#EE869F>#E9D3E8 #F6A3B6>#F8EAF0 #FBC6D2>#FFFDF6")
         .Loop("open", 1).Loop("shut", 1, m => Fold(m, (0, 1), (1, 1)))
-        .Once("bud", 1.1, m => Fold(m, (0, 1), (0.08, 1.1), (0.6, 0, Ease.OutBack)).Jiggle("flower", 0.2, 2).Laugh(0.2).Burst("star-*", 80, 0.15))
-        .Once("flower", 1.1, m => Fold(m, (0.12, -0.15), (0.7, 1), (1, 1)).Laugh(0, 0.6).During(0.5, 1, nod => nod.Wobble("flower", 10, 2)))
+        .Once("bud", 1.1, m => Fold(m, (0, 1), (0.08, 1.1), (0.6, 0, Ease.OutBack)).Jiggle("flower", 0.2, 2).Laugh(0.2)
+            .Burst("star-*", 80, 0.15))
+        .Once("flower", 1.1, m => Fold(m, (0.12, -0.15), (0.7, 1), (1, 1)).Laugh(0, 0.6)
+            .During(0.5, 1, nod => nod.Wobble("flower", 10, 2)))
         .Alive(3.3, m => m.Sway("flower", 4).Pulse("ripple", 0.05));
 
     public static readonly RigSource KingfisherRig = new RigSource("kingfisher")
-        .Loop("idle", 3.4, m => m.Breathe(times: 2).Sway("tail", 8, 3).Turn("head", (0.15, 18), (0.3, 18), (0.4, 0)).Mirror("head", 0.6, 0.8))
+        .Loop("idle", 3.4, m => m.Breathe(times: 2).Sway("tail", 8, 3).Turn("head", (0.15, 18), (0.3, 18), (0.4, 0))
+            .Mirror("head", 0.6, 0.8))
         .Once("sing", 1.5, m => m.Talk(5, 0, 0.9).Swap("eyes", "happy").Emit("note-*", 30, -60)
             .While(0, 1, song => song.Turn("head", -24).Pulse("body", 0.07, 5).Sway("tail", 16, 5)))
         .Once("flap", 1.3, m => m.Hop("root", 70).Laugh().Burst("star-*", 70, 0.2)
             .While(0, 0.9, air => air.Turn("wing", 70).Turn("wing-far", -90).Sway("wing", 40, 5).Sway("wing-far", -40, 5)));
 
     public static readonly RigSource BearRig = new RigSource("bear").Skins("straw", "cap", "lily")
-        .Loop("idle", 4, m => m.Breathe(amount: 0.012, times: 2).Sway("head", 4).Sway("leg", 6, 3).Bob("bobber", 2.5, 2).Pulse("ripple", 0.15, 2))
+        .Loop("idle", 4, m => m.Breathe(amount: 0.012, times: 2).Sway("head", 4).Sway("leg", 6, 3).Bob("bobber", 2.5, 2)
+            .Pulse("ripple", 0.15, 2))
         .Once("fish", 2.4, m => Haul(m, "fish", strike: 0.18).Laugh(0.22).Emit("heart-*", 10, -50, 0.35))
-        .Once("bigfish", 3.2, m => Haul(m, "bigfish", strike: 0.36).Swap("eyes", "shut", 0, 0.36).Swap("eyes", "wide", 0.36, 0.6).Laugh(0.6)
-            .Swap("mouth", "wail", 0, 0.36).Hop("hat", 40, 0.32, 0.6).Burst("star-*", 100, 0.42, 0.8))
-        .Once("boot", 2.4, m => Haul(m, "boot", strike: 0.18).Swap("eyes", "wide", 0.2, 0.65).Swap("mouth", "wail", 0.25, 0.65).Laugh(0.65));
+        .Once("bigfish", 3.2, m => Haul(m, "bigfish", strike: 0.36).Swap("eyes", "shut", 0, 0.36).Swap("eyes", "wide", 0.36, 0.6)
+            .Laugh(0.6).Swap("mouth", "wail", 0, 0.36).Hop("hat", 40, 0.32, 0.6).Burst("star-*", 100, 0.42, 0.8))
+        .Once("boot", 2.4, m => Haul(m, "boot", strike: 0.18).Swap("eyes", "wide", 0.2, 0.65).Swap("mouth", "wail", 0.25, 0.65)
+            .Laugh(0.65));
 
     public static readonly Role[] Fish = [FishRole("fish1", "carp"), FishRole("fish2", "gold"), FishRole("fish3", "trout")];
 
@@ -51,10 +57,8 @@ public static class Lake
     }
 
     public static SceneObject Lotus(string name, string skin, bool isOpen) =>
-        Actor(name, LotusRig, isOpen ? "open" : "shut").Wearing(skin).Tappable(Area(-1.1, -0.5, 1.1, 1.3)).With(new LotusFlowerController
-        {
-            _status = isOpen ? LotusFlowerController.AnimationStatus.flower : LotusFlowerController.AnimationStatus.bud,
-        });
+        Actor(name, LotusRig, isOpen ? "open" : "shut").Wearing(skin).Tappable(Area(-1.1, -0.5, 1.1, 1.3))
+            .With(new LotusFlowerController { _status = isOpen ? AnimationStatus.flower : AnimationStatus.bud });
 
     /// <summary>A landmark at which wanderers turn back.</summary>
     public static SceneObject Post(string name, Picture picture) =>
@@ -85,7 +89,8 @@ public static class Lake
 
     /// <summary>Tugs until the strike, swings the catch into the air, and lets it go again.</summary>
     private static Motion Haul(Motion m, string what, double strike) => m
-        .While(0, strike, bite => bite.Turn("rod", -6).Turn("line", 6).Sway("rod", 4, 3).Bob("bobber", 8, 3).Turn("body", -4).Sway("body", 2, 3))
+        .While(0, strike, bite => bite.Turn("rod", -6).Turn("line", 6).Sway("rod", 4, 3).Bob("bobber", 8, 3).Turn("body", -4)
+            .Sway("body", 2, 3))
         .While(strike, 0.93, up => up.Turn("rod", 15).Turn("body", 6).Turn("line", -21).ScaleY("thread", (0, 0.3), (1, 0.3))
             .Move("catch", 0, -76).Sway("catch", 16, 5).Turn("arm", 22).Sway("leg leg-far", 14, 4))
         .Swap("catch", what).Show("catch", strike, 0.92).Hide("bobber", strike, 0.92).Splash(strike - 0.04, strike + 0.2);

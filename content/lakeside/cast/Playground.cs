@@ -50,5 +50,6 @@ public static class Playground
             .Loop("stop", 3.4, m => m.Rest().Sway("ropes", 3))
             .Once("swing", 1.3, m => m.Show("riders").Sway("ropes", 17).With(riding))
             .Once("swing-big", 1.6, m => m.Show("riders").Sway("ropes", 52).With(riding).With(thrilled).Burst("star-*", 100, 0.1))
-            .Once("gone", GoneSeconds, m => m.Show("riders", 0, Alights).During(0, 0.7, slow => slow.Wobble("ropes", 16, 1.5)).With(alighting));
+            .Once("gone", GoneSeconds, m => m.Show("riders", 0, Alights).During(0, 0.7, slow => slow.Wobble("ropes", 16, 1.5))
+                .With(alighting));
 }

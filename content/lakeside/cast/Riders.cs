@@ -13,7 +13,8 @@ public static class Riders
     public static readonly RigSource BirdRig = new RigSource("bird").Dyed(Feathers)
         .Loop("idle", 2.6, m => m.Breathe(times: 2).Sway("tail", 10, 3).Talk(2, 0.05, 0.35).Emit("note-1", -16, -40, 0.05, 0.6)
             .Turn("body", (0.1, 10), (0.35, 10), (0.5, 0)))
-        .Once("fly", Antics.LeavingSeconds, m => m.BeatWings(8).Bob("body legs", 5, 8).Turn("legs", -40).Talk(5).Emit("note-*", 70, -30));
+        .Once("fly", Antics.LeavingSeconds, m => m.BeatWings(8).Bob("body legs", 5, 8).Turn("legs", -40).Talk(5)
+            .Emit("note-*", 70, -30));
 
     public static readonly RigSource SquirrelRig = new RigSource("squirrel-ride").Dyed(Jerseys)
         .Once("walk", Antics.LeavingSeconds, m => m.Dash(8, side: -1).Sway("arm-far", 55, 8).Swap("eyes", "happy"));
@@ -29,7 +30,8 @@ public static class Riders
             .While(0, 0.75, air => Stretch(air)).Laugh().Splash(0.64, 1));
 
     public static readonly RigSource StoneRig = new RigSource("stone").Loop("idle", 3, m => m.Pulse("ripple", 0.05));
-    public static readonly RigSource NestRig = new RigSource("nest").Loop("idle", 3, m => m.During(0, 0.3, stir => stir.Wobble("eggs", 9)));
+    public static readonly RigSource NestRig = new RigSource("nest")
+        .Loop("idle", 3, m => m.During(0, 0.3, stir => stir.Wobble("eggs", 9)));
 
     public static readonly Role Bird = new Role(Actor("Bird", BirdRig)).InSkins("A B C D").TapAction("", "fly").WaitAction("idle")
         .Entering(Sounds.Peep);

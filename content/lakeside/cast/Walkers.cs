@@ -17,7 +17,8 @@ public static class Walkers
         .Once("look", 1.8, m => m.While(0, 0.5, up => up.Turn("head", -20).Turn("arm-far", -18).Squash("body", (0.4, 1.1)))
             .Swap("eyes", "wide", 0, 0.45).Spin("pinwheel", 4, Ease.OutQuad).Hop("body", 40, 0.45).Laugh(0.5)
             .Emit("heart-*", 6, -50, 0.35).Wobble("tail", 25).Lag("ear*"))
-        .Once("fall", Antics.FallSeconds, m => m.Trip().Weep().Spin("pinwheel", 2).While(0.04, 0.86, down => down.Turn("arm-far", -52)));
+        .Once("fall", Antics.FallSeconds, m => m.Trip().Weep().Spin("pinwheel", 2)
+            .While(0.04, 0.86, down => down.Turn("arm-far", -52)));
 
     public static readonly RigSource RabbitRig = new RigSource("rabbit").SeenAt(Scale)
         .Skin("blue", "#E2504C>#4F8FCB").Skin("pink", "#E2504C>#F0819A #FFF9EE>#EBCFA8 #EFE2D2>#D9B88C #E6D7C4>#D0AE82")
@@ -34,15 +35,18 @@ public static class Walkers
         .Loop("walk", 1.5, m => m.Step("leg", 32, 2).Step("leg-far", 32, 2, 0.5).Sway("arm", -24, 2).Sway("body", 4, 2)
             .Bounce("body balloon", 4, 4).Sway("balloon", 6).Sway("tail", 14, 4).Lag("ear*"))
         .Loop("run", 1.2, m => m.Dash(3).Swap("eyes", "happy").Turn("balloon", -52).Sway("balloon", 7, 3))
-        .Once("fall", Antics.FallSeconds, m => m.Trip().Weep().Move("balloon", (0.1, 0, 0), (0.6, 30, -70), (1, 44, -50)).Wobble("balloon", 14))
+        .Once("fall", Antics.FallSeconds, m => m.Trip().Weep().Move("balloon", (0.1, 0, 0), (0.6, 30, -70), (1, 44, -50))
+            .Wobble("balloon", 14))
         .Loop("chase", 1.2, m => m.Dash(3).Turn("arm-far", -55).Sway("arm-far", 18, 3).Turn("head", -22).Swap("eyes", "wide")
             .Move("balloon", 44, -50).Bob("balloon", 12).Sway("balloon", 8));
 
     public static readonly RigSource SquirrelRig = new RigSource("squirrel").SeenAt(Scale)
         .Skin("blue", "#8A72C4>#4F8FCB #F8AFC0>#A6E3C4").Skin("pink", "#8A72C4>#EE6F90 #F8AFC0>#9A6840")
-        .Loop("ice-walk", 1.4, m => m.Walk(Pace, 2).Turn("arm-far", -36).Bounce("ice", 4, 4, 0.5).Sway("ice", 4, 2).Sway("tail", 8, 2, 0.2)
+        .Loop("ice-walk", 1.4, m => m.Walk(Pace, 2).Turn("arm-far", -36).Bounce("ice", 4, 4, 0.5).Sway("ice", 4, 2)
+            .Sway("tail", 8, 2, 0.2)
             .Lag("ear* scoop"))
-        .Once("ice-eat", 2, m => m.While(0, 0.7, lick => lick.Move("ice", -10, 6).Turn("ice", -12).Turn("arm-far", -30).Bob("ice", 5, 3)
+        .Once("ice-eat", 2, m => m.While(0, 0.7, lick => lick.Move("ice", -10, 6).Turn("ice", -12).Turn("arm-far", -30)
+            .Bob("ice", 5, 3)
                 .Sway("head", 7, 3))
             .Talk(3, 0.05, 0.65).Swap("eyes", "happy", 0.05, 0.95).Scale("scoop", (0.65, 0.6), (0.85, 0.6), (1, 1, Ease.OutBack))
             .Hop("body ice", 24, 0.65).Wobble("tail", 18, 4).Emit("heart-*", 6, -50, 0.3))
@@ -53,7 +57,8 @@ public static class Walkers
     public static readonly RigSource BeaverRig = new RigSource("beaver").SeenAt(Scale)
         .Skin("blue", "#4FB59C>#4F8FCB").Skin("pink", "#4FB59C>#EE6F90")
         .Loop("walk", 1.7, m => m.Walk(Pace, 2).Sway("body", 4, 2).Sway("tail", 10, 2, 0.3))
-        .Once("look", 1.8, m => m.Swap("eyes", "wide", 0, 0.45).Mirror("head", 0.14, 0.32).Squash("body", (0.08, 1.12), (0.4, 1.12), (0.5, 1))
+        .Once("look", 1.8, m => m.Swap("eyes", "wide", 0, 0.45).Mirror("head", 0.14, 0.32)
+            .Squash("body", (0.08, 1.12), (0.4, 1.12), (0.5, 1))
             .During(0.4, 1, slap => slap.Repeat(3, once => once.Turn("tail", (0.5, 45), (0.7, -18, Ease.InQuad)).Bounce("body", 8)))
             .While(0.42, 1, joy => joy.Cheer()).Laugh(0.45).Dust(0.52).Emit("heart-*", 6, -50, 0.45))
         .Once("eat", 2, m => m.Appear("log", 0, 0.9).While(0, 0.9, gnaw => gnaw.Drift("log", 16, 2).Bob("head", 3, 9).Turn("arm", -70)

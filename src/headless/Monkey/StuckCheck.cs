@@ -3,12 +3,12 @@ namespace Vanelda.Headless;
 /// <summary>Taps everything tappable on the screen and finds what never answers.</summary>
 /// <remarks>
 /// On a busy page something is always starting, and every touch sparkles. So only what the tap's own handlers start counts
-/// as an answer, or what starts on the tapped object itself in the moment after.
+/// as an answer, or what starts on the tapped object itself in the moment after, which may be a resting body that rolls off.
 /// </remarks>
 public sealed class StuckCheck(Driver driver)
 {
     private const int TriesToBeSure = 3;
-    private const double AnswerSeconds = 0.1;
+    private const double AnswerSeconds = 0.1, RestingSpeed = 0.1;
 
     // They grow, so that whatever is in the middle of a long story gets to its end.
     private static readonly double[] PausesBeforeRounds = [10, 2, 4, 8, 15, 30, 45];
@@ -38,6 +38,8 @@ public sealed class StuckCheck(Driver driver)
         ];
     }
 
+    private static bool IsMoving(Body body) => body.Velocity.Length() > RestingSpeed;
+
     /// <summary>Null when the tap did not reach it.</summary>
     private bool? Answers(TapGesture gesture)
     {
@@ -49,6 +51,7 @@ public sealed class StuckCheck(Driver driver)
         void Started(SceneObject on) => answered |= taps.Firing == gesture || (reached && on.GetInParent<TapGesture>() == gesture);
         void Animated(Skeleton skeleton, string animation) => Started(skeleton.SceneObject);
 
+        var resting = gesture.SceneObject.Tree().Select(o => o.Get<Body>()).OfType<Body>().Where(body => !IsMoving(body)).ToList();
         gesture.Tapped += Reached;
         activity.AnimationSet += Animated;
         activity.TweenStarted += Started;
@@ -59,6 +62,6 @@ public sealed class StuckCheck(Driver driver)
         activity.AnimationSet -= Animated;
         activity.TweenStarted -= Started;
         activity.Spawned -= Started;
-        return reached ? answered : null;
+        return reached ? answered || resting.Any(IsMoving) : null;
     }
 }

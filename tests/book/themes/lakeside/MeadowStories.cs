@@ -29,7 +29,8 @@ public sealed class MeadowStories : LakesideTest
     [Theory]
     [InlineData("Pig", "fall", "pig_cry", "chase", "walk")]
     [InlineData("Squirrel", "ice-fall", "squirrel_cry", "run", "ice-walk")]
-    public void A_walker_that_falls_runs_off_away_from_the_lake_and_comes_back(string name, string fall, string cry, string run, string idle)
+    public void A_walker_that_falls_runs_off_away_from_the_lake_and_comes_back(
+        string name, string fall, string cry, string run, string idle)
     {
         AlwaysPick(name, fall);
         WaitUntil(() => Find<Animation.AnimateController>(name).animateRandom?.vx < 0 && CanTap(name), limit: 90);

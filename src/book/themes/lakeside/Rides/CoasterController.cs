@@ -19,7 +19,10 @@ public sealed class CoasterController : LakesideController
 
     protected override string objectName => "RollerCoaster";
 
-    private IEnumerable<Skeleton> PassengerSkeletons => aboard.Select(seat => seat.Child("Passenger")!.Children.First().Require<Skeleton>());
+    private bool HasLeftThePage => unitBodies[^1].Transform.Position.X < playManager.screenLeft - EndMargin;
+
+    private IEnumerable<Skeleton> PassengerSkeletons =>
+        aboard.Select(seat => seat.Child("Passenger")!.Children.First().Require<Skeleton>());
 
     protected override void Start()
     {
@@ -42,7 +45,7 @@ public sealed class CoasterController : LakesideController
     {
         switch (animationStatus)
         {
-            case AnimationStatus.moving or AnimationStatus.glide when unitBodies[^1].Transform.Position.X < playManager.screenLeft - EndMargin:
+            case AnimationStatus.moving or AnimationStatus.glide when HasLeftThePage:
                 Finish();
                 break;
             case AnimationStatus.moving when unitBodies[0].Velocity.X < RailSpeed:

@@ -1,6 +1,6 @@
 namespace Vanelda.Lakeside;
 
-/// <summary>A swing. "Swing1" is ridden by two birds, who fly into the tree; any other by a squirrel, who runs off along the bank.</summary>
+/// <summary>A swing. From "Swing1" two birds fly into the tree; from any other a squirrel runs off along the bank.</summary>
 public sealed class SwingController : PlaygroundRide
 {
     public const double AlightSeconds = 1.6;
