@@ -14,7 +14,7 @@ public static class Page
 
     public static IEnumerable<SceneObject> Objects() =>
     [
-        .. Fixtures.Of(Sparkles, cameraSize: CameraSize),
+        .. FixturesAndFingers(),
         Scenery(Sky, Depths.Sky),
         Scenery(Earth, Depths.Earth),
         Scenery(Bridge, Depths.Bridge),
@@ -28,7 +28,6 @@ public static class Page
         SpawnArea("Sky", Area(-15, 4.2, 15, 11), Depths.SpawnAreas),
         SpawnArea("Meadow", Area(-15, Tunnels.Surface, 15, 4.2), Depths.SpawnAreas),
         .. Tunnels.OnPage(),
-        .. Soil.OnPage(),
         .. Orchard.OnPage(),
         .. Garden.OnPage(),
         .. Pond.OnPage(),
@@ -43,6 +42,15 @@ public static class Page
     ];
 
     public static Picture Part(string file, string name) => new(name) { File = file, Part = name };
+
+    /// <summary>Fingers leave sparkles in the open air, and jewels below ground.</summary>
+    private static SceneObject[] FixturesAndFingers()
+    {
+        var openAir = Trigger("OpenAir", Area(-15, Tunnels.Surface, 15, 11), Depths.Sky).Require<Collider>();
+        var fixtures = Fixtures.Of(Sparkles, cameraSize: CameraSize);
+        Array.ForEach(fixtures, fixture => fixture.Get<TouchEffectController>()?.touchAreaCollider2D = openAir);
+        return [.. fixtures, openAir.SceneObject, .. Soil.OnPage(openAir)];
+    }
 
     private static Picture Hideaway(string name) => Part("hideaways", name);
 }

@@ -7,30 +7,35 @@ namespace Vanelda.Content.Underground;
 public static class Tunnels
 {
     /// <summary>The heights of the floors.</summary>
-    public const double Surface = 1.5, Bedroom = -3.3, Larder = -3.9, Hall = -5.4, Cellar = -7.3;
+    public const double Surface = 1.5, Bedroom = -3.3, Larder = -3.9, Hall = -5.4, Cellar = -7.3, Grotto = -7.4;
 
     public const int FruitScent = CollideRayer1, LooseStones = CollideRayer2;
+
+    private static readonly Rect Table = Area(-0.9, Hall, 2.5, Hall + 2);
 
     public static SceneObject[] OnPage() =>
     [
         new("Layers", Layers()),
 
-        Floor(Layer1Background, (-19, 4), (-19, Surface), (19, Surface), (19, 4)),
+        // Every floor rises a little out of sight, so that apples and a curled sowbug roll back into view.
+        Floor(Layer1Background, (-19, 4), (-19, 2), (-12.6, Surface), (12.6, Surface), (19, 2), (19, 4)),
         .. Gates(Layer1Background, ResetLayer1, -16.3, 16.3),
         .. Gates(Layer1Background, WarpA, -3.9),
 
         // From the bedroom at the top left, through the hall, down to the teapot.
-        Floor(Layer2Background, (-19, -2), (-13, Bedroom), (-6.2, Bedroom), (-2.2, Hall), (3.8, Hall), (7.4, Cellar), (19, Cellar)),
+        Floor(Layer2Background, (-19, -2), (-13, Bedroom), (-6.2, Bedroom), (-2.2, Hall), (3.8, Hall),
+            (7.4, Cellar), (12.6, Cellar), (19, -7)),
         .. Gates(Layer2Background, ResetLayer2, -16.3, 16.8),
         .. Gates(Layer2Background, WarpB, 12.4),
         .. Gates(Layer2Background, BedRoom, -10.6),
-        .. Gates(Layer2Background, DiningRoom, 0.8),
+        Trigger(DiningRoom, Table).OnLayer(Layer2Background),
 
         // From the grotto at the bottom left, through the hall, up to the larder.
-        Floor(Layer3Background, (-20, -11), (-16.4, -10.9), (-9.6, -7.4), (-5.7, -7.4), (-2.2, Hall), (3.8, Hall), (6.7, Larder), (19, Larder)),
+        Floor(Layer3Background, (-20, -11), (-16.4, -10.9), (-9.6, Grotto), (-5.7, Grotto),
+            (-2.2, Hall), (3.8, Hall), (6.7, Larder), (12.8, Larder), (19, -3.7)),
         .. Gates(Layer3Background, ResetLayer3, -18.2, 16.3),
         .. Gates(Layer3Background, WarpC, -7.6),
-        .. Gates(Layer3Background, DiningRoom, 0.8),
+        Trigger(DiningRoom, Table).OnLayer(Layer3Background),
 
         // The worms' patch, fenced in case one is knocked past its end.
         Floor(Layer4Background, (-5.6, 9), (-5.6, Surface), (6.6, Surface), (6.6, 9)),

@@ -4,11 +4,11 @@ namespace Vanelda.Content.Underground;
 public sealed class UndergroundTheme : ThemeFolder
 {
     public override string FilmScript => """
-        tap Tree; wait 0.3; tap Tree; wait 0.3; tap CicadaSpot; wait 1; shot burrow
-        film 0.1 0 0.94 1
-        tap Pond; wait 0.3; tap Carrot; tap Mole1; wait 0.5; shot garden 0.4 0 1 0.7
-        tap Badger1; tap Tree; wait 0.8; shot party 0.25 0.42 0.75 1
-        tap Nursery; tap Dandelion; wait 1; tap Fossil; tap Turnip; wait 1; tap Lamp; tap Pond
+        shot burrow; tap Mole1; tap Badger1; tap CicadaSpot; wait 0.5; shot party 0.27 0.44 0.77 1
+        film 0.08 0 0.92 1
+        tap Pond; tap Carrot; wait 0.5; shot garden 0.42 0 1 0.68
+        tap Tree; wait 0.8; tap Nursery; tap Dandelion; wait 1; tap Fossil; tap Turnip; tap Tree
+        wait 1; tap Lamp; tap Pond; wait 1; tap Radish; tap Sun
         """;
 
     public override Dictionary<string, string> RightlyStill => new()
@@ -22,8 +22,8 @@ public sealed class UndergroundTheme : ThemeFolder
     public override PlayRules Rules() => new PlayRules(
             Orchard.Fruit, Orchard.Worm, Orchard.Butterfly, Pond.Tadpole, Frogs.Bass, Frogs.Soprano, Weather.Cloud)
         .Sounds(Sounds.All)
-        .Start(Weather.Cloud, Entrance.At(6.4, 5.2, Depths.Clouds))
-        .Start(Weather.Cloud, Entrance.At(-11.6, 5.2, Depths.Clouds))
+        .Start(Weather.Cloud, Entrance.At(6.5, 6.2, Depths.Clouds))
+        .Start(Weather.Cloud, Entrance.At(-11.4, 5.4, Depths.Clouds))
         .Spawner("Tree", keeps: 8, Orchard.Fruit.Spawned(weight: 2), Orchard.Worm)
         .Spawner(Orchard.Worm.Name, keeps: 4, Orchard.Butterfly.Spawned(offset: Vector3.UnitY))
         .Spawner(Pond.Tadpole.Name, keeps: 4, Pond.Tadpole, Frogs.Bass, Frogs.Soprano)

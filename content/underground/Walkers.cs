@@ -40,8 +40,10 @@ public static class Walkers
     }
 
     /// <summary>An animal that naps and snacks. It keeps mostly below ground, where the ants' fruit finds it.</summary>
-    public static WalkController Homebody() => new WalkController
+    /// <param name="haste">Its speed limit. Each has another, so that they do not travel in a heap.</param>
+    public static WalkController Homebody(float haste = 1) => new WalkController
     {
+        velocityLimit = haste,
         possibleToSleep = true,
         possibleToEat = true,
         soundInSleep = Sounds.Snore.Name,

@@ -8,16 +8,17 @@ public static class Badgers
     public static readonly RigSource Rig = new RigSource("badger").Skin("plum", "#3F8F8A>#A85C9C #E2483C>#F6C445 #9A95A2>#B0A09A")
         .Loop("walk", 0.9, m => m.Walk(Walkers.Pace).Sway("tail", 10).Lag("ear*"))
         .Once("sing", 2.5, m => m.Squash("body", (0.05, 0.88), (0.14, 1.08), (0.85, 1.06)).Swap("eyes", "happy", 0.03, 0.92)
-            .While(0, 0.95, aria => aria.Turn("head", -20).Sway("body", 7, 2).Turn("arm", 95).Turn("arm-far", -75).Sway("arm arm-far", 22, 2))
-            .Talk(6, 0.02, 0.9).Scale("mouth", (0.1, 1.4), (0.9, 1.4)).Repeat(2, bar => bar.Emit("note-*", 50, -70)))
+            .While(0, 0.95, aria => aria.Turn("head", -20).Sway("body", 7, 2).Turn("arm", 95).Turn("arm-far", -75)
+                .Sway("arm arm-far", 22, 2))
+            .Talk(6, 0.02, 0.9).Scale("mouth", (0.1, 1.4), (0.9, 1.4)).Repeat(2, bar => bar.Notes(70)))
         .AtHome();
 
     public static SceneObject[] OnPage() =>
     [
-        Badger("Badger1", Sounds.Baritone).OnLevel(2, -1.2, Tunnels.Hall),
-        Badger("Badger2", Sounds.Alto).Wearing("plum").OnLevel(3, 10.4, Tunnels.Larder),
+        Badger("Badger1", Sounds.Baritone, haste: 0.55f).OnLevel(2, -1.6, Tunnels.Hall),
+        Badger("Badger2", Sounds.Alto, haste: 0.8f).Wearing("plum").OnLevel(3, 10.4, Tunnels.Larder),
     ];
 
-    private static SceneObject Badger(string name, Sound song) =>
-        Walkers.Upright(name, Rig).With(Walkers.Homebody(), new BadgerController { soundName = song.Name });
+    private static SceneObject Badger(string name, Sound song, float haste) =>
+        Walkers.Upright(name, Rig).With(Walkers.Homebody(haste), new BadgerController { soundName = song.Name });
 }

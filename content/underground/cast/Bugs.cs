@@ -13,7 +13,8 @@ public static class Bugs
         .Loop("carry", 0.45, m => March(m, 1).Show("load").Sway("load", 7).Bounce("load", 4, 2))
         .Once("pick", 0.9, m => m.Show("load").Path("load", (0, -64, 56), (0.3, -70, 50), (0.6, -36, -44), (0.85, 0, 0))
             .Turn("body", (0.2, -16), (0.55, 16), (0.8, 0)).Squash("body", (0.8, 1), (0.88, 0.82)).Laugh(0.45, 1))
-        .Once("put", 1.6, m => m.Path("load", (0, 0, 0), (0.2, -40, -50), (0.4, -92, 50)).PopOut("load", 0.6, 0.78).Turn("body", (0.1, 10), (0.3, -18), (0.45, 0))
+        .Once("put", 1.6, m => m.Path("load", (0, 0, 0), (0.2, -40, -50), (0.4, -92, 50)).PopOut("load", 0.6, 0.78)
+            .Turn("body", (0.1, 10), (0.3, -18), (0.45, 0))
             .Hop("head", 10, 0.45, 1, 2).Laugh(0.3).Emit("heart-*", -10, -60, 0.35).Burst("star-*", 70, 0.62))
         .Once("run", 1.6, Dash)
         .Once("carry-run", 1.6, m => m.With(Dash).Show("load").Bounce("load", 26, 4).Sway("load", 20, 2));
@@ -22,26 +23,29 @@ public static class Bugs
         .Loop("walk", 0.4, m => m.Drift("leg", 5).Drift("leg-far", -5).Bounce("body", 2, 2).Sway("feelers", 10).Sway("head", 3))
         .Once("ball", 0.9, m => m.Show("walker", 0, 0.22).ScaleX("walker", (0.22, 0.6)).Turn("walker", (0.22, -40)).Show("ball", 0.22)
             .During(0.2, 1, roll => roll.Spin("ball", -1, Ease.OutCubic).Hop("ball", 34)))
-        .Once("normal", 0.9, m => m.Show("ball", 0, 0.2).Squash("ball", (0.18, 0.75)).Show("walker", 0.2).Laugh(0.2).Burst("star-*", 70, 0.2)
+        .Once("normal", 0.9, m => m.Show("ball", 0, 0.2).Squash("ball", (0.18, 0.75)).Show("walker", 0.2).Laugh(0.2)
+            .Burst("star-*", 70, 0.2)
             .During(0.2, 1, unroll => unroll.Jiggle("walker", 0.3, 2).Wobble("feelers", 30)));
 
     public static SceneObject[] OnPage() =>
     [
         AntAt(1, -0.8, Tunnels.Surface), AntAt(1, -7, Tunnels.Surface), AntAt(1, 10.6, Tunnels.Surface), AntAt(1, 14.4, Tunnels.Surface),
         AntAt(2, -11, Tunnels.Bedroom),
-        Walkers.Figure("Sowbug", Sowbug, Area(-1.5, -0.6, 1.4, 2)).Scaled(AntSize).OnLevel(3, -6.4, -7.4).With(
+        Walkers.Figure("Sowbug", Sowbug, Area(-1.5, -0.6, 1.4, 2)).Scaled(AntSize).OnLevel(3, -6.4, Tunnels.Grotto).With(
             new Body { AngularDrag = 0.3f },
             new BoxCollider { Size = new(1.9f, 0.4f), Offset = new(0, 0.1f), Friction = 0.02f },
             new CircleCollider { Radius = 0.75f, Offset = new(0, 0.68f), Friction = 0.8f },
-            new SowbugController().Going([WarpB, WarpC], [PathA, WarpB, WarpC])),
+            new SowbugController { velocityLimit = 0.6f }.Going([WarpB, WarpC], [PathA, WarpB, WarpC])),
     ];
 
     // Both ways down come out next to the dining room, and every way from below leads back to the fruit.
     private static SceneObject AntAt(int level, double x, double floor) =>
-        Walkers.Crawler("Ant", Ant).Scaled(AntSize).OnLevel(level, x, floor).With(new AntsController().Going([WarpB, WarpC], [PathA]));
+        Walkers.Crawler("Ant", Ant).Scaled(AntSize).OnLevel(level, x, floor)
+            .With(new AntsController().Going([WarpB, WarpC], [PathA]));
 
     private static Motion March(Motion m, int strides) =>
-        m.Trot(-Walkers.Pace, strides).Step("leg-middle", 24, strides).Step("leg-middle-far", 24, strides, 0.5).Sway("feelers", 8, strides);
+        m.Trot(-Walkers.Pace, strides).Step("leg-middle", 24, strides).Step("leg-middle-far", 24, strides, 0.5)
+            .Sway("feelers", 8, strides);
 
     private static void Dash(Motion m) => March(m, 8).Swap("mouth", "open", 0, 0.9).KickDust(50, 3)
         .While(0, 1, lean => lean.Turn("body", -9).Turn("feelers", 30).Turn("tail", -18).Bounce("body", 9, 8));

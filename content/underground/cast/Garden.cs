@@ -11,9 +11,11 @@ public static class Garden
         .Y("body", (0.06, 8), (0.35, -150, Ease.OutCubic), (0.55, -150), (0.8, 0, Ease.InQuad))
         .During(0.2, 0.65, flip => flip.Spin("body", 1, Ease.InOutSine)).During(0.8, 1, land => land.Jiggle("body", 0.18, 2)));
 
-    public static readonly RigSource Turnip = Vegetable("turnip", m => m.Swap("eyes", "asleep", 0, 0.28).Laugh(0.28).Burst("star-*", 100, 0.28, 0.8)
+    public static readonly RigSource Turnip = Vegetable("turnip", m => m.Swap("eyes", "asleep", 0, 0.28).Laugh(0.28)
+        .Burst("star-*", 100, 0.28, 0.8)
         .During(0, 0.28, heave => heave.Drift("body", 3, 5)).ScaleY("leaves", (0.26, 1.6), (0.34, 0.8), (0.42, 1))
-        .Y("body", (0.28, -6), (0.42, -104, Ease.OutBack), (0.75, -104), (0.9, 0, Ease.InQuad)).Scale("body", (0.28, 1), (0.45, 1.4), (0.75, 1.4), (0.9, 1)));
+        .Y("body", (0.28, -6), (0.42, -104, Ease.OutBack), (0.75, -104), (0.9, 0, Ease.InQuad))
+        .Scale("body", (0.28, 1), (0.45, 1.4), (0.75, 1.4), (0.9, 1)));
 
     public static readonly RigSource Radish = Vegetable("radish", m => m.Laugh().Hop("body", 95, 0, 0.9, 3).Sway("body", 14, 1.5)
         .Lag("leaves").Emit("heart-*", 24, -90, 0.1));
@@ -56,7 +58,8 @@ public static class Garden
     private static RigSource Vegetable(string name, Action<Motion> trick) => new RigSource(name)
         .Loop("still", 3.6, m => m.Sway("leaves", 5).Breathe())
         .Once("pop", 1.9, trick)
-        .Once("peek", 2, m => m.While(0, 1, up => up.Move("body", 0, -52).Sway("body", 9, 2).Sway("leaves", -12, 2)).Laugh(0.5, 0.85));
+        .Once("peek", 2, m => m.While(0, 1, up => up.Move("body", 0, -52).Sway("body", 9, 2).Sway("leaves", -12, 2))
+            .Laugh(0.5, 0.85));
 
     private static SceneObject Planted(string name, RigSource rig, double x, Sound sound, FieldController field) =>
         Actor(name, rig).At(x, Tunnels.Surface + 0.05, Depths.Garden).Scaled(0.9).Tappable(Area(-1, -1.9, 1, 1.6))

@@ -7,22 +7,25 @@ public static class Household
 
     public static readonly RigSource Lamp = new RigSource("lamp")
         .Loop("idle", 4, m => m.Sway("lamp", 3).Pulse("glow", 0.07, 2))
-        .Once("swing", 2, m => m.Wobble("lamp", 32).Laugh().Scale("glow", (0.15, 1.7), (0.7, 1.4)).Y("firefly", (0.15, 12), (0.8, 12)).Burst("star-*", 110));
+        .Once("swing", 2, m => m.Wobble("lamp", 32).Laugh().Scale("glow", (0.15, 1.7), (0.7, 1.4))
+            .Y("firefly", (0.15, 12), (0.8, 12)).Burst("star-*", 110));
 
     public static readonly RigSource Nursery = new RigSource("nursery")
-        .Loop("asleep", 3.6, m => m.Swap(PupsEyes, "asleep").Breathe("quilt", 0.04).Ripple("pup-*", 4, lag: 0.3).Emit("snore-*", 24, -36))
+        .Loop("asleep", 3.6, m => m.Swap(PupsEyes, "asleep").Breathe("quilt", 0.04).Ripple("pup-*", 4, lag: 0.3)
+            .Emit("snore-*", 24, -36))
         .Once("bounce", 2.4, m => m.Swap(PupsEyes, "asleep", 0.9).Talk(4, 0, 0.8, "a-mouth b-mouth c-mouth").Jiggle("quilt", 0.14, 5)
             .Each("pup-*", (romp, pup, i) => romp.Hop(pup, 30, 0.1 * i, 0.65 + 0.1 * i, 3)).Emit("heart-*", -10, -40, 0.2));
 
     public static readonly RigSource Fossil = new RigSource("fossil")
         .Loop("idle", 5, m => m.Sway("tail", 2).Sway("head", 2))
-        .Once("rattle", 1.8, m => m.Emit("note-*", 40, -50).While(0, 1, jig => jig.Bounce("body", 12, 5).Sway("tail", 18, 4)
+        .Once("rattle", 1.8, m => m.Notes(60).While(0, 1, jig => jig.Bounce("body", 12, 5).Sway("tail", 18, 4)
             .Sway("leg-front", 35, 4).Sway("leg-back", -35, 4).Turn("head", -14).Turn("jaw", 18).Sway("jaw", 18, 5)));
 
     public static SceneObject[] OnPage() =>
     [
         Actor("Lamp", Lamp).At(0.8, 0.4, Depths.Furniture).Tappable(Area(-1.1, -2.4, 1.1, -0.2)).Answering("swing", Sounds.Chime),
-        Actor("Nursery", Nursery).At(-10.3, Tunnels.Bedroom, Depths.Furniture).Tappable(Area(-1.7, 0, 1.7, 2.7)).Answering("bounce", Sounds.Pups),
+        Actor("Nursery", Nursery).At(-10.3, Tunnels.Bedroom, Depths.Furniture).Tappable(Area(-1.7, 0, 1.7, 2.7))
+            .Answering("bounce", Sounds.Pups),
         Actor("Fossil", Fossil).At(0.9, -6.95, Depths.Furniture).Tappable("body").Answering("rattle", Sounds.Rattle),
     ];
 }

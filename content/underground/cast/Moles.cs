@@ -7,7 +7,7 @@ public static class Moles
 {
     public static readonly RigSource Rig = new RigSource("mole").Skin("blue", "#E2663E>#4C86C4 #F6C445>#E8606A #E09A2E>#C4444E")
         .Loop("walk", 0.7, m => m.Walk(Walkers.Pace).Sway("body", 3).Sway("tail", 14).Lag("hat", 0.6))
-        .Once("dance", 2.6, m => m.Laugh().Emit("note-*", -30, -60, 0, 0.7)
+        .Once("dance", 2.6, m => m.Laugh().Notes(10, 0, 0.7)
             .While(0, 0.68, jig => jig.Sway("body", 15, 3).Bounce("body", 16, 6).Turn("arm", 115).Turn("arm-far", -80)
                 .Sway("arm arm-far", 35, 3).Sway("leg leg-far", -35, 3).Sway("head", -9, 3))
             .Mirror("body", 0.23, 0.45).Hop("body", 46, 0.64).While(0.68, 1, bow => bow.Turn("arm", 140).Turn("arm-far", -110))
@@ -16,9 +16,10 @@ public static class Moles
 
     public static SceneObject[] OnPage() =>
     [
-        Mole("Mole1").OnLevel(3, 2.8, Tunnels.Hall),
-        Mole("Mole2").Wearing("blue").OnLevel(3, -9.2, -7.4),
+        Mole("Mole1", haste: 0.9f).OnLevel(3, 3.2, Tunnels.Hall),
+        Mole("Mole2", haste: 0.7f).Wearing("blue").OnLevel(3, -9.2, Tunnels.Grotto),
     ];
 
-    private static SceneObject Mole(string name) => Walkers.Upright(name, Rig).With(Walkers.Homebody(), new MoleController());
+    private static SceneObject Mole(string name, float haste) =>
+        Walkers.Upright(name, Rig).With(Walkers.Homebody(haste), new MoleController());
 }

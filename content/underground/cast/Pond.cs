@@ -12,7 +12,8 @@ public static class Pond
 
     public static readonly RigSource Rig = new RigSource("pond")
         .Loop("wave", 4, m => m.Sway("weed-*", 9, 2).Sway("reeds", 3).Breathe("water", 0.015, 2).Emit("bubble-*", 4, -60))
-        .Once("ripple", 1.2, m => Stir(m).Repeat(2, ring => ring.Alpha("ring", (0, 1), (1, 0)).Scale("ring", (0, 0.1), (1, 1.3, Ease.OutQuad))))
+        .Once("ripple", 1.2, m => Stir(m).Repeat(2, ring => ring.Alpha("ring", (0, 1), (1, 0))
+            .Scale("ring", (0, 0.1), (1, 1.3, Ease.OutQuad))))
         .Once("splash", 1.2, m => Stir(m).Each("drop-*", (spray, drop, i) => spray.Appear(drop, 0, 0.8)
             .Path(drop, (0, 0, 0), (0.35, 26 * (i - 2), -110 + 14 * Math.Abs(i - 2)), (0.8, 52 * (i - 2), 10))));
 

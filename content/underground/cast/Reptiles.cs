@@ -13,20 +13,24 @@ public static class Reptiles
         .Loop("walk", 0.6, m => m.Trot(Walkers.Pace))
         .Once("before", 0.6, m => m.Swap("eyes", "asleep").Drift("body", 3, 6).Squash("body", (0.2, 0.85), (1, 0.72))
             .Turn("tail", (1, 35)).Turn("head", (1, 12)))
-        .Once("after", 1.2, m => m.Laugh().Burst("star-*", 100, 0, 0.8).Squash("body", (0, 0.72), (0.12, 1.2), (0.45, 1), (0.55, 0.85), (0.7, 1))
+        .Once("after", 1.2, m => m.Laugh().Burst("star-*", 100, 0, 0.8)
+            .Squash("body", (0, 0.72), (0.12, 1.2), (0.45, 1), (0.55, 0.85), (0.7, 1))
             .Y("body", (0.25, -44, Ease.OutQuad), (0.5, 0, Ease.InQuad)).Wobble("tail", 30).Turn("head", (0.2, -18), (0.7, -12))
             .While(0, 0.5, leap => leap.Turn("leg-front*", -50).Turn("leg-back*", 50)));
 
     public static readonly RigSource Snake = new RigSource("snake")
         .Loop("crowl", 0.9, m => m.Breathe("coil-1", 0.22).Breathe("coil-2", -0.22).Sway("neck", 7).Sway("head", -7).Sway("tail", 14))
         .Once("tongue", 1.8, m => m.Swap("eyes", "happy", 0.05, 0.9).Swap("mouth", "open", 0.05, 0.9).Emit("heart-*", -20, -40, 0.3)
-            .Turn("neck", (0.1, -24), (0.25, 14, Ease.OutBack), (0.8, 8)).Scale("head", (0.2, 1.2), (0.8, 1.2)).Turn("head", (0.25, -16), (0.8, -12))
-            .During(0.04, 0.9, flicks => flicks.Repeat(3, flick => flick.Appear("tongue").Sway("tongue", 16, 3))).Wobble("tail", 30, 7));
+            .Turn("neck", (0.1, -24), (0.25, 14, Ease.OutBack), (0.8, 8)).Scale("head", (0.2, 1.2), (0.8, 1.2))
+            .Turn("head", (0.25, -16), (0.8, -12))
+            .During(0.04, 0.9, flicks => flicks.Repeat(3, flick => flick.Appear("tongue").Sway("tongue", 16, 3)))
+                .Wobble("tail", 30, 7));
 
     public static SceneObject[] OnPage() =>
     [
-        Walkers.Crawler("Lizard", Lizard).OnLevel(3, 7.8, Tunnels.Larder).With(new WalkController().Roaming(), new LizardController()),
-        Walkers.Crawler("Snake", Snake).OnLevel(2, 11.4, Tunnels.Cellar)
-            .With(new WalkController { waitAnimationName = "crowl" }.Roaming(), new SnakeController()),
+        Walkers.Crawler("Lizard", Lizard).OnLevel(3, 7.8, Tunnels.Larder)
+            .With(new WalkController { velocityLimit = 1.2f }.Roaming(), new LizardController()),
+        Walkers.Crawler("Snake", Snake).OnLevel(2, 10.4, Tunnels.Cellar)
+            .With(new WalkController { waitAnimationName = "crowl", velocityLimit = 0.65f }.Roaming(), new SnakeController()),
     ];
 }

@@ -19,19 +19,18 @@ public static class Soil
 
     public static readonly RigSource Light = new RigSource("light").Loop("glow", 1.6, m => m.Pulse("glow", 0.08));
 
-    public static SceneObject[] OnPage()
+    public static SceneObject[] OnPage(Collider openAir)
     {
         // Stones are thrown up together, and spread by jostling one another.
-        var stone = Actor("Stone", Stone).With(new Body { Velocity = new(0, 4), GravityScale = 0.5f }, new CircleCollider { Radius = 0.45f });
-        var openAir = Trigger("OpenAir", Area(-15, Tunnels.Surface, 15, 11), Depths.Sky);
+        var stone = Actor("Stone", Stone)
+            .With(new Body { Velocity = new(0, 4), GravityScale = 0.5f }, new CircleCollider { Radius = 0.45f });
         return
         [
-            openAir,
             new("Lights", new LightController { lightTemplate = Actor("Light", Light) }),
             new("Jewels", new LikeJewelEffectController
             {
                 stonesTemplate = Actor("Jewel", Stone, starts: "").With(new StonesController()),
-                touchAreaCollider2D = openAir.Require<Collider>(),
+                touchAreaCollider2D = openAir,
                 positionZ = (float)Depths.Stones,
             }),
             Trigger("Soil", Area(-15, -11, 15, Tunnels.Surface), Depths.Soil).With(new TapGesture(), new StonesLayerController

@@ -11,11 +11,12 @@ public static class Weather
             .Scale("rays", (0.2, 1.3, Ease.OutBack), (0.7, 1.2)));
 
     public static readonly RigSource CloudRig = new RigSource("cloud")
-        .Loop("float", 4, m => m.Bob("body", 4).Breathe(amount: 0.03))
-        .Once("gone", 1, m => m.Laugh().Scale("body", (0.28, 1.3, Ease.OutQuad), (0.4, 0, Ease.InQuad), (1, 0)).Burst("puff-*", 90, 0.3));
+        .Loop("float", 12, m => m.Drift("body", 16).Bob("body", 4, 3).Breathe(amount: 0.03, times: 3))
+        .Once("gone", 1, m => m.Laugh().Scale("body", (0.28, 1.3, Ease.OutQuad), (0.4, 0, Ease.InQuad), (1, 0))
+            .Burst("puff-*", 90, 0.3));
 
     public static readonly Role Cloud = new Role(Actor("Cloud", CloudRig).At(0, 0, Depths.Clouds).Scaled(0.8).Tappable("body"))
-        .Moving(Moves.Wander(speed: 0.15, bottom: 4.4, top: 7.4).TurningBack()).With(new CloudController());
+        .With(new CloudController());
 
     public static SceneObject SunOnPage() =>
         Actor("Sun", Sun).At(9.6, 6.3, Depths.Sun).OnTallScreens(0, 1.8).Tappable("body").Answering("beam", Sounds.Sunshine);

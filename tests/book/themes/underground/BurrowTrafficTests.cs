@@ -1,0 +1,29 @@
+using Vanelda.Headless;
+using Vanelda.Underground;
+
+namespace Vanelda.Tests;
+
+public sealed class BurrowTrafficTests
+{
+    [Theory]
+    [InlineData(1920)]
+    [InlineData(1440)]
+    public void Left_alone_everybody_stays_upright_on_a_floor_and_keeps_changing_levels(int width)
+    {
+        using var book = new Driver(TestBook.Into("underground") with { Screen = new(width, 1080) });
+        var layers = book.FindAll<BurrowWalker>().ToDictionary(walker => walker, _ => new HashSet<int>());
+        book.Wait(120);
+        for (var second = 0; second < 300; second++)
+        {
+            book.Wait(1);
+            foreach (var (walker, seen) in layers)
+            {
+                seen.Add(walker.SceneObject.Layer);
+                Assert.InRange(walker.Transform.Position.Y, -11.1, 2.2);
+                Assert.True(Math.Cos(float.DegreesToRadians(walker.Transform.EulerAngles.Z)) > 0.6, $"{walker} has fallen over.");
+            }
+        }
+
+        Assert.All(layers, walker => Assert.True(walker.Value.Count > 1, $"{walker.Key} is stuck at {walker.Key.Transform.Position}."));
+    }
+}
