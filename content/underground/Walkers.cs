@@ -19,7 +19,8 @@ public static class Walkers
 
     /// <summary>One who stays upright on slopes.</summary>
     public static SceneObject Upright(string name, RigSource rig) => Figure(name, rig, Area(-1, 0, 1.2, 2.9))
-        .With(new Body { FreezeRotation = true }, new CircleCollider { Radius = 0.5f, Offset = new(0, 0.5f - Clearance), Friction = Slippery });
+        .With(new Body { FreezeRotation = true })
+        .With(new CircleCollider { Radius = 0.5f, Offset = new(0, 0.5f - Clearance), Friction = Slippery });
 
     /// <summary>One who lies along the floor and tilts with it.</summary>
     public static SceneObject Crawler(string name, RigSource rig) => Figure(name, rig, Area(-1.5, -0.2, 1.5, 2.1))

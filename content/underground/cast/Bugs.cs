@@ -29,7 +29,8 @@ public static class Bugs
 
     public static SceneObject[] OnPage() =>
     [
-        AntAt(1, -0.8, Tunnels.Surface), AntAt(1, -7, Tunnels.Surface), AntAt(1, 10.6, Tunnels.Surface), AntAt(1, 14.4, Tunnels.Surface),
+        AntAt(1, -0.8, Tunnels.Surface), AntAt(1, -7, Tunnels.Surface),
+        AntAt(1, 10.6, Tunnels.Surface), AntAt(1, 14.4, Tunnels.Surface),
         AntAt(2, -11, Tunnels.Bedroom),
         Walkers.Figure("Sowbug", Sowbug, Area(-1.5, -0.6, 1.4, 2)).Scaled(AntSize).OnLevel(3, -6.4, Tunnels.Grotto).With(
             new Body { AngularDrag = 0.3f },

@@ -27,7 +27,12 @@ public static class Garden
 
     public static SceneObject[] OnPage()
     {
-        var field = new FieldController { randomAnimationName = "peek", waitAnimationName = "still", defaultDelayFrame = FramesBetweenStirs };
+        var field = new FieldController
+        {
+            randomAnimationName = "peek",
+            waitAnimationName = "still",
+            defaultDelayFrame = FramesBetweenStirs,
+        };
         SceneObject[] bed =
         [
             Planted("Carrot", Carrot, -11.3, Sounds.Carrot, field),

@@ -20,7 +20,7 @@ public static class Rabbits
 
     public static SceneObject[] OnPage() =>
     [
-        Rabbit("Rabbit1").OnLevel(1, 7.2, Tunnels.Surface),
+        Rabbit("Rabbit1").OnLevel(1, 8.4, Tunnels.Surface),
         Rabbit("Rabbit2").Wearing("grey").OnLevel(2, 7.6, Tunnels.Cellar),
     ];
 

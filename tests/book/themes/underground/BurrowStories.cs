@@ -11,7 +11,7 @@ public sealed class BurrowStories : UndergroundTest
         WaitUntil(() => !fruit.IsAlive(), Patience);
         var ant = FindAll<AntsController>().First(ant => Playing(ant) == "pick");
 
-        // Three diners wait at the table, and another out of earshot.
+        // Four diners wait at the table, and another out of earshot.
         foreach (var (name, x) in new[] { ("Mole1", 0.8f), ("Badger1", 0.8f), ("Rabbit1", 0.8f), ("Mouse1", 0.8f), ("Mole2", 12) })
         {
             var diner = Find<WalkController>(name);
@@ -22,7 +22,8 @@ public sealed class BurrowStories : UndergroundTest
         WaitUntil(() => Playing(ant) == "carry");
         WaitUntil(() => Playing(ant) == "put", limit: 60);
 
-        Assert.Equal(["dance", "sing", "waggle", "walk", "walk"], "Mole1 Badger1 Rabbit1 Mouse1 Mole2".Split(' ').Select(n => AnimationOf(n)));
+        Assert.Equal(("dance", "sing", "waggle"), (AnimationOf("Mole1"), AnimationOf("Badger1"), AnimationOf("Rabbit1")));
+        Assert.Equal(("walk", "walk"), (AnimationOf("Mouse1"), AnimationOf("Mole2")));
         WaitUntil(() => ant.SceneObject.Layer == LayerName.Layer1Character, limit: 60);
         Assert.Equal(("walk", false), (Playing(ant), ant.isBack));
     }
@@ -92,6 +93,22 @@ public sealed class BurrowStories : UndergroundTest
         Wait(1.7);
 
         Assert.Equal(("walk", 1), (Playing(mouse), mouse.walkController.velocityLimit));
+    }
+
+    [Fact]
+    public void A_walker_that_leaves_play_takes_its_coming_nap_with_it()
+    {
+        var bedroom = Find("BedRoom").Transform.Position;
+        var sleepers = Enumerable.Range(0, 12).Select(_ => Find("Mouse1").Instantiate(bedroom with { Y = -3.2f, Z = 670 })).ToList();
+        FindAll<WalkController>().Where(walker => !sleepers.Contains(walker.SceneObject)).ToList().ForEach(w => w.possibleToSleep = false);
+        WaitUntil(() => Sounds.Contains("snore"), limit: 2);
+
+        sleepers.ForEach(sleeper => sleeper.Destroy());
+        Step();
+        Sounds.Clear();
+        Wait(2);
+
+        Assert.DoesNotContain("snore", Sounds);
     }
 
     [Fact]

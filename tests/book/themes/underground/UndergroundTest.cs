@@ -13,7 +13,8 @@ public abstract class UndergroundTest() : ThemeTest("underground")
     protected void TapInPassing(Component walker, int? layer = null)
     {
         WaitUntil(() => (layer ?? walker.SceneObject.Layer) == walker.SceneObject.Layer && !walker.Require<BurrowWalker>().isStop
-            && Burrow.IsOnGround(walker.Require<Skeleton>()) && Math.Abs(walker.Transform.Position.X) < 11 && InReach(walker), Patience);
+            && Burrow.IsOnGround(walker.Require<Skeleton>()) && Math.Abs(walker.Transform.Position.X) < 11
+            && InReach(walker), Patience);
         Sounds.Clear();
         Tap(walker);
     }
