@@ -5,7 +5,8 @@ public static class Acting
 {
     extension(Motion m)
     {
-        public Motion Laugh(double from = 0.03, double to = 0.9) => m.Swap("eyes", "happy", from, to).Swap("mouth", "open", from, to);
+        public Motion Laugh(double from = 0.03, double to = 0.9) =>
+            m.Swap("eyes", "happy", from, to).Swap("mouth", "open", from, to);
 
         /// <summary>Throws both arms up.</summary>
         public Motion Cheer(double from = 0, double to = 1) =>
@@ -16,7 +17,8 @@ public static class Acting
 
         public Motion Open(double by, string door = "door") => m.ScaleX(door, (by, Folded), (1, Folded));
 
-        public Motion Shut(double from, string door = "door") => m.ScaleX(door, (0, Folded), (from, Folded), (1, 1, Ease.OutBounce));
+        public Motion Shut(double from, string door = "door") =>
+            m.ScaleX(door, (0, Folded), (from, Folded), (1, 1, Ease.OutBounce));
 
         /// <summary>Moves a part that stands on a planet, so many degrees clockwise from its top, away from the ground.</summary>
         public Motion Lift(string bones, double degrees, params Beat[] heights)

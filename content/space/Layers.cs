@@ -5,5 +5,6 @@ public static class Layers
 {
     public const int Hatch = 20, Edges = 21, HatchFence = 22, Aliens = 25, HatchLaneAliens = 26;
 
-    public static SceneObject Matrix() => new("Layers", new LayerMatrix().Only(Aliens, Edges).Only(HatchLaneAliens, Edges, HatchFence));
+    public static SceneObject Matrix() =>
+        new("Layers", new LayerMatrix().Only(Aliens, Edges).Only(HatchLaneAliens, Edges, HatchFence));
 }

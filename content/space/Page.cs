@@ -5,19 +5,21 @@ public static class Page
 {
     private const double Horizon = -3.9, NearEdge = -7.9;
 
-    public static readonly Picture Sky = new("sky") { Crop = true }, Ground = new("ground"), NearGround = new("near-ground"), Corner = new("corner");
+    public static readonly Picture Sky = new("sky") { Crop = true }, Ground = new("ground");
+    public static readonly Picture NearGround = new("near-ground"), Corner = new("corner");
     public static readonly Picture Sparkle = Part("sparkle"), Starlet = Part("starlet");
 
     public static readonly RigSource SproutRig = new RigSource("sprout")
         .Loop("sway", 2.6, m => m.Sway("body", 6).Sway("head", 8, 1, -0.15).Breathe("leaves", 0.08))
-        .Once("sing", 1.2, m => m.Jiggle("body", 0.25).Laugh().Spin("petals", 1, Ease.OutCubic).Giant("head", 1.3).Emit("note-*", 30, -70));
+        .Once("sing", 1.2, m => m.Jiggle("body", 0.25).Laugh().Spin("petals", 1, Ease.OutCubic).Giant("head", 1.3)
+            .Emit("note-*", 30, -70));
 
     public static readonly Role Sprout = new Role(Actor("Sprout", SproutRig).At(0, 0, Depths.Sprouts).Scaled(0.85)
         .Tappable(Area(-1.2, -0.2, 1.2, 2.3)).Answering("sing", Sounds.Sing)).InSkins("daisy star bell");
 
     public static IEnumerable<SceneObject> Objects()
     {
-        var marinePlanet = MarinePlanet.Build().At(0.2, -0.1, Depths.MarinePlanet);
+        var marinePlanet = MarinePlanet.Build().At(-0.4, -0.1, Depths.MarinePlanet);
         return
         [
             .. Fixtures.Of([Sparkle, Starlet]),
@@ -25,7 +27,7 @@ public static class Page
             Scenery(Sky, Depths.Sky),
             new SceneObject("Twinkles", Twinkles()).At(0, 6, Depths.Twinkles),
             .. Heavens.OnPage(),
-            IcePlanet.Build().At(9.6, 5.2, Depths.IcePlanet).OnTallScreens(0, 1.6),
+            IcePlanet.Build().At(11.2, 4.9, Depths.IcePlanet).OnTallScreens(0, 1.6),
             marinePlanet,
             Scenery(Ground, Depths.Ground),
             BlueTower.Build(marinePlanet).At(-12, -4.9, Depths.Tower),

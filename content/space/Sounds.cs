@@ -11,25 +11,32 @@ public static class Sounds
     public static readonly Sound Tap = new("blip", Sfx.Pop(5)) { Soft = true };
 
     // Aliens.
-    public static readonly Sound Inflate = new("inflate", (Sfx.SlideWhistle(-2, 7, 0.7) + Helium.Wow().Delay(0.4)).Lasting(1.7).Then(Sfx.Raspberry(0.7, 0.6)));
+    public static readonly Sound Inflate = new("inflate",
+        (Sfx.SlideWhistle(-2, 7, 0.7) + Helium.Wow().Delay(0.4)).Lasting(1.7).Then(Sfx.Raspberry(0.7, 0.6)));
     public static readonly Sound JetPack = new("jet-pack", Sfx.Rocket(1.6) * 0.5 + Voice.Child.Whee().Delay(0.2));
     public static readonly Sound Peer = new("peer", Sfx.Boing(1, 0.4).Then(Professor.Huh()).Then(Professor.Wow(), 0.3));
-    public static readonly Sound Snap = new("snap", Animal.Croak() + Sfx.Zap(3).Delay(0.55) * 0.7 + Sfx.Gulp().Delay(1) + Sfx.Sparkle(0.6).Delay(1.4) * 0.6);
-    public static readonly Sound Juggle = new("juggle", Jelly.Say("hu la!") + Marimba.Play("C5 G5 E5 C6 G5 E5 A5 E5 G5 C6:2", 300).Delay(0.2) * 0.7);
-    public static readonly Sound Unstack = new("unstack", ToyPiano.Run(-2, 5, 0.6).Then(Voice.Woman.Giggle(), -0.2).Lasting(1.6).Then(WoodBlock.Steps([3, 2, 1, 0], 0.1)));
-    public static readonly Sound Twirl = new("twirl", Lizard.Call("wiii", [0, 7, 12]) + Harp.Run(0, 8, 0.7) * 0.6 + Sfx.Poof().Then(Sfx.TaDa()).Delay(0.85));
+    public static readonly Sound Snap = new("snap",
+        Animal.Croak() + Sfx.Zap(3).Delay(0.55) * 0.7 + Sfx.Gulp().Delay(1) + Sfx.Sparkle(0.6).Delay(1.4) * 0.6);
+    public static readonly Sound Juggle = new("juggle",
+        Jelly.Say("hu la!") + Marimba.Play("C5 G5 E5 C6 G5 E5 A5 E5 G5 C6:2", 300).Delay(0.2) * 0.7);
+    public static readonly Sound Unstack = new("unstack",
+        ToyPiano.Run(-2, 5, 0.6).Then(Voice.Woman.Giggle(), -0.2).Lasting(1.6).Then(WoodBlock.Steps([3, 2, 1, 0], 0.1)));
+    public static readonly Sound Twirl = new("twirl",
+        Lizard.Call("wiii", [0, 7, 12]) + Harp.Run(0, 8, 0.7) * 0.6 + Sfx.Poof().Then(Sfx.TaDa()).Delay(0.85));
     public static readonly Sound Curl = new("curl", Dough.Say("hop!") + Sfx.Squish(0.7) * 0.6);
     public static readonly Sound Roll = new("roll", Marimba.Play("C4 E4 G4 E4 C4 E4 G4 C5", 520) + Dough.Whee() * 0.7);
     public static readonly Sound Stand = new("stand", Sfx.Boing(0, 0.4).Then(Dough.Say("ta daa!"), -0.2));
 
     // The blue tower.
-    public static readonly Sound TowerRise = new("tower-rise", Sfx.Ratchet(0.5) * 0.6 + Sfx.SlideWhistle(-5, 3, 0.5).Then(Sfx.Boing(-2), -0.1));
+    public static readonly Sound TowerRise = new("tower-rise",
+        Sfx.Ratchet(0.5) * 0.6 + Sfx.SlideWhistle(-5, 3, 0.5).Then(Sfx.Boing(-2), -0.1));
     public static readonly Sound GirlHello = new("girl-hello", Glockenspiel.Steps([2, 4], 0.1) * 0.6 + Helium.Hello().Delay(0.25));
     public static readonly Sound Board = new("board", Sfx.Hop(3).Lasting(0.6).Then(Sfx.Pop(2)).Then(Sfx.Beeps(2, 4, 5) * 0.6));
     public static readonly Sound GirlFly = new("girl-fly", Sfx.Warble(2, 3).Fade(1, 1, 0) * 0.6 + Helium.Whee().Delay(0.3));
     public static readonly Sound RobotOut = new("robot-out", Sfx.Beeps(0, 2, 4, 2, 5) + Sfx.Ratchet(0.6, 2) * 0.4);
     public static readonly Sound RobotHome = new("robot-home", Sfx.Beeps(5, 3, 2, 0).Then(Sfx.Clank() * 0.6, 0.3));
-    public static readonly Sound Bloom = new("bloom", Sfx.Rustle(0.4).Then(Voice.Baby.Say("pi ka buu!", [0, 0, 4]), -0.1).Then(Sfx.Magic() * 0.6, -0.2));
+    public static readonly Sound Bloom = new("bloom",
+        Sfx.Rustle(0.4).Then(Voice.Baby.Say("pi ka buu!", [0, 0, 4]), -0.1).Then(Sfx.Magic() * 0.6, -0.2));
     public static readonly Sound MarineHello = new("marine-hello", Sfx.Bubbles(0.6, 2) * 0.7 + Gurgle.Hello().Delay(0.2));
     public static readonly Sound MarineBoard = new("marine-board", Sfx.Hop().Lasting(0.6).Then(Sfx.Splash(0.5)));
     public static readonly Sound MarineFly = new("marine-fly", Sfx.Warble(2.2, -1, 7).Fade(1, 1, 0) * 0.6 + Gurgle.Whee());
@@ -76,7 +83,8 @@ public static class Sounds
     public static readonly Sound LookOut = new("look-out", Sfx.Creak(0.2, 0.6).Then(Lizard.Say("yu huu!", [5, 0])));
     public static readonly Sound GoBack = new("go-back", Lizard.Say("bai bai.").Then(Sfx.Knock(1)));
     public static readonly Sound Sing = new("sing", Voice.Tiny.Sing("E5 G5 C6:2", 240));
-    public static readonly Sound Hatch = new("hatch", Sfx.Clank(-2).Then(Sfx.Steam(0.6) * 0.6, -0.2) + Sfx.Beeps(0, 0, 5).Delay(0.2) * 0.5);
+    public static readonly Sound Hatch = new("hatch",
+        Sfx.Clank(-2).Then(Sfx.Steam(0.6) * 0.6, -0.2) + Sfx.Beeps(0, 0, 5).Delay(0.2) * 0.5);
     public static readonly Sound LiftOff = new("lift-off", Sfx.Rocket(2.6) + Brass.Play("C4 E4 G4 C5:4", 300) * 0.6);
     public static readonly Sound Boost = new("boost", Sfx.Whoosh(0.7) + Sfx.Zap() * 0.5 + Voice.Child.Cheer() * 0.7);
 }

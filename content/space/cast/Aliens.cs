@@ -10,7 +10,7 @@ public static class Aliens
     /// <summary>The bun's girth, which it rolls off once in each pass.</summary>
     private const double BunGirth = 2 * Math.PI * Size;
 
-    public static readonly RigSource Balloon = new RigSource("balloon")
+    public static readonly RigSource Balloon = new RigSource("balloon") { Density = 1.5f }
         .Loop("walk", 1.6, m => Tiptoe(m, 1))
         .Once("inflate", 2.6, m => Tiptoe(m, 2).Laugh(0.1, 0.62).Cheer(0.1, 0.9)
             .Scale("head", (0.04, 0.88), (0.14, 1.35, Ease.OutBack), (0.28, 1.75, Ease.OutBack), (0.62, 1.75), (0.88, 0.8))
@@ -21,29 +21,35 @@ public static class Aliens
         .Loop("walk", 0.7, m => m.Walk(1.2, bounce: 6))
         .Once("jet", 2.2, m => m.Laugh().Squash("body", (0.06, 0.8), (0.16, 1.12), (0.3, 1), (0.88, 1), (0.93, 0.82))
             .Y("body", (0.07, 0), (0.32, -170, Ease.OutQuad), (0.5, -140), (0.66, -175), (0.9, 0, Ease.InQuad))
-            .Scale("shadow", (0.3, 0.5), (0.7, 0.5)).Appear("flame", 0.05, 0.86).Pulse("flame", 0.2, 9).Emit("puff-*", -80, -20, 0.04, 0.6)
+            .Scale("shadow", (0.3, 0.5), (0.7, 0.5)).Appear("flame", 0.05, 0.86).Pulse("flame", 0.2, 9)
+            .Emit("puff-*", -80, -20, 0.04, 0.6)
             .While(0.1, 0.88, fly => fly.Turn("body", 24).Turn("arm-far", -110).Turn("arm", 50).Turn("leg leg-far", 26)))
         .Alive(0.5, m => m.ScaleX("propeller", (0.5, 0.15)));
 
-    public static readonly RigSource Eyeglass = new RigSource("eyeglass")
+    public static readonly RigSource Eyeglass = new RigSource("eyeglass") { Density = 1.5f }
         .Loop("walk", 1.1, m => m.Walk(0.7, bounce: 2).Sway("specs", 5, 1, 0.2).Bob("glasses", 2, 2))
         .Once("peer", 2.4, m => m.Squash("body", (0.05, 0.86), (0.14, 1.06), (0.24, 1))
             .ScaleY("stalks", (0.05, 0.8), (0.2, 3.4, Ease.OutBack), (0.82, 3.4), (0.93, 0.8))
             .Y("glasses", (0.05, 6), (0.2, -76, Ease.OutBack), (0.82, -76), (0.93, 6))
             .Scale("glasses", (0.2, 1.2), (0.5, 1.2), (0.58, 1.7, Ease.OutBack), (0.8, 1.6))
-            .Turn("specs", (0.18, 0), (0.3, -22), (0.45, 22), (0.55, 0)).Laugh(0.52, 0.86).Cheer(0.5, 0.9).Emit("heart-*", 50, -90, 0.5));
+            .Turn("specs", (0.18, 0), (0.3, -22), (0.45, 22), (0.55, 0)).Laugh(0.52, 0.86).Cheer(0.5, 0.9)
+            .Emit("heart-*", 50, -90, 0.5));
 
     public static readonly RigSource Frog = new RigSource("frog")
         .Loop("walk", 0.9, m => m.Hop("body", 30).Turn("leg leg-far", (0.2, 0), (0.4, 34), (0.75, -8)).Lag("feeler"))
-        .Once("snap", 2.2, m => m.Appear("snack", 0, 0.47).Spin("snack", 2).Move("snack", (0.32, 0, 0), (0.44, -104, 90), (0.9, -104, 90))
+        .Once("snap", 2.2, m => m.Appear("snack", 0, 0.47).Spin("snack", 2)
+            .Move("snack", (0.32, 0, 0), (0.44, -104, 90), (0.9, -104, 90))
             .Squash("body", (0.08, 0.84), (0.2, 0.84), (0.27, 1.06), (0.44, 1), (0.5, 0.8), (0.58, 1.08), (0.66, 1))
-            .Swap("mouth", "open", 0.2, 0.45).Show("tongue", 0.22, 0.44).Scale("tongue", (0, 0), (0.22, 0), (0.28, 1), (0.32, 1), (0.44, 0), (1, 0))
+            .Swap("mouth", "open", 0.2, 0.45).Show("tongue", 0.22, 0.44)
+            .Scale("tongue", (0, 0), (0.22, 0), (0.28, 1), (0.32, 1), (0.44, 0), (1, 0))
             .Scale("throat", (0.45, 1), (0.56, 1.6, Ease.OutBack), (0.68, 1)).Swap("eyes", "happy", 0.46, 0.95)
             .Hop("body", 50, 0.62).Burst("star-*", 110, 0.64));
 
     public static readonly RigSource Octopus = new RigSource("octopus")
-        .Loop("walk", 1.1, m => m.Ripple("foot-*", 20, lag: 0.25).Sway("arm arm-far", 14).Bounce("body", 5, 2).Breathe("head", 0.05, 2).Lag("hat"))
-        .Once("juggle", 2.6, m => m.Swap("mouth", "open", 0.04, 0.95).Swap("eyes", "happy", 0.75, 0.97).Jiggle("head").Sway("head", 6, 3)
+        .Loop("walk", 1.1, m => m.Ripple("foot-*", 20, lag: 0.25).Sway("arm arm-far", 14).Bounce("body", 5, 2)
+            .Breathe("head", 0.05, 2).Lag("hat"))
+        .Once("juggle", 2.6, m => m.Swap("mouth", "open", 0.04, 0.95).Swap("eyes", "happy", 0.75, 0.97).Jiggle("head")
+            .Sway("head", 6, 3)
             .Sway("arm arm-far", 34, 6).Ripple("foot-*", 10, 3).Appear("ball-*")
             .Each("ball-*", (_, ball, i) => m.Shifted(i / 6.0, toss => toss.Repeat(2, round => round
                 .X(ball, (0, -70), (0.75, 70, Ease.Linear), (1, -70, Ease.Linear))
@@ -54,7 +60,8 @@ public static class Aliens
         .Once("unstack", 2.4, m => m.Laugh(0.1, 0.8).Cheer(0.1, 0.8).Emit("note-*", 60, -90, 0.15)
             .Squash("body", (0.05, 0.8), (0.14, 1), (0.84, 1), (0.9, 0.84))
             .Each("ring-* head", (_, part, i) => m
-                .Y(part, (0.05, 0), (0.22, -10 - 25 * i, Ease.OutBack), (0.66 + 0.02 * i, -10 - 25 * i), (0.74 + 0.035 * i, 0, Ease.InQuad))
+                .Y(part, (0.05, 0), (0.22, -10 - 25 * i, Ease.OutBack), (0.66 + 0.02 * i, -10 - 25 * i),
+                    (0.74 + 0.035 * i, 0, Ease.InQuad))
                 .While(0.15, 0.75, hula => hula.Drift(part, 24, 2, -0.2 * i).Sway(part, 12, 2, -0.2 * i))));
 
     public static readonly RigSource Bun = new RigSource("bun")
@@ -71,7 +78,8 @@ public static class Aliens
         .Skin("C", "#3CC49C>#62B2EE #279C80>#3F7CD0 #C8F7DC>#D9F0FF #7053C4>#E0508C")
         .Skin("D", "#3CC49C>#C08CF0 #279C80>#9060D0 #C8F7DC>#F2E2FF #7053C4>#3F84D0")
         .Loop("walk", 0.8, m => m.Walk(1).Sway("tail", 9).Sway("dress", 4, 1, 0.2).Lag("bow"))
-        .Once("twirl", 1, m => m.Laugh(0, 1).Cheer().Bounce("body", 26).Repeat(3, spin => spin.ScaleX("body", (0.5, -1))).PopIn("smoke", 0.7, 1))
+        .Once("twirl", 1, m => m.Laugh(0, 1).Cheer().Bounce("body", 26).Repeat(3, spin => spin.ScaleX("body", (0.5, -1)))
+            .PopIn("smoke", 0.7, 1))
         .Once("show_off", 1.4, m => m.Cut().PopOut("smoke", 0, 0.2).Burst("star-*", 130, 0.05, 0.7).Hop("body", 30, 0.15, 0.65)
             .Laugh(0.3).Cheer(0.15, 0.95).Sway("tail", 18, 3).Pulse("dress", 0.1, 2));
 
@@ -80,17 +88,18 @@ public static class Aliens
         Trigger("EdgeLeft", Area(-Edge - 6, -14, -Edge, 0)).OnLayer(Layers.Edges),
         Trigger("EdgeRight", Area(Edge, -14, Edge + 6, 0)).OnLayer(Layers.Edges),
         Walker<BalloonAlienController>("Balloon", Balloon, 0.6, "inflate", Sounds.Inflate).At(-8.4, -6.7, Depths.BackLane),
-        Walker<StripedAlienController>("Striped", Striped, 0.9, "unstack", Sounds.Unstack).At(7.8, -6.8, Depths.BackLane - 1),
-        Walker<EyeglassAlienController>("Eyeglass", Eyeglass, 0.7, "peer", Sounds.Peer).At(-14, -7, Depths.BackLane - 2),
-        Walker<BoyAlienController>("Boy", Boy, 1.2, "jet", Sounds.JetPack).At(-3.6, -7.9, Depths.HatchLane).OnLayer(Layers.HatchLaneAliens),
+        Walker<StripedAlienController>("Striped", Striped, 0.9, "unstack", Sounds.Unstack).At(8.6, -6.8, Depths.BackLane - 1),
+        Walker<EyeglassAlienController>("Eyeglass", Eyeglass, 0.7, "peer", Sounds.Peer).At(-15, -7, Depths.BackLane - 2),
+        Walker<BoyAlienController>("Boy", Boy, 1.2, "jet", Sounds.JetPack).At(-4.8, -7.9, Depths.HatchLane)
+            .OnLayer(Layers.HatchLaneAliens),
         Walker<OctopusAlienController>("Octopus", Octopus, 0.75, "juggle", Sounds.Juggle)
-            .At(13.2, -8.1, Depths.HatchLane - 1).OnLayer(Layers.HatchLaneAliens),
+            .At(14.4, -8.1, Depths.HatchLane - 1).OnLayer(Layers.HatchLaneAliens),
         Walker("LizardGirl", LizardGirl, 1, "twirl", Sounds.Twirl, new LizardGirlAlienController
         {
             colorChangedAnimationName = "show_off",
             lizardGirlColors = [.. Enum.GetValues<LizardGirlAlienController.LizardGirlColor>()],
-        }).At(-11, -9.4, Depths.FrontLane),
-        Walker<FrogAlienController>("Frog", Frog, 1.1, "snap", Sounds.Snap).At(10, -9.6, Depths.FrontLane - 1),
+        }).At(-11.6, -9.4, Depths.FrontLane),
+        Walker<FrogAlienController>("Frog", Frog, 1.1, "snap", Sounds.Snap).At(10.6, -9.6, Depths.FrontLane - 1),
         Walker("Bun", Bun, BunSpeed, "", null, new BunAlienController
         {
             curlAudioClip = Sounds.Curl,
@@ -98,20 +107,21 @@ public static class Aliens
             standAudioClip = Sounds.Stand,
             rollingVelocity = Point(RollSpeed, 0),
             walkingVelocity = Point(BunSpeed, 0),
-        }).At(-6, -9.7, Depths.FrontLane - 2),
+        }).At(-1.6, -9.7, Depths.FrontLane - 2),
     ];
 
-    private static Motion Tiptoe(Motion m, int times) => m.Walk(0.6, 2 * times, bounce: 1).Bob("body", 3, times).Sway("head", 7, times).Lag("feeler");
+    private static Motion Tiptoe(Motion m, int times) =>
+        m.Walk(0.6, 2 * times, bounce: 1).Bob("body", 3, times).Sway("head", 7, times).Lag("feeler");
 
-    private static SceneObject Walker<T>(string name, RigSource rig, double speed, string trick, Sound voice) where T : AlienBase, new() =>
-        Walker(name, rig, speed, trick, voice, new T());
+    private static SceneObject Walker<T>(string name, RigSource rig, double speed, string trick, Sound voice)
+        where T : AlienBase, new() => Walker(name, rig, speed, trick, voice, new T());
 
     // Its feet are solid, which is what keeps the hatch shut under them.
     private static SceneObject Walker(string name, RigSource rig, double speed, string trick, Sound? voice, AlienBase alien)
     {
         (alien.velocity, alien.waitAnimationName, alien.tapAnimationName) = (Point(speed, 0), "walk", trick);
-        (alien.tapAudioClip, alien.defaultTapAudioClip) = (voice == null ? null : (AudioClip)voice, Sounds.Tap);
+        alien.tapAudioClip = voice == null ? null : (AudioClip)voice;
         return Actor(name, rig).Scaled(Size).Tappable(Area(-1.1, -0.1, 1.1, rig.BoundsOf("body").Top))
-            .With(Body.Floating(), new CircleCollider { Radius = 0.3f }, alien).OnLayer(Layers.Aliens);
+            .With(Body.Floating(), new CircleCollider { Radius = 0.3f }, alien.Blipping()).OnLayer(Layers.Aliens);
     }
 }

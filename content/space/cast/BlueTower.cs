@@ -13,7 +13,7 @@ public static class BlueTower
     public static readonly Picture Base = new("tower-base");
 
     public static readonly RigSource Shaft = new RigSource("tower")
-        .Loop("wait", 3, m => m.Sway("mast", 5).Pulse("beacon", 0.2, 2).Glimmer("glow-lamp", 0.7));
+        .Loop("wait", 3, m => m.Sway("mast", 5).Pulse("beacon", 0.2, 2).Pulse("glow-lamp", 0.08));
 
     public static SceneObject Build(SceneObject marinePlanet)
     {
@@ -49,6 +49,9 @@ public static class BlueTower
     private static SceneObject MarineRoom(BlueTowerController tower, SceneObject planet)
     {
         var (marine, saucer) = (Actor("Marine", Lodgers.Marine, ""), Actor("MarineSaucer", Lodgers.MarineSaucer, ""));
+
+        // It shrinks to a fixed scale on its way to the planet, so it is drawn large and parked small.
+        saucer.Scaled(0.6);
         return WithSaucer("MarineRoom", side: 1, tower, marine, saucer, new BlueTower2MarineController
         {
             marineSkeletonAnimation = marine.Require<Skeleton>(),
@@ -74,7 +77,8 @@ public static class BlueTower
         .With(Of(tower, new BlueTower2GrassController { skinNames = ["A", "B", "C"], appearAudioClip = Sounds.Bloom }));
 
     // The box over the door and the pad is always on, so that the room takes taps while the saucer's circle is off.
-    private static SceneObject WithSaucer(string name, int side, BlueTowerController tower, SceneObject lodger, SceneObject saucer, SaucerRoom room)
+    private static SceneObject WithSaucer(string name, int side, BlueTowerController tower, SceneObject lodger,
+        SceneObject saucer, SaucerRoom room)
     {
         room.ufoSkeletonAnimation = saucer.Require<Skeleton>();
         room.circleCollider2D = new() { Radius = 1.5f, Offset = Point(side * Pad, 1.2), IsTrigger = true };
@@ -84,7 +88,7 @@ public static class BlueTower
 
     private static TowerRoom Of(BlueTowerController tower, TowerRoom room)
     {
-        (room.blueTowerController, room.defaultTapAudioClip) = (tower, Sounds.Tap);
-        return room;
+        room.blueTowerController = tower;
+        return room.Blipping();
     }
 }

@@ -17,19 +17,21 @@ public static class Buildings
 
     public static readonly RigSource MolePlant = new RigSource("mole-plant")
         .Loop("still", 3, m => m.Sway("flower", 8).Breathe("leaves", 0.06))
-        .Once("pop", 1.8, m => m.Show("mole", 0.06, 0.92).ScaleY("mole", (0, 0.1), (0.06, 0.1), (0.22, 1, Ease.OutBack), (0.78, 1), (0.92, 0.1), (1, 0.1))
+        .Once("pop", 1.8, m => m.Show("mole", 0.06, 0.92)
+            .ScaleY("mole", (0, 0.1), (0.06, 0.1), (0.22, 1, Ease.OutBack), (0.78, 1), (0.92, 0.1), (1, 0.1))
             .Y("plant", (0.06, 4), (0.22, -62, Ease.OutBack), (0.78, -62), (0.92, 0)).Laugh(0.4, 0.78).Wobble("flower", 28, 4)
             .Bob("paws", 4, 5).Burst("star-*", 90, 0.08, 0.55));
 
     public static readonly RigSource Observatory = new RigSource("observatory")
-        .Loop("still", 6, m => m.Sway("telescope", 10).Glimmer("window-1", 0.6, 2))
+        .Loop("still", 6, m => m.Sway("telescope", 10).Pulse("window-*", 0.08, 2))
         .Once("firework", 1.8, m => m.Jiggle("body").Scale("tube", (0.05, 0.7), (0.14, 1.3), (0.3, 1))
             .Show("spark", 0.05, 0.36).Move("spark", (0.05, 0, 0), (0.35, 28, -146)).Burst("star-*", 130, 0.33))
         .Once("search", 2, m => m.Squash("body", (0.05, 0.86), (0.2, 1.3, Ease.OutBack), (0.8, 1.3)).Giant("tube", 1.7)
             .Turn("telescope", (0.3, -90), (0.45, -90), (0.65, 12)).Emit("heart-*", 30, -130, 0.5))
-        .Once("dance", 1.8, m => m.Hop("body", 44, times: 2).Sway("body", 10).Lag("telescope", 2).Pulse("window-*", 0.4, 4).Burst("star-*", 90, 0.4));
+        .Once("dance", 1.8, m => m.Hop("body", 44, times: 2).Sway("body", 10).Lag("telescope", 2).Pulse("window-*", 0.4, 4)
+            .Burst("star-*", 90, 0.4));
 
-    public static readonly RigSource AntennaHouse = new RigSource("antenna-house")
+    public static readonly RigSource AntennaHouse = new RigSource("antenna-house") { Density = 2 }
         .Once("grass1", 2.2, m => Sprout(m, "a1-*"))
         .Once("grass2", 2.2, m => Sprout(m, "a2-*"))
         .Once("grass3", 2.2, m => Sprout(m, "a3-*"))
@@ -37,17 +39,22 @@ public static class Buildings
 
     public static readonly RigSource Dome = new RigSource("dome")
         .Loop("empty", 3)
-        .Once("antenna", 1.3, m => m.Cut().Burst("star-*", 90, 0, 0.5).Wobble("dish", 26).Giant("dish", 1.4).Emit("wave-*", -80, -110, 0.05)
+        .Once("antenna", 1.3, m => m.Cut().Burst("star-*", 90, 0, 0.5).Wobble("dish", 26).Giant("dish", 1.4)
+            .Emit("wave-*", -80, -110, 0.05)
             .Hop("host", 10, times: 2))
-        .Once("arrival", 2.2, m => m.Cut().PopIn("guest", 0, 0.15).Y("guest", (0, -380), (0.92, 0, Ease.OutSine)).Drift("guest", 30, 1.5)
+        .Once("arrival", 2.2, m => m.Cut().PopIn("guest", 0, 0.15).Y("guest", (0, -380), (0.92, 0, Ease.OutSine))
+            .Drift("guest", 30, 1.5)
             .Sway("guest", -10, 1.5).Swap("mouth", "open", 0.2, 0.8).PopOut("parasol", 0.86).Squash("guest", (0.9, 1), (0.95, 0.8)))
         .Once("enter", 2, m => m.Hide("parasol").ScaleX("door", (0.12, 0.1), (0.5, 0.1), (0.6, 1)).PopOut("guest", 0.3, 0.5)
-            .Move("guest", (0.35, 96, -14), (1, 96, -14)).During(0, 0.35, hop => hop.Bounce("guest", 24, 2)).PopIn("seated", 0.55, 0.7)
-            .For("seated-*", guest => guest.Laugh(0.6)).For("host-*", host => host.Laugh(0.6)).Hop("host", 10, 0.6).Emit("heart-*", 0, -90, 0.58))
+            .Move("guest", (0.35, 96, -14), (1, 96, -14)).During(0, 0.35, hop => hop.Bounce("guest", 24, 2))
+            .PopIn("seated", 0.55, 0.7)
+            .For("seated-*", guest => guest.Laugh(0.6)).For("host-*", host => host.Laugh(0.6)).Hop("host", 10, 0.6)
+            .Emit("heart-*", 0, -90, 0.58))
         .Once("still", 0.2, m => m.Show("seated"))
         .Alive(3.2, m => m.Sway("dish", 7).Sway("host", 4).Sway("seated", -5));
 
-    public static readonly RigSource Pencil = "ABC".Aggregate(new RigSource("pencil").Loop("still", 4, m => m.Sway("body", 0.6)), WithLizard);
+    public static readonly RigSource Pencil =
+        "ABC".Aggregate(new RigSource("pencil").Loop("still", 4, m => m.Sway("body", 0.6)), WithLizard);
 
     public static IEnumerable<SceneObject> OnPage() =>
     [
@@ -58,31 +65,47 @@ public static class Buildings
             tapAudioClip = Sounds.Stargaze,
         }.Blipping()),
         Actor("AntennaHouse", AntennaHouse, "").At(-5.2, Terrace - 0.2, Depths.Buildings).Tappable(Area(-1.7, 0, 1.7, 4.6))
-            .With(new AntennaBuildingController { tapAnimationNames = ["grass1", "grass2", "grass3"], tapAudioClip = Sounds.Grow }.Blipping()),
+            .With(new AntennaBuildingController
+            {
+                tapAnimationNames = ["grass1", "grass2", "grass3"],
+                tapAudioClip = Sounds.Grow,
+            }.Blipping()),
         Actor("House", House).At(5.9, Terrace, Depths.Buildings).Scaled(0.9).Tappable(Area(-2, 0, 2, 4))
-            .With(new BuildingController { tapAnimationName = "whistle", waitAnimationName = "still", tapAudioClip = Sounds.Kettle }.Blipping()),
-        Actor("Dome", Dome).At(11, Terrace - 0.1, Depths.Buildings - 1).Tappable(Area(-2.1, 0, 2.1, 4.4)).With(new DomeAntennaController
-        {
-            domeAntennaState = DomeAntennaController.DomeAntennaState.ENTER,
-            guests = ["A", "B", "C"],
-            currentGuest = "A",
-            antennaAudioClip = Sounds.Signal,
-            arrivalAudioClip = Sounds.Arrival,
-            enterAudioClip = Sounds.Welcome,
-        }.Blipping()),
-        Actor("Pencil", Pencil).At(15.3, Terrace - 0.3, Depths.Buildings - 2).Tappable(Area(-2, 0, 1.3, 7.8)).With(new PencilBuildingController
-        {
-            lizards = [.. Enum.GetValues<PencilBuildingController.PencilBuildingState>()],
-            appearAudioClip = Sounds.LookOut,
-            returnAudioClip = Sounds.GoBack,
-        }.Blipping()),
+            .With(new BuildingController
+            {
+                tapAnimationName = "whistle",
+                waitAnimationName = "still",
+                tapAudioClip = Sounds.Kettle,
+            }.Blipping()),
+        Actor("Dome", Dome).At(11, Terrace - 0.1, Depths.Buildings - 1).Tappable(Area(-2.1, 0, 2.1, 4.4))
+            .With(new DomeAntennaController
+            {
+                domeAntennaState = DomeAntennaController.DomeAntennaState.ENTER,
+                guests = ["A", "B", "C"],
+                currentGuest = "A",
+                antennaAudioClip = Sounds.Signal,
+                arrivalAudioClip = Sounds.Arrival,
+                enterAudioClip = Sounds.Welcome,
+            }.Blipping()),
+            Actor("Pencil", Pencil).At(15.3, Terrace - 0.3, Depths.Buildings - 2).Tappable(Area(-2, 0, 1.3, 7.8))
+                .With(new PencilBuildingController
+            {
+                lizards = [.. Enum.GetValues<PencilBuildingController.PencilBuildingState>()],
+                appearAudioClip = Sounds.LookOut,
+                returnAudioClip = Sounds.GoBack,
+            }.Blipping()),
         Mole("MolePlant").At(1.6, -5.3, Depths.Buildings - 3),
         Mole("LeftMolePlant").At(-6.6, -12.3, Depths.Foreground),
         Mole("RightMolePlant").At(9.4, -12.4, Depths.Foreground),
     ];
 
     private static SceneObject Mole(string name) => Actor(name, MolePlant).Tappable(Area(-1.1, -0.3, 1.1, 2.2))
-        .With(new MolePlantController { tapAnimationName = "pop", waitAnimationName = "still", tapAudioClip = Sounds.Mole }.Blipping());
+        .With(new MolePlantController
+        {
+            tapAnimationName = "pop",
+            waitAnimationName = "still",
+            tapAudioClip = Sounds.Mole,
+        }.Blipping());
 
     private static void Sprout(Motion m, string antenna) => m.For(antenna, one => one
         .Giant("tuft", 2.5).Sway("tuft", 9, 3).Wobble("pole", 12, 4).PopIn("bud", 0.25, 0.45));

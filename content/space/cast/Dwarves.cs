@@ -17,7 +17,8 @@ public static class Dwarves
         .Loop("wait", 1.8, m => m.Sway("body", 6).Sway("arm", 24, 2).Lag("hat"))
         .Once("jump", 1, m => Leap(m, 80).Laugh())
         .Loop("hop", HopSeconds / 2, m => Leap(m, 36))
-        .Once("flip", HopSeconds, m => Leap(m, 130).Laugh().During(0.2, 0.76, spin => spin.Repeat(2, turn => turn.ScaleX("body", (0.5, -1)))));
+        .Once("flip", HopSeconds, m => Leap(m, 130).Laugh()
+            .During(0.2, 0.76, spin => spin.Repeat(2, turn => turn.ScaleX("body", (0.5, -1)))));
 
     public static SceneObject OnTheirPlanet(PlanetController drift)
     {

@@ -9,13 +9,18 @@ public static class Heavens
     private const double DrifterScale = 0.06;
 
     public static readonly RigSource Ringed = Ticklish("ringed-planet", m => m.Sway("ring", 4), m => m.Wobble("ring", 24, 4));
-    public static readonly RigSource Spotted = Ticklish("spotted-planet", m => m.Spin("ring"), m => m.Spin("ring", 2).Spin("body", -1, Ease.OutBack));
-    public static readonly RigSource Zigzag = Ticklish("zigzag-planet", m => m.Spin("ring", -1), m => m.Spin("ring", -2).Bounce("body", 30, 2));
-    public static readonly RigSource Moon = Ticklish("moon", m => m.Sway("ring", 10, 2), m => m.Wobble("body", 26, 2).Wobble("ring", 60));
+    public static readonly RigSource Spotted =
+        Ticklish("spotted-planet", m => m.Spin("ring"), m => m.Spin("ring", 2).Spin("body", -1, Ease.OutBack));
+    public static readonly RigSource Zigzag =
+        Ticklish("zigzag-planet", m => m.Spin("ring", -1), m => m.Spin("ring", -2).Bounce("body", 30, 2));
+    public static readonly RigSource Moon =
+        Ticklish("moon", m => m.Sway("ring", 10, 2), m => m.Wobble("body", 26, 2).Wobble("ring", 60));
 
     public static readonly RigSource Nebula = new RigSource("nebula")
-        .Loop("roll", 14, m => m.Spin("swirl", -1).Pulse("core", 0.04, 4))
-        .Once("color", 2.4, m => m.Laugh().Giant("cloud", 1.2).Spin("arms", -1, Ease.InOutSine).Repeat(2, spray => spray.Burst("star-*", 170))
+        .Loop("roll", 14, m => m.Spin("swirl", -1).Pulse("core", 0.04, 4)
+            .Turn("disc", -16).Scale("disc", 1.3).ScaleY("disc", (0, 0.62), (1, 0.62)))
+        .Once("color", 2.4, m => m.Laugh().Giant("cloud", 1.2).Spin("arms", -1, Ease.InOutSine)
+            .Repeat(2, spray => spray.Burst("star-*", 170))
             .Swap("arms", "gold", 0.03, 0.32).Swap("arms", "mint", 0.32, 0.6).Swap("arms", "blue", 0.6, 0.9));
 
     public static readonly RigSource Comet = new RigSource("shooting-star")
@@ -28,18 +33,22 @@ public static class Heavens
 
     public static IEnumerable<SceneObject> OnPage()
     {
-        var dwarves = Drift(by: new(54, -8, 0), seconds: 70, delay: 0);
+        // The dwarves come up from behind the hills, and linger in the gap between the two great planets.
+        var dwarves = new PlanetController { targetPosition = new(0, 28, 0), movingDuration = 12, stopDuration = 55 };
         return
         [
-            Actor("RingedPlanet", Ringed).At(-12, 7.7, Depths.FarPlanets).OnTallScreens(0, 2.2).Tappable("body").Answering("giggle", Sounds.Chuckle),
-            Actor("Moon", Moon).At(15.9, 7.8, Depths.FarPlanets).OnTallScreens(0, 1.6).Tappable("body").Answering("giggle", Sounds.Lullaby),
-            Actor("Nebula", Nebula).At(-5.4, 6.6, Depths.Nebula).OnTallScreens(0, 1.6).Scaled(0.95).Tappable(Area(-2.4, -2.4, 2.4, 2.4))
+            Actor("RingedPlanet", Ringed).At(-11.6, 8.3, Depths.FarPlanets).OnTallScreens(0, 2.2).Scaled(0.85)
+                .Tappable("body").Answering("giggle", Sounds.Chuckle),
+            Actor("Moon", Moon).At(16.1, 8.1, Depths.FarPlanets).OnTallScreens(0, 1.6).Scaled(0.9)
+                .Tappable("body").Answering("giggle", Sounds.Lullaby),
+            Actor("Nebula", Nebula).At(-5.4, 7.4, Depths.Nebula).OnTallScreens(0, 1.6).Scaled(0.88)
+                .Tappable(Area(-3.2, -2.1, 3.2, 2.1))
                 .With(new NebulaController { tapAudioClip = Sounds.Shimmer }.Blipping()),
-            Drifter("SpottedPlanet", Drift(by: new(-40, -1, 0), seconds: 50, delay: 0), Tickled("Spots", Spotted, Sounds.Titter))
-                .At(19.6, 3.6, Depths.Drifters),
-            Drifter("ZigzagPlanet", Drift(by: new(48, 4, 0), seconds: 64, delay: 14), Tickled("Zigzags", Zigzag, Sounds.Hiccup))
-                .At(-19.8, 0.6, Depths.Drifters + 1),
-            Drifter("DwarfPlanet", dwarves, Dwarves.OnTheirPlanet(dwarves)).At(-20.9, 5.6, Depths.Dwarves),
+            Drifter("SpottedPlanet", Drift(by: new(-50, 0, 0), seconds: 56, delay: 0), Tickled("Spots", Spotted, Sounds.Titter))
+                .At(19.6, 1.4, Depths.Drifters),
+            Drifter("ZigzagPlanet", Drift(by: new(66, -6, 0), seconds: 80, delay: 0), Tickled("Zigzags", Zigzag, Sounds.Hiccup))
+                .At(-19.8, 4.2, Depths.Drifters + 1),
+            Drifter("DwarfPlanet", dwarves, Dwarves.OnTheirPlanet(dwarves)).At(5.6, -11.6, Depths.Dwarves),
         ];
     }
 
@@ -47,7 +56,8 @@ public static class Heavens
         .Loop("float", 7, m => m.Bob("body", 6).Sway("body", 4, 1, 0.25).With(idle))
         .Once("giggle", 1.5, m => m.Laugh().Jiggle("body", 0.12).Burst("star-*", 140).With(trick));
 
-    private static SceneObject Tickled(string name, RigSource rig, Sound voice) => Actor(name, rig).Tappable("body").Answering("giggle", voice);
+    private static SceneObject Tickled(string name, RigSource rig, Sound voice) =>
+        Actor(name, rig).Tappable("body").Answering("giggle", voice);
 
     private static PlanetController Drift(Vector3 by, float seconds, float delay) => new()
     {
@@ -69,7 +79,8 @@ public static class Heavens
         return Group(name, globe.Scaled(1 / DrifterScale)).Scaled(DrifterScale).With(drift);
     }
 
-    private static Motion Twinkle(Motion m) => m.Cut().Burst("star-*", 90, 0, 0.5).Swap("mouth", "open", 0.1).Swap("eyes", "happy", 0.55)
+    private static Motion Twinkle(Motion m) => m.Cut().Burst("star-*", 90, 0, 0.5).Swap("mouth", "open", 0.1)
+        .Swap("eyes", "happy", 0.55)
         .ScaleX("trail", (0, 0), (0.25, 1), (0.8, 1), (1, 0.1));
 
     private static Motion Shoot(Motion m, double x, double y) =>

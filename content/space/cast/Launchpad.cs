@@ -13,9 +13,6 @@ public static class Launchpad
     /// <summary>When its nose is here, its flame has left even a 4:3 page.</summary>
     private const double Limit = 21.5;
 
-    /// <summary>The width of a leaf that is thrown over to the outside.</summary>
-    private const double Thrown = -0.55;
-
     public static readonly Picture Silo = new("silo");
 
     public static readonly RigSource Rocket = new RigSource("rocket")
@@ -24,13 +21,13 @@ public static class Launchpad
             .Scale("flame", (0.15, 1.9, Ease.OutBack), (0.7, 1.6)).Burst("star-*", 150));
 
     public static readonly RigSource Hatch = new RigSource("hatch")
-        .Loop("still", 2, m => m.Glimmer("lamp-left", 0.5).Glimmer("lamp-right", 0.5, 1, 0.5))
-        .Once("open", 0.9, m => Alarm(m).ScaleX("leaf-*", (0.1, 0.9), (0.18, 1), (0.6, Thrown, Ease.OutBack), (1, Thrown))
-            .Bounce("leaf-*", 14).Burst("puff-*", 130, 0.25))
-        .Loop("open_still", 1, m => m.ScaleX("leaf-*", (0, Thrown), (1, Thrown)).Pulse("lamp-*", 0.15))
-        .Once("close", 0.8, m => m.ScaleX("leaf-*", (0, Thrown), (0.7, 1, Ease.OutBounce)).Burst("puff-*", 100, 0.3))
-        .Once("not_open", 0.9, m => Alarm(m).Repeat(3, rattle => rattle.Turn("leaf-left", (0.4, -11)).Turn("leaf-right", (0.4, 11))))
-        .Once("not_close", 0.9, m => Alarm(m).ScaleX("leaf-*", (0, Thrown), (0.25, 0.25), (0.45, Thrown), (0.65, 0.1), (1, Thrown, Ease.OutBack)));
+        .Loop("still", 2, m => m.Pulse("lamp-left", 0.18).Pulse("lamp-right", -0.18))
+        .Once("open", 0.9, m => Alarm(m).Scale("leaf-*", (0.12, 0.85), (0.24, 1), (0.75, 0), (1, 0)).Burst("puff-*", 130, 0.25))
+        .Loop("open_still", 1, m => m.Scale("leaf-*", 0).Pulse("lamp-*", 0.15))
+        .Once("close", 0.8, m => m.Scale("leaf-*", (0, 0), (0.7, 1, Ease.OutBounce)).Burst("puff-*", 100, 0.3))
+        .Once("not_open", 0.9, m => Alarm(m).Repeat(3, rattle => rattle.Turn("leaf-left", (0.4, -11))
+            .Turn("leaf-right", (0.4, 11))))
+        .Once("not_close", 0.9, m => Alarm(m).Scale("leaf-*", (0, 0), (0.2, 0.7), (0.45, 0.1), (0.65, 0.55), (1, 0)));
 
     public static IEnumerable<SceneObject> OnPage()
     {
@@ -49,7 +46,8 @@ public static class Launchpad
         {
             rocketController = rocket,
             boxCollider2D = new() { Size = Point(2 * HalfWidth, 1), IsTrigger = true },
-            openedCollider = Solid("HatchOpened", lid).Holding(Fence("EdgeRight", -HalfWidth), Fence("EdgeLeft", HalfWidth)).Inactive(),
+            openedCollider = Solid("HatchOpened", lid).Holding(Fence("EdgeRight", -HalfWidth), Fence("EdgeLeft", HalfWidth))
+                .Inactive(),
             closedColliderTop = Solid("HatchTop", lid),
 
             // It lies over the buried rocket, so that nobody can push that through the shut hatch.
@@ -61,17 +59,20 @@ public static class Launchpad
         return
         [
             Still("Silo", Silo).At(X, Y, Depths.Silo),
-            Actor("Rocket", Rocket).At(X, Y - Sunk, Depths.Rocket).Tappable(Area(-1.6, -0.4, 1.6, 5.2)).With(Body.Floating(), rocket),
+            Actor("Rocket", Rocket).At(X, Y - Sunk, Depths.Rocket).Tappable(Area(-1.6, -0.4, 1.6, 5.2))
+                .With(Body.Floating(), rocket),
             Actor("Hatch", Hatch).At(X, Y, Depths.Hatch).With(new TapGesture(), hatch.boxCollider2D, hatch)
                 .Holding(hatch.openedCollider, hatch.closedColliderTop, hatch.closedColliderBottom),
             Trigger("RocketLimit", Area(-20, Limit, 20, Limit + 100)),
         ];
     }
 
-    private static Motion Alarm(Motion m) => m.Tint("lamp-*", "#FF6070", (0.1, 1), (0.9, 1)).Scale("lamp-*", (0.15, 1.6), (0.5, 1.2), (0.75, 1.6));
+    private static Motion Alarm(Motion m) => m.Tint("lamp-*", "#FF6070", (0.1, 1), (0.9, 1))
+        .Scale("lamp-*", (0.15, 1.6), (0.5, 1.2), (0.75, 1.6));
 
     private static SceneObject Solid(string name, Rect area) =>
-        new SceneObject(name, new BoxCollider { Size = area.Size, Offset = area.Center }).Tagged(Constants.TagName.DrawObject).OnLayer(Layers.Hatch);
+        new SceneObject(name, new BoxCollider { Size = area.Size, Offset = area.Center }).Tagged(Constants.TagName.DrawObject)
+            .OnLayer(Layers.Hatch);
 
     /// <summary>Turns back the aliens who would walk into the open hole.</summary>
     private static SceneObject Fence(string name, double x) => Trigger(name, Area(0, -0.5, x, 0.5)).OnLayer(Layers.HatchFence);

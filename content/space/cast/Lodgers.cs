@@ -21,7 +21,8 @@ public static class Lodgers
         .Once("fly", 7, m => m.Show("pilot", 0, 0.72).Laugh().Appear("flame", 0.02, 0.97).Pulse("flame", 0.2, 18)
             .Scale("legs", (0.05, 0), (0.92, 0)).Squash("ship", (0.02, 0.8), (0.06, 1.1), (0.1, 1))
             .Path("ship", (0, 0, 0), (0.03, 0, 0), (0.13, 90, -230), (0.27, 520, -60), (0.36, 800, -150), (0.42, 700, -290),
-                (0.48, 620, -150), (0.58, 1100, -120), (0.7, 1500, -760), (0.76, 600, -1000), (0.84, 20, -560), (0.95, 0, -40), (1, 0, 0))
+                (0.48, 620, -150), (0.58, 1100, -120), (0.7, 1500, -760), (0.76, 600, -1000), (0.84, 20, -560), (0.95, 0, -40),
+                    (1, 0, 0))
             .Turn("ship", (0.12, 14), (0.3, 10), (0.5, -350), (0.7, -345), (0.85, -360), (1, -360))
             .During(0.05, 0.7, trail => trail.Repeat(5, spray => spray.Burst("star-*", 110))));
 
@@ -35,22 +36,26 @@ public static class Lodgers
         .Once("ride", 1.2, m => TakeAboard(m, 100))
         .Loop("wait_with_alien", 1.2, m => Hover(m).Sway("fin", 16, 2))
         .Once("turn_left", 0.35, m => Cruise(m).ScaleX("ship", (0, 1), (1, -1)))
-        .Loop("fly_left", 0.7, m => Cruise(m).Mirror("ship").Burst("star-*", 90))
+        .Loop("fly_left", 0.7, m => Cruise(m).Mirror("ship").Burst("star-*", 150))
         .Once("turn_right", 0.35, m => Cruise(m).ScaleX("ship", (0, -1), (1, 1)))
-        .Loop("fly_right", 0.7, m => Cruise(m).Burst("star-*", 90))
-        .Once("return", 1, m => m.Show("pilot").Laugh(0, 1).Spin("ship", 2, Ease.InQuad).PopOut("ship", 0.1, 0.6).Burst("star-*", 130, 0.45));
+        .Loop("fly_right", 0.7, m => Cruise(m).Burst("star-*", 150))
+        .Once("return", 1, m => m.Show("pilot").Laugh(0, 1).Spin("ship", 2, Ease.InQuad).PopOut("ship", 0.1, 0.6)
+            .Burst("star-*", 210, 0.45));
 
-    public static readonly RigSource Robot = new RigSource("robot").Skins("A", "B", "C").Skin("B", "#EE6F6A>#3FC49C").Skin("C", "#EE6F6A>#A07CEC")
+    public static readonly RigSource Robot = new RigSource("robot").Skins("A", "B", "C").Skin("B", "#EE6F6A>#3FC49C")
+        .Skin("C", "#EE6F6A>#A07CEC")
         .Loop("still", 3)
         .Once("robot_appear", 1, m => m.Open(0.15).PopIn("robot", 0.08, 0.4).Hop("body", 20, 0.35).Laugh(0.3).Cheer(0.35))
         .Once("robot_walk", 4, m => m.Ajar().Show("robot").Walk(1.2, 6).Repeat(6, turn => turn.ScaleY("key", (0.5, -1)))
             .X("robot", (0.34, -120, Ease.Linear), (0.42, -120), (0.86, 36, Ease.Linear), (0.9, 36), (1, 0, Ease.Linear))
             .Mirror("body", 0, 0.38).Mirror("body", 0.88).Talk(3, 0.4, 0.7).Emit("note-*", 20, -50, 0.4, 0.85))
-        .Once("robot_return", 1.3, m => m.Cheer(0, 0.5).Laugh(0, 0.6).Hop("body", 16, 0, 0.45).PopOut("robot", 0.45, 0.7).Shut(0.68));
+        .Once("robot_return", 1.3, m => m.Cheer(0, 0.5).Laugh(0, 0.6).Hop("body", 16, 0, 0.45).PopOut("robot", 0.45, 0.7)
+            .Shut(0.68));
 
     public static readonly RigSource Grass = new RigSource("grass").Skins("A", "B", "C")
         .Skin("B", "#86D65A>#FF9CC8 #4FAE52>#E0508C").Skin("C", "#86D65A>#FFD45E #4FAE52>#F08A3C")
-        .Once("grass_appear", 2.8, m => m.ScaleX("door", (0.05, 0.1), (0.9, 0.1)).Appear("body", 0.03, 0.92).Hop("body", 26, 0.12, 0.8, times: 3)
+        .Once("grass_appear", 2.8, m => m.ScaleX("door", (0.05, 0.1), (0.9, 0.1)).Appear("body", 0.03, 0.92)
+            .Hop("body", 26, 0.12, 0.8, times: 3)
             .X("body", (0.12, 0), (0.35, 80), (0.58, 80), (0.8, 0)).Laugh(0.35, 0.8).Sway("arm arm-far", 26, 6)
             .Appear("bloom", 0.35, 0.85).Sway("bloom", 12, 4).Burst("star-*", 90, 0.38, 0.7).Move("star-*", 80, 0));
 
@@ -58,8 +63,10 @@ public static class Lodgers
 
     private static Motion Wave(Motion m) => m.Ajar().Show("body").Breathe().Turn("arm", -60).Sway("arm", 26, 2);
 
-    private static Motion LeapAboard(Motion m, double x) => m.Shut(0.6).Laugh().Show("body", 0, 0.62).Squash("body", (0.1, 0.8), (0.22, 1.1), (0.4, 1))
-        .X("body", (0.12, 0), (0.6, x, Ease.Linear), (1, x)).Y("body", (0.12, 0), (0.38, -100, Ease.OutQuad), (0.62, -30, Ease.InQuad), (1, -30))
+    private static Motion LeapAboard(Motion m, double x) =>
+        m.Shut(0.6).Laugh().Show("body", 0, 0.62).Squash("body", (0.1, 0.8), (0.22, 1.1), (0.4, 1))
+        .X("body", (0.12, 0), (0.6, x, Ease.Linear), (1, x))
+        .Y("body", (0.12, 0), (0.38, -100, Ease.OutQuad), (0.62, -30, Ease.InQuad), (1, -30))
         .Scale("body", (0.4, 1), (0.62, 0.7), (1, 0.7));
 
     private static Motion TakeAboard(Motion m, double hinge) => m.Turn("glass", (0.2, hinge, Ease.OutBack), (0.62, hinge), (0.8, 0))
@@ -67,5 +74,6 @@ public static class Lodgers
 
     private static Motion Hover(Motion m) => m.Show("pilot").Move("ship", 0, -10).Bob("ship", 6).Sway("ship", 4, 1, 0.25);
 
-    private static Motion Cruise(Motion m) => m.Show("pilot").Scale("legs", 0).Sway("fin", 22, 2).Bob("ship", 5).Swap("mouth", "open");
+    private static Motion Cruise(Motion m) => m.Show("pilot").Scale("legs", 0).Sway("fin", 22, 2).Bob("ship", 5)
+        .Swap("mouth", "open");
 }

@@ -1,0 +1,55 @@
+using Vanelda.Space;
+using static Vanelda.Space.RocketHatchController.RocketHatchState;
+
+namespace Vanelda.Tests;
+
+public sealed class RocketStories() : ThemeTest("space")
+{
+    private RocketHatchController Hatch => Find<RocketHatchController>();
+
+    private RocketController Rocket => Find<RocketController>();
+
+    private bool RocketIsHome => Rocket.Transform.LocalPosition == Rocket.rocketDefaultPosition;
+
+    [Fact]
+    public void The_hatch_launches_a_new_crew_and_closes_only_when_the_rocket_is_back()
+    {
+        Tap(Hatch);
+        WaitUntil(() => !RocketIsHome);
+        Assert.NotEqual("A", Rocket.skeletonAnimation.Skin);
+        Tap(Hatch);
+        Assert.Equal("not_close", AnimationOf("Hatch"));
+
+        WaitUntil(() => Hatch.rocketHatchState == OPEN_STILL);
+        Assert.True(RocketIsHome);
+        Assert.False(Happens(() => DistanceFromHatch("Boy") < 2 || DistanceFromHatch("Octopus") < 2, within: 60));
+        WaitUntil(() => CanTap("Hatch"));
+        Tap(Hatch);
+        WaitUntil(() => AnimationOf("Hatch") == "still");
+        Assert.False(CanTap("Rocket"));
+    }
+
+    [Fact]
+    public void The_hatch_stays_shut_under_an_aliens_feet()
+    {
+        WaitUntil(() => DistanceFromHatch("Boy") < 1 && CanTap("Hatch"), limit: 90);
+        Tap(Hatch);
+        Assert.Equal("not_open", AnimationOf("Hatch"));
+        Wait(2);
+        Assert.Equal((CLOSE_STILL, true), (Hatch.rocketHatchState, RocketIsHome));
+    }
+
+    [Fact]
+    public void A_rocket_pushed_out_after_its_return_does_not_make_the_shut_hatch_count_as_open()
+    {
+        Tap(Hatch);
+        WaitUntil(() => Hatch.rocketHatchState == OPEN_STILL && CanTap("Rocket") && CanTap("Hatch"));
+        Tap(Rocket);
+        Tap(Hatch);
+        WaitUntil(() => !RocketIsHome);
+        WaitUntil(() => RocketIsHome);
+        Assert.Equal(CLOSE_STILL, Hatch.rocketHatchState);
+    }
+
+    private float DistanceFromHatch(string alien) => Math.Abs(Find(alien).Transform.Position.X - Hatch.Transform.Position.X);
+}
