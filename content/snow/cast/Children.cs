@@ -22,7 +22,8 @@ public static class Children
         .Once("jump", 1.2, m => m.Hop("body", 85).Gasp(0, 0.5).Laugh(0.5).Turn("arm", (0.3, -125), (0.75, -125))
             .Turn("arm-far", (0.3, 95), (0.75, 95)).Turn("leg", (0.48, 35)).Turn("leg-far", (0.48, -35)).Lag("scarf"));
 
-    public static readonly Role Role = new Role(Actor("Child", Rig).OnField().OnLayer(Layers.People).Roaming(Area(-1.2, -0.1, 1.2, 3.3))
+    public static readonly Role Role = new Role(Actor("Child", Rig).OnField().OnLayer(Layers.People)
+        .Roaming(Area(-1.2, -0.1, 1.2, 3.3))
         .Run(new ChildController
         {
             waitAnimationName = "walk",

@@ -48,7 +48,8 @@ public static class Sleighs
     private static SceneObject Push(string name, double left, double right, Vector2 direction) =>
         Trigger(name, Area(left, 0, right, 9)).With(new MountainSleighEffector { forceMagnitude = 7, forceAngle = direction });
 
-    private static SceneObject Sleigh(string rider, double turnX, double turnY) => Actor($"Sleigh-{rider}", Rig).Wearing(rider).Scaled(0.9)
+    private static SceneObject Sleigh(string rider, double turnX, double turnY) =>
+        Actor($"Sleigh-{rider}", Rig).Wearing(rider).Scaled(0.9)
         .OnLayer(Layers.Sleighs).With(
             new Body { GravityScale = 0, Drag = 1.4f, FreezeRotation = true },
             new CircleCollider { Radius = 0.3f, Offset = new(0, 0.3f), Friction = 0 },

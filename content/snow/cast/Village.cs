@@ -12,13 +12,14 @@ public static class Village
 
     public static readonly RigSource Rig = new[] { "first", "second" }
         .Aggregate(Building(), Window).Skins(Paints)
-        .Skin("ochre", "#D4524C>#EDB04A #B53E42>#D4922E #27897E>#A8434E #E4E2EE>#54393C #8E6CC0>#32A091 #FAD2B0>#C8926A #8C8CB4>#E58444")
-        .Skin("blue", "#D4524C>#4F8FC0 #B53E42>#3C76A8 #27897E>#F3E2C0 #E4E2EE>#C9622F #8E6CC0>#DE4A48 #8C8CB4>#B8825A");
+        .Skin("ochre", "#D4524C>#EDB04A #B53E42>#D4922E #27897E>#A8434E "
+            + "#E4E2EE>#54393C #8E6CC0>#32A091 #FAD2B0>#C8926A #8C8CB4>#E58444")
+        .Skin("blue", "#D4524C>#4F8FC0 #B53E42>#3C76A8 #27897E>#F3E2C0 "
+            + "#E4E2EE>#C9622F #8E6CC0>#DE4A48 #8C8CB4>#B8825A");
 
     public static IEnumerable<SceneObject> OnPage()
     {
-        List<SceneObject> built = [House("red").At(Plots[0], RowY, Depths.Houses), House("ochre").At(Plots[1], RowY, Depths.Houses)];
-        built.Add(House("blue").At(Plots[3], RowY, Depths.Houses));
+        List<SceneObject> built = [.. Paints.Zip([0, 1, 3], (paint, plot) => House(paint).At(Plots[plot], RowY, Depths.Houses))];
         var row = new EqualIntervalGenerator
         {
             instancePositions = [.. Plots.Select(x => Point(x, 0, Depths.Houses))],
@@ -65,8 +66,10 @@ public static class Village
 
     private static RigSource Building() => new RigSource("house")
         .Once("fade-in", 0.7, m => Downstairs(m).Cut().PopIn("body", 0, 0.6).Jiggle("body", 0.15, 2).Spray("puff-*", 100, 0, 1))
-        .Loop("still", 4, m => Downstairs(m).For("first-*", window => window.Sway("lodger", 4)).Emit("smoke-puff-1 smoke-puff-2 smoke-puff-3", 6, -52))
-        .Once("funnel", 1.4, m => m.During(0, 0.6, puff => puff.Jiggle("funnel", 0.3)).Emit("toot-*", 30, -120).Emit("heart-*", -40, -100, 0.1))
+        .Loop("still", 4, m => Downstairs(m).For("first-*", window => window.Sway("lodger", 4))
+            .Emit("smoke-puff-1 smoke-puff-2 smoke-puff-3", 6, -52))
+        .Once("funnel", 1.4, m => m.During(0, 0.6, puff => puff.Jiggle("funnel", 0.3)).Emit("toot-*", 30, -120)
+            .Emit("heart-*", -40, -100, 0.1))
         .Once("snow-down", 3, m => Shed(Shed(m, "snow-left", -1), "snow-right", 1).Spray("puff-*", 110, 0.24, 0.55))
         .Once("remove", 0.7, m => m.PopOut("house", 0, 0.8).Spray("puff-*", 90, 0.3, 1));
 
@@ -74,7 +77,8 @@ public static class Village
         .Once($"open-{floor}", 1.2, m => m.For($"{floor}-*", w => w.ScaleX("shutter-*", (0.25, -0.8, Ease.OutBack), (1, -0.8))
             .Scale("lodger", (0, 0.6), (0.35, 1.45, Ease.OutBack), (0.8, 1.45)).While(0.25, 1, wave => wave.Sway("hand", 30, 3))))
         .Loop($"opened-{floor}", 3, m => m.For($"{floor}-*", w => Opened(w).Sway("lodger", 5).Sway("hand", 14, 3)))
-        .Once($"close-{floor}", 0.6, m => m.For($"{floor}-*", w => w.ScaleX("shutter-*", (0, -0.8), (0.15, -1), (0.6, 1, Ease.InQuad))))
+        .Once($"close-{floor}", 0.6, m => m.For($"{floor}-*",
+            w => w.ScaleX("shutter-*", (0, -0.8), (0.15, -1), (0.6, 1, Ease.InQuad))))
         .Loop($"closed-{floor}", 3, m => m.For($"{floor}-*", w => w.ScaleX("shutter-*", (0.7, 1), (0.8, 0.75), (0.9, 1))));
 
     /// <summary>The lower window stands open until its own track says otherwise.</summary>

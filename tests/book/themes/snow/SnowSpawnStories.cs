@@ -81,7 +81,8 @@ public sealed class SnowSpawnStories : SnowTest
         Tap(house.funnelTapGesture!);
         Wait(1.3);
 
-        Assert.Equal(("opened-second", "funnel"), (house.skeletonAnimation.AnimationName(20), house.skeletonAnimation.AnimationName(30)));
+        Assert.Equal("opened-second", house.skeletonAnimation.AnimationName(20));
+        Assert.Equal("funnel", house.skeletonAnimation.AnimationName(30));
     }
 
     [Fact]

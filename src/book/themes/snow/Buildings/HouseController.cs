@@ -39,7 +39,8 @@ public sealed class HouseController : StaticBase
             ref secondFloorWindowState, secondFloorAnimationIndex,
             (openSecondFloorAnimationName, stillOpenSecondFloorAnimationName),
             (closeSecondFloorAnimationName, stillCloseSecondFloorAnimationName)));
-        ListenUnlessBusy(funnelTapGesture, funnelAnimationIndex, () => skeletonAnimation.Once(funnelAnimationName, funnelAnimationIndex));
+        ListenUnlessBusy(funnelTapGesture, funnelAnimationIndex,
+            () => skeletonAnimation.Once(funnelAnimationName, funnelAnimationIndex));
     }
 
     /// <summary>A part is busy for as long as a one-shot plays on its track.</summary>

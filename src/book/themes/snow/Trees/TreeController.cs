@@ -95,7 +95,8 @@ public sealed partial class TreeController : StaticBase
     {
         var snowy = snowState == SnowState.PilingUp;
         (snowState, waitAnimationName) = (SnowState.PilingUp, snowStillAnimationName);
-        Perform(snowy ? snowTapAnimationNames.GetAtRandom() : snowStartAnimationName, snowy ? snowShineAudioClip : snowStartAudioClip);
+        Perform(snowy ? snowTapAnimationNames.GetAtRandom() : snowStartAnimationName,
+            snowy ? snowShineAudioClip : snowStartAudioClip);
     }
 
     private void BounceSmall() => skeletonAnimation.Once(bounceSmallAnimationName, tapAnimationIndex);
