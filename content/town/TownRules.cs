@@ -14,7 +14,7 @@ public static class TownRules
         .Start(Fair.Children[1], Standing(-7, -6.6))
         .Start(Traffic.Runabout, Standing(-6, -9.6))
         .Start(Traffic.IceCreamVan, Standing(5, -8.9))
-        .Start(Sky.HotAirBalloon, Entrance.At(10.4, 8.45, Depths.Balloons))
+        .Start(Sky.HotAirBalloon, Entrance.At(-12.4, 8.45, Depths.Balloons))
         .Spawner("DaySky", keeps: 3, Sky.HotAirBalloon)
         .Spawner("Promenade", keeps: 4,
             [.. Townsfolk.Adults.Select(adult => adult.Spawned()), Townsfolk.StreetCat.Spawned(weight: 2)])

@@ -4,10 +4,12 @@ namespace Vanelda.Content.Town;
 public sealed class TownTheme : ThemeFolder
 {
     public override string FilmScript => """
-        tap Table; tap Bench; tap BakeryDoor; wait 1.2; tap Railway; tap ToyWindow; wait 3; shot street
+        tap Table; tap Bench; tap BakeryDoor; tap ToyWindow; tap Railway; wait 1.4; tap Clown; wait 0.6; shot street
         film 0.1 0 0.9 1
-        wait 0.2; tap Clown; wait 0.6; tap Fountain; tap Bell; wait 0.7; shot clown 0.35 0.3 0.9 0.95
-        wait 1.5; tap Sun; wait 3.6; shot night
+        wait 0.5; tap CakeShopDoor; tap Bell; wait 1; tap Table; wait 1.4; tap Fountain; tap MusicBox; wait 0.5
+        shot square 0.4 0.22 1 0.95
+        wait 1; tap Birdcage; tap Weathercock; wait 3; tap Sun; wait 3; tap ToyDoor; tap 0.42 0.07; tap 0.66 0.05; wait 9.2
+        shot night 0.2 0 1 0.95
         """;
 
     public override IEnumerable<SceneObject> Scene() => Page.Objects();

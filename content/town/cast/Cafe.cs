@@ -21,8 +21,8 @@ public static class Cafe
             .While(0, 0.8, walk => walk.Walk(speed: 0.5, times: 2)).Turn("body", (0.7, 0), (1, 10)).Emit("puff*", -10, -30)))
         .Once("bow", 2.2, m => m.Move("waiter", (0, ToTable, 16), (0.55, ToTable, 16), (1, 0, 0)).Mirror("waiter", 0.55, 0.98)
             .Waiter(waiter => waiter
-            .Hide("cup", 0, 0.97).Turn("body", (0, 10), (0.2, 26), (0.35, 26), (0.5, 0)).Swap("eyes", "happy", 0, 0.5)
-            .While(0.55, 1, walk => walk.Walk(speed: 0.5, times: 2))));
+                .Hide("cup", 0, 0.97).Turn("body", (0, 10), (0.2, 26), (0.35, 26), (0.5, 0)).Swap("eyes", "happy", 0, 0.5)
+                .While(0.55, 1, walk => walk.Walk(speed: 0.5, times: 2))));
 
     public static readonly RigSource Table = new RigSource("table").Resetting()
         .Loop("still-none", 3, m => m.Sway("vase", 4))
@@ -33,8 +33,8 @@ public static class Cafe
         .Loop("still-coffee", 3, m => m.Resting().Show("coffee").Emit("puff*", 4, -34))
         .Once("drink", 1.7, m => m.Seated().Show("man dog").Show("coffee", 0, 0.1).Show("coffee", 0.9).Emit("heart*", 0, -44, 0.45)
             .For("man-*", man => man
-            .Show("cup", 0.1, 0.9).Turn("arm", (0.1, -70), (0.3, -122), (0.7, -126), (0.9, -70))
-            .Turn("head", (0.3, -10), (0.7, -14)).Swap("eyes", "happy", 0.2)))
+                .Show("cup", 0.1, 0.9).Turn("arm", (0.1, -70), (0.3, -122), (0.7, -126), (0.9, -70))
+                .Turn("head", (0.3, -10), (0.7, -14)).Swap("eyes", "happy", 0.2)))
         .Once("stand", 1.3, m => m.Show("man dog", 0, 0.99).Mirror("man").Turn("man-leg*", (0, -62), (0.3, 0))
             .Hop("man", 22, 0, 0.5).Y("man", (0.2, 0), (0.5, 16), (1, 16))
             .Y("man-hat", (0.4, 0), (0.6, -18), (0.8, -18)).For("man-*", man => man.Smile(0.3).WaveHand(0.3))
@@ -77,12 +77,12 @@ public static class Cafe
             standAudioClip = Sounds.Farewell,
             tailAudioClip = Sounds.Woof,
         };
+        top.Tappable(Area(-1, -0.1, 2, 2.8)).With(table.Idling("still-none"));
         return
         [
             front.With(cafe.Idling("trade", "sleep").Reacting("bounce", Sounds.Cafe).AtNight("wake", Sounds.Sleepy)
                 .DayOnly(cafe.waiterTapGesture)),
-            Group("Terrace", top.Tappable(Area(-1, -0.1, 2, 2.8)).With(table.Idling("still-none")), Still("NightTable", NightTable)
-                .Inactive()).Standing(tableX, TableY),
+            Group("Terrace", top, Still("NightTable", NightTable).Inactive()).Standing(tableX, TableY),
             leaving.Standing(tableX, TableY).Walking(guest.Doing("walk", "look", Sounds.GoodDay), -Pace),
             Street.Marker(ManAndDogController.End, -Street.Wings - 0.4, TableY - 0.4, TableY - 0.2),
         ];

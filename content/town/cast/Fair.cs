@@ -8,8 +8,8 @@ public static class Fair
     private const double Pace = 1.3, ClownLane = -3;
 
     public static readonly RigSource Boy = Child(new("boy"));
-    public static readonly RigSource Girl = Child(new RigSource("girl") { Colors = "#E4574C>#F6C445" });
-    public static readonly RigSource Toddler = Child(new RigSource("toddler") { Colors = "#E4574C>#4F9AD8" });
+    public static readonly RigSource Girl = Child(new("girl"));
+    public static readonly RigSource Toddler = Child(new("toddler"));
 
     public static readonly RigSource Clown = new RigSource("clown")
         .Loop("walk", 1.1, m => m.Walk(0.9).Sway("body", 5).Lag("hat", 2))

@@ -70,7 +70,8 @@ public sealed class ShopStories : TownTest
             WaitFor("YoungMan", "still-none");
             TapWhenClear("YoungMan");
             WaitFor("YoungMan", "still-flower");
-            Assert.Equal("walk-none", AnimationOf("YoungWoman"));
+            TapWhenClear("YoungMan");
+            Assert.Equal(("still-flower-wave", "wave"), (AnimationOf("YoungMan"), AnimationOf("YoungWoman")));
             WaitFor("YoungWoman", "stop-none");
             TapWhenClear("YoungMan");
             WaitFor("YoungWoman", "walk-flower", limit: 3.2);
@@ -106,6 +107,9 @@ public sealed class ShopStories : TownTest
         TapTable();
         WaitFor("Table", "still-none", limit: 2);
         WaitUntil(() => XOf("ManAndDog") < 0);
+        TapWhenClear("Guest");
+        TapWhenClear("WalkingDog");
+        Assert.Equal(("look", "tail"), (AnimationOf("ManAndDog"), AnimationOf("ManAndDog", 10)));
         WaitUntil(() => FindAll("ManAndDog").Count == 0);
     }
 

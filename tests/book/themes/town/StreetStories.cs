@@ -25,6 +25,15 @@ public sealed class StreetStories : TownTest
     public void At_night_the_bus_rests_and_the_bench_forgets_her_but_answers_every_tap()
     {
         Tap("Bench");
+        WaitFor("Bus", "take-on");
+        Tap("Sun");
+        WaitUntil(() => XOf("Bus") > 20, limit: 1.2);
+        Wait(8);
+        Assert.True(XOf("Bus") > 20);
+
+        Switch();
+        Sounds.Clear();
+        Tap("Bench");
         Switch();
         for (var i = 0; i < 2; i++)
         {

@@ -56,6 +56,20 @@ public sealed class ToyStories : TownTest
     }
 
     [Fact]
+    public void A_door_that_opens_at_the_very_moment_of_dawn_leaves_no_toy_music_playing()
+    {
+        for (var frames = 4; frames < 10; frames++)
+        {
+            Switch();
+            Tap("Sun");
+            Wait(frames * Runtime.FrameTime);
+            Tap("ToyDoor");
+            Wait(3);
+            Assert.False(Find<ToyManager>().Exit);
+        }
+    }
+
+    [Fact]
     public void A_train_that_the_morning_sends_home_at_its_stop_stays_home()
     {
         Switch();

@@ -1,20 +1,14 @@
 namespace Vanelda.Town;
 
 /// <summary>The cafe. Its waiter finishes each round before he pours, and brings the coffee if the table has ordered.</summary>
-public sealed class CafeController : DayNightBase
+public sealed class CafeController : TendedShop
 {
-    private const int WaiterTrack = 10, FlowerTrack = 20;
-
     public TableController tableController = null!;
     public TapGesture? waiterTapGesture;
     public TapGesture? flowerTapGesture;
-    public TapGesture? storeTapGesture;
     public AudioClip? pourAudioClip;
     public AudioClip? bringAudioClip;
     public AudioClip? waveAudioClip;
-
-    /// <summary>A pour is owed.</summary>
-    private bool pending;
 
     /// <summary>After the pouring, the coffee goes to the table.</summary>
     private bool bring;
@@ -25,8 +19,8 @@ public sealed class CafeController : DayNightBase
 
     protected override void OnEnable()
     {
-        Listen(storeTapGesture, StoreTappedHandler);
-        Listen(flowerTapGesture, _ => PlayOrnament(waveAudioClip, "wave", FlowerTrack));
+        base.OnEnable();
+        Listen(flowerTapGesture, _ => PlayOrnament(waveAudioClip, "wave", OrnamentTrack));
         Listen(waiterTapGesture, tap =>
         {
             pending = true;
@@ -36,28 +30,11 @@ public sealed class CafeController : DayNightBase
 
     protected override void Initialize()
     {
-        skeletonAnimation.Whenever("walk", () => PourIfOwed());
         skeletonAnimation.Whenever("pour", OnCompletePourAnimation);
-        skeletonAnimation.Whenever("bounce", () => skeletonAnimation.ClearTrack(FlowerTrack));
         base.Initialize();
     }
 
-    protected override void Reset()
-    {
-        base.Reset();
-        if (IsDay)
-        {
-            Walk();
-        }
-    }
-
-    private void StoreTappedHandler(Tap tap)
-    {
-        PlaySe(defaultTapAudioClip);
-        PlayReaction(0).Then(OnCompleteTapAnimation);
-    }
-
-    private void Walk() => skeletonAnimation.Loop("walk", WaiterTrack);
+    protected override void OnCompleteWalkAnimation() => PourIfOwed();
 
     private bool PourIfOwed()
     {
@@ -68,7 +45,7 @@ public sealed class CafeController : DayNightBase
 
         pending = false;
         PlaySe(pourAudioClip);
-        skeletonAnimation.Once("pour", WaiterTrack);
+        skeletonAnimation.Once("pour", KeeperTrack);
         return true;
     }
 
@@ -84,10 +61,10 @@ public sealed class CafeController : DayNightBase
     {
         bring = false;
         PlaySe(bringAudioClip);
-        skeletonAnimation.Once("bring", WaiterTrack).Then(() =>
+        skeletonAnimation.Once("bring", KeeperTrack).Then(() =>
         {
             tableController.Coffee();
-            skeletonAnimation.Once("bow", WaiterTrack).Then(Walk);
+            skeletonAnimation.Once("bow", KeeperTrack).Then(Walk);
         });
     }
 }

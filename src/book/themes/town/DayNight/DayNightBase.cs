@@ -65,7 +65,7 @@ public abstract class DayNightBase : Controller
         return TryBeginReaction();
     }
 
-    /// <summary>Listens to a part whose taps, like <see cref="AcceptTap"/>, do more than sound only while the object is free.</summary>
+    /// <summary>Listens to a part that only sounds while the object is busy, and otherwise makes it busy.</summary>
     protected void ListenWhenFree(TapGesture? gesture, Action reaction) => Listen(gesture, _ =>
     {
         if (AcceptTap())

@@ -1,6 +1,6 @@
 namespace Vanelda.Town;
 
-/// <summary>The sun, which is also the moon. A tap veils the page and changes day to night, or night to day, behind the veil.</summary>
+/// <summary>The sun, which is also the moon. A tap veils the page, and day and night change places behind the veil.</summary>
 public sealed class SunMoonController : Controller
 {
     private const float FadeSeconds = 1;

@@ -1,24 +1,16 @@
 namespace Vanelda.Town;
 
 /// <summary>The flower shop. Its keeper finishes each round before he shakes his watering can or sells a flower.</summary>
-public sealed class FlowerShopController : DayNightBase
+public sealed class FlowerShopController : TendedShop
 {
-    private const int KeeperTrack = 10, WeathercockTrack = 20;
-
     public TapGesture? weathercockTapGesture;
-    public TapGesture? storeTapGesture;
     public AudioClip? rotateAudioClip;
     public AudioClip? shakeAudioClip;
     public YoungManController youngManController = null!;
 
-    /// <summary>A shake is owed.</summary>
-    private bool pending;
-
     /// <summary>The young man is waiting for his flower.</summary>
     [Transient]
     public bool Sealing { get; set; }
-
-    public void Walk() => skeletonAnimation.Loop("walk", KeeperTrack);
 
     /// <summary>The customer has gone.</summary>
     public void CancelSale()
@@ -32,35 +24,23 @@ public sealed class FlowerShopController : DayNightBase
 
     protected override void OnEnable()
     {
-        Listen(weathercockTapGesture, _ => PlayOrnament(rotateAudioClip, "rotate", WeathercockTrack));
-        Listen(storeTapGesture, StoreTappedHandler);
+        Listen(weathercockTapGesture, _ => PlayOrnament(rotateAudioClip, "rotate", OrnamentTrack));
+        base.OnEnable();
     }
 
     protected override void Initialize()
     {
-        skeletonAnimation.Whenever("walk", OnCompleteWalkAnimation);
         skeletonAnimation.Whenever("shake", OnCompleteShakeTapAnimation);
-        skeletonAnimation.Whenever("bounce", () => skeletonAnimation.ClearTrack(WeathercockTrack));
         base.Initialize();
     }
 
-    protected override void Reset()
-    {
-        base.Reset();
-        if (IsDay)
-        {
-            Walk();
-        }
-    }
-
-    private void StoreTappedHandler(Tap tap)
+    protected override void StoreTappedHandler(Tap tap)
     {
         pending |= IsDay;
-        PlaySe(defaultTapAudioClip);
-        PlayReaction(0).Then(OnCompleteTapAnimation);
+        base.StoreTappedHandler(tap);
     }
 
-    private void OnCompleteWalkAnimation()
+    protected override void OnCompleteWalkAnimation()
     {
         if (Sealing)
         {

@@ -33,6 +33,12 @@ public sealed class ToyTrainController : WalkerBase
 
     public void LeaveShop()
     {
+        // The door may finish opening in the very frame of dawn, just before the reset.
+        if (dayNightManager.IsDay)
+        {
+            return;
+        }
+
         Transform.SetMirrored(true);
         toyManager.Exit = true;
         SceneObject.MoveLocalTo(leaveShopPositon, leaveShopDuration).Then(() =>

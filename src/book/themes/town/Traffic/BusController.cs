@@ -46,6 +46,9 @@ public sealed class BusController : WalkerBase
     private void Reset()
     {
         this.LogReset();
+
+        // A boarding that ran on would end by driving off into the night.
+        EndReaction();
         Park();
     }
 
