@@ -18,7 +18,7 @@ public static class Tunnels
         new("Layers", Layers()),
 
         // Every floor rises a little out of sight, so that apples and a curled sowbug roll back into view.
-        Floor(Layer1Background, (-19, 4), (-19, 2), (-12.6, Surface), (12.6, Surface), (19, 2), (19, 4)),
+        Floor(Layer1Background, (-19, 4), (-19, 1.75), (-12.6, Surface), (12.6, Surface), (19, 1.75), (19, 4)),
         .. Gates(Layer1Background, ResetLayer1, -16.3, 16.3),
         .. Gates(Layer1Background, WarpA, -3.9),
 

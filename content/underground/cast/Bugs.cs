@@ -32,11 +32,13 @@ public static class Bugs
         AntAt(1, -0.8, Tunnels.Surface), AntAt(1, -7, Tunnels.Surface),
         AntAt(1, 10.6, Tunnels.Surface), AntAt(1, 14.4, Tunnels.Surface),
         AntAt(2, -11, Tunnels.Bedroom),
-        Walkers.Figure("Sowbug", Sowbug, Area(-1.5, -0.6, 1.4, 2)).Scaled(AntSize).OnLevel(3, -6.4, Tunnels.Grotto).With(
+
+        // Both shapes are centred on the origin, so that a ball sent to another level comes out above the floor however it has turned.
+        Walkers.Figure("Sowbug", Sowbug, Area(-1.5, -1.3, 1.4, 1.3)).Scaled(AntSize).OnLevel(3, -6.4, Tunnels.Grotto + 0.45).With(
             new Body { AngularDrag = 0.3f },
-            new BoxCollider { Size = new(1.9f, 0.4f), Offset = new(0, 0.1f), Friction = 0.02f },
-            new CircleCollider { Radius = 0.75f, Offset = new(0, 0.68f), Friction = 0.8f },
-            new SowbugController { velocityLimit = 0.6f }.Going([WarpB, WarpC], [PathA, WarpB, WarpC])),
+            new BoxCollider { Size = new(1.9f, 1.44f), Friction = 0.02f },
+            new CircleCollider { Radius = 0.7f, Friction = 0.8f },
+            new SowbugController { velocityLimit = 0.6f }.Going([PathB, PathC], [PathA, PathB, PathC])),
     ];
 
     // Both ways down come out next to the dining room, and every way from below leads back to the fruit.

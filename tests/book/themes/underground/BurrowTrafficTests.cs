@@ -26,4 +26,17 @@ public sealed class BurrowTrafficTests
 
         Assert.All(layers, walker => Assert.True(walker.Value.Count > 1, $"{walker.Key} is stuck at {walker.Key.Transform.Position}."));
     }
+
+    [Fact]
+    public void Wherever_a_curled_sowbug_rolls_it_comes_back_within_reach()
+    {
+        using var book = new Driver(TestBook.Into("underground") with { Screen = new(1440, 1080) });
+        var sowbug = book.Find<SowbugController>();
+        for (var taps = 0; taps < 80; taps++)
+        {
+            book.Wait(sowbug.isStop ? 25 : 3 + taps * 7 % 17);
+            book.WaitUntil(() => book.CanTap("Sowbug"), limit: 120);
+            book.Tap(sowbug);
+        }
+    }
 }
