@@ -5,8 +5,8 @@ public sealed class SpaceTheme : ThemeFolder
 {
     public override string FilmScript => """
         tap BlueTower; wait 1.5; tap GirlRoom; tap MarineRoom; tap RobotRoom; tap Dome; tap Pencil; wait 0.7; shot page
-        film 0.2 0.05 0.95 1; tap Hatch; tap MarinePlanet; wait 0.5; tap MarinePlanet; tap House; wait 1; tap Balloon; tap IcePlanet
-        wait 1.5; tap Rocket; tap MarinePlanet; wait 0.3; shot launch 0.3 0.15 0.85 0.9
+        film 0.25 0.2 0.85 1; tap Hatch; tap MarinePlanet; wait 0.5; tap MarinePlanet; tap House; wait 1; tap Balloon; tap IcePlanet
+        wait 1.5; tap 0.584 0.6; tap MarinePlanet; wait 0.3; shot launch 0.3 0.15 0.85 0.9
         tap Octopus; tap Striped; tap Nebula; wait 1; tap GrassRoom; tap AntennaHouse; tap Boy; wait 1.2; shot tower 0 0.1 0.6 0.9
         """;
 

@@ -21,8 +21,8 @@ public static class MarinePlanet
             .Spin("plesio", -1, Ease.InOutSine).For("plesio-*", beast => beast.Laugh().Burst("drop-*", 90, 0, 0.6)))
         .Loop("plesiosauria_rest", 2.4, m => m.Cut().Lift("plesio", Plesiosaur, (0, Basking), (0.5, Basking + 10), (1, Basking))
             .Sway("flippers", 12, 2).Sway("plesio", 5).Swap("plesio-eyes", "happy", 0.3, 0.8))
-        .Once("plesiosauria_dive", 1.3, m => m.Lift("plesio", Plesiosaur, (0, Basking), (0.25, 70), (0.6, Sunk, Ease.InQuad),
-            (1, Swimming))
+        .Once("plesiosauria_dive", 1.3, m => m
+            .Lift("plesio", Plesiosaur, (0, Basking), (0.25, 70), (0.6, Sunk, Ease.InQuad), (1, Swimming))
             .Turn("plesio", (0.2, -14), (0.55, 100), (0.7, 0)).Burst("plesio-drop-*", 90, 0.42))
         .Loop("rocket_still", 2.6, m => m.Sway("rocket", 5))
         .Once("rocket_dive", 1.1, m => m.Lift("rocket", Rocket, (0.25, 34), (0.65, Sunk, Ease.InQuad), (1, Sunk))
