@@ -1,0 +1,40 @@
+using Vanelda.Sky;
+
+namespace Vanelda.Content.Sky;
+
+/// <summary>Those whom a tap on the open sky brings.</summary>
+public static class Flyers
+{
+    public static readonly RigSource BirdRig = new RigSource("bird")
+        .Loop("float-leaves", 1, m => Gliding(m, "sprig"))
+        .Loop("float-star", 1, m => Gliding(m, "lantern"))
+        .Once("fly-leaves", 1.2, m => Dashing(m, "sprig").Emit("leaf-*", 190, 50))
+        .Once("fly-star", 1.2, m => Dashing(m, "lantern").Emit("spark-*", 190, 40))
+        .Skin("gold", "#9ADADC>#FBCB5A #7CC8D0>#F7A84E #D9C6EA>#F2A050");
+
+    public static readonly RigSource PegasusRig = new RigSource("pegasus")
+        .Loop("float", 1.5, m => m.Gallop(-16, 1, 6).Flap(22).Sway("mane", 4))
+        .Once("fly", 1.4, m => m.While(0, 1, dash => dash.Gallop(-36, 3, 12).Flap(38, 4)).Turn("body", (0.12, 20), (0.35, -4))
+            .Laugh().Emit("spark-*", 200, 20));
+
+    public static readonly RigSource SheepRig = new RigSource("sheep")
+        .Loop("float", 2.6, m => m.Bob("body", 12).Sway("body", 7, 1, 0.25).Sway("leg", 16, 2).Sway("leg-far", -16, 2).Sway("head", 5))
+        .Once("tumble", 1.3, m => m.Hop("body", 60).Turn("body", (0.15, 10), (0.8, -360), (1, -360)).Laugh().Burst("spark-*", 120, 0.2));
+
+    public static readonly Role Dove = Flyer(Actor("Dove", BirdRig)).Entering(Sounds.Chirp).With(new BirdController());
+
+    public static readonly Role StarBird = Flyer(Actor("StarBird", BirdRig, "float-star").Wearing("gold")).Entering(Sounds.Chirp)
+        .With(new BirdController { decoration = BirdController.Decoration.Star });
+
+    public static readonly Role Pegasus = Flyer(Actor("Pegasus", PegasusRig).Scaled(0.9)).With(new PegasusController());
+
+    public static readonly Role Sheep = Flyer(Actor("Sheep", SheepRig).Scaled(0.9).Answering("tumble", Sounds.Baa)).Entering(Sounds.Baa)
+        .With(new FloatController { velocity = 1.3f });
+
+    private static Role Flyer(SceneObject actor) => new Role(actor.At(0, 0, Depths.Flyers).Tappable("body")).With(Body.Floating());
+
+    private static Motion Gliding(Motion m, string load) => m.Show(load).Flap(26).Sway("tail", 7).Sway(load, 12, 1, 0.2);
+
+    private static Motion Dashing(Motion m, string load) => m.Show(load).Flap(46, 4).Swap("eyes", "happy", 0.03, 0.9)
+        .Squash("body", (0.06, 1.15), (0.2, 0.86), (0.7, 0.92)).Turn(load, (0.2, -50), (0.7, -35));
+}
