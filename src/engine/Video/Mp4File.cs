@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.Collections.Concurrent;
 using System.Text;
 using Microsoft.Win32.SafeHandles;
 using SkiaSharp;
@@ -14,6 +15,7 @@ public sealed class Mp4File : IDisposable
     private const int MaxFrameBytes = 16 << 20;
     private const int MaxTopLevelBoxes = 16;
 
+    private readonly ConcurrentQueue<SKBitmap> spare = new();
     private readonly string path;
     private readonly SafeFileHandle file;
     private readonly long[] frameStarts;
@@ -56,13 +58,25 @@ public sealed class Mp4File : IDisposable
         if (codec is not { EncodedFormat: SKEncodedImageFormat.Jpeg } || codec.Info.Size != new SKSizeI(Width, Height))
             throw Unreadable($"frame {frame} is not a picture of its size");
 
-        using var bitmap = new SKBitmap(new SKImageInfo(Width, Height, SKImageInfo.PlatformColorType, SKAlphaType.Opaque));
-        if (codec.GetPixels(bitmap.Info, bitmap.GetPixels()) != SKCodecResult.Success) throw Unreadable($"frame {frame} is damaged");
-        bitmap.SetImmutable();
-        return SKImage.FromBitmap(bitmap);
+        // Pixels go round: asking the system for fresh megabytes fifteen times a second costs as much as decoding them.
+        var info = new SKImageInfo(Width, Height, SKImageInfo.PlatformColorType, SKAlphaType.Opaque);
+        var bitmap = spare.TryDequeue(out var used) ? used : new SKBitmap(info);
+        using var pixels = bitmap.PeekPixels();
+        if (codec.GetPixels(info, bitmap.GetPixels()) != SKCodecResult.Success) throw Unreadable($"frame {frame} is damaged");
+        return SKImage.FromPixels(pixels, (_, _) => Recycle(bitmap));
     }
 
-    public void Dispose() => file.Dispose();
+    public void Dispose()
+    {
+        file.Dispose();
+        while (spare.TryDequeue(out var bitmap)) bitmap.Dispose();
+    }
+
+    private void Recycle(SKBitmap bitmap)
+    {
+        if (file.IsClosed) bitmap.Dispose();
+        else spare.Enqueue(bitmap);
+    }
 
     private byte[] ReadIndex()
     {

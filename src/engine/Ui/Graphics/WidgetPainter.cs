@@ -41,16 +41,31 @@ internal static class WidgetPainter
 
         var graphic = widget.Get<Graphic>() is { IsRunning: true } running ? running : null;
         var cutsToShape = masks && graphic is Image { Sprite: not null };
+        if (cutsToShape && Graphics(widget).Skip(1).ToList() is [VideoImage film])
+        {
+            // The carousel is made of these, and the two layers below would cost it half its frame rate in software.
+            var place = film.Widget.ScreenRect.Transformed(Inverse(widget.ToScreen));
+            film.DrawCutOut(surface, Flipped(place), ((Image)graphic!).Sprite!, box, Faded(film.Color, opacity));
+            return;
+        }
+
         if (cutsToShape)
         {
             BeginLayer(surface, opacity, SKBlendMode.SrcOver);
             opacity = 1;
         }
 
-        graphic?.Draw(surface, box, graphic.Color.WithAlpha((byte)(graphic.Color.Alpha * Math.Min(opacity, 1))));
+        graphic?.Draw(surface, box, Faded(graphic.Color, opacity));
         if (cutsToShape) BeginLayer(surface, 1, SKBlendMode.SrcATop);
         foreach (var child in widget.Children) Paint(surface, child, area, opacity);
     }
+
+    private static IEnumerable<Graphic> Graphics(Widget widget) =>
+        widget.SceneObject.Tree().Select(o => o.Get<Graphic>()).OfType<Graphic>().Where(graphic => graphic.IsRunning);
+
+    private static SKColor Faded(SKColor color, float opacity) => color.WithAlpha((byte)(color.Alpha * Math.Min(opacity, 1)));
+
+    private static Matrix3x2 Inverse(Matrix3x2 matrix) => Matrix3x2.Invert(matrix, out var inverse) ? inverse : default;
 
     private static void BeginLayer(SKCanvas surface, float alpha, SKBlendMode blend)
     {
