@@ -12,8 +12,8 @@ public static class Page
     [
         .. Fixtures.Of(Sparkles),
         Scenery(Sky, Depths.Sky),
-        Group("Clouds", CloudAt(-3.2, 9.2, 0.8), CloudAt(4.6, 5, 0.62), CloudAt(-9, 3.9, 0.55),
-                CloudAt(12, 3.6, 0.5), CloudAt(8, 12, 1), CloudAt(-7, 12.2, 0.7))
+        Group("Clouds", CloudAt(-4.6, 8.9, 0.8), CloudAt(3.4, 4.7, 0.55), CloudAt(-8, 6, 0.5),
+                CloudAt(12.4, 9, 0.7), CloudAt(10, 12, 1), CloudAt(-3, 12, 0.7))
             .At(0, 0, Depths.Clouds).With(new BackgroundAnimator()),
         Scenery(Hills, Depths.Hills),
         Scenery(Meadow, Depths.Meadow),

@@ -7,10 +7,11 @@ public static class Acting
     {
         /// <summary>Beats the tail and paddles with the fin.</summary>
         public Motion Swim(double times, double degrees = 14) => m
-            .Sway("tail", degrees, times).Sway("fluke?", degrees, times, -0.2).Sway("fin?", 18, times, 0.3)
+            .Sway("tail", degrees, times).Sway("fin?", 18, times, 0.3)
             .Sway("body", -2, times, 0.15).Bob("body", 4);
 
-        public Motion Laugh(double from = 0.03, double to = 0.9) => m.Swap("eyes", "happy", from, to).Swap("mouth", "open", from, to);
+        public Motion Laugh(double from = 0.03, double to = 0.9) =>
+            m.Swap("eyes", "happy", from, to).Swap("mouth", "open", from, to);
 
         /// <summary>Throws a lid open, so that its inside shows, and lets it snap shut again.</summary>
         public Motion OpenLid() => m

@@ -4,5 +4,6 @@ namespace Vanelda.Content.Sea;
 public static class Depths
 {
     public const double SpawnAreas = 1050, Sky = 1000, Sun = 990, Clouds = 980, Water = 900, Boat = 890, Surface = 880;
-    public const double Weed = 810, Reef = 800, Bed = 700, Whale = 600, Crab = 550, Large = 500, Small = 400, Leapers = 300, Foreground = 100;
+    public const double Weed = 810, Reef = 800, Bed = 700, Whale = 600, Crab = 550;
+    public const double Large = 500, Small = 400, Leapers = 300, Foreground = 100;
 }

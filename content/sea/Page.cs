@@ -7,15 +7,18 @@ public static class Page
 
     private const double Sand = -7.6, CrestWidth = 120;
 
-    public static readonly Picture Sky = new("sky") { Crop = true }, Water = new("water") { Crop = true }, Reef = new("reef") { Crop = true };
+    public static readonly Picture Sky = new("sky") { Crop = true }, Water = new("water") { Crop = true };
+    public static readonly Picture Reef = new("reef") { Crop = true };
     public static readonly Picture Cloud = new("cloud"), Bubble = Part("bubble"), Sparkle = Part("sparkle");
-    public static readonly RigSource Waves = new RigSource("waves").Loop("roll", 4, m => m.X("crests", (0, 0), (1, CrestWidth, Ease.Linear)).Bob("crests", 2));
+    public static readonly RigSource Waves = new RigSource("waves")
+        .Loop("roll", 4, m => m.X("crests", (0, 0), (1, CrestWidth, Ease.Linear)).Bob("crests", 2));
 
     public static IEnumerable<SceneObject> Objects() =>
     [
         .. Fixtures.Of([Bubble, Bubble, Sparkle]),
         Scenery(Sky, Depths.Sky),
-        Group("Clouds", CloudAt(-6, 8.8, 0.8), CloudAt(3.4, 7.6, 1), CloudAt(10, 9.2, 0.6), CloudAt(-2, 11.8, 1), CloudAt(13, 11.6, 0.9), CloudAt(19, 8.4, 0.7))
+        Group("Clouds", CloudAt(-6, 8.8, 0.8), CloudAt(3.4, 7.6, 1), CloudAt(10, 9.2, 0.6),
+                CloudAt(-2, 11.8, 1), CloudAt(13, 11.6, 0.9), CloudAt(19, 8.4, 0.7))
             .At(0, 0, Depths.Clouds).With(new BackgroundAnimator()),
         Scenery(Water, Depths.Water),
         Actor("Waves", Waves).At(0, WaterLine + 0.1, Depths.Surface),

@@ -19,7 +19,8 @@ public sealed class SeaTheme : ThemeFolder
     public override PlayRules Rules() => new PlayRules(
             Clam.Role, Dolphin.Role, Dolphin.Splash, Whale.Role, Seahorse.Role, SeaBed.Crab, SeaBed.Starfish, Topside.Gull,
             Clownfish, Angelfish, Pufferfish, Turtle, Octopus, Jellyfish, Ray, Squid, Sardines)
-        .Sounds(Sounds.Pearl, Sounds.NoPearl, Sounds.Leap, Sounds.Dive, Sounds.Treasure, Sounds.Trio, Sounds.Swish, Sounds.Ahoy, Sounds.Beam)
+        .Sounds(Sounds.Pearl, Sounds.NoPearl, Sounds.Leap, Sounds.Dive, Sounds.Treasure, Sounds.Trio, Sounds.Swish,
+            Sounds.Ahoy, Sounds.Beam, Sounds.Peekaboo)
         .Start(Dolphin.Role, Entrance.At(-10, 1.2, Depths.Leapers))
         .Start(Seahorse.Role, Entrance.At(4.6, -3.6, Depths.Small - 50))
         .Start(Turtle, Entrance.At(9, 0.8, Depths.Large))
@@ -33,8 +34,10 @@ public sealed class SeaTheme : ThemeFolder
         .Start(Topside.Gull, Entrance.At(4, 7, Depths.Small))
         .Count(SwimmersForWhale, [Clownfish, Angelfish, Pufferfish, Jellyfish, Squid, Ray, Octopus, Turtle],
             Whale.Role, Entrance.FromRight(-0.6, Depths.Whale).After(0.5))
-        .Spawner("Lagoon", keeps: 9,
-            Clownfish.Spawned(3), Angelfish.Spawned(2), Pufferfish.Spawned(2), Jellyfish.Spawned(3), Squid.Spawned(2), Ray, Octopus, Turtle)
-        .Spawner("Sand", keeps: 5, SeaBed.Starfish.Spawned(2, offset: new(0, -0.8f, 0)), SeaBed.Crab.Spawned(offset: new(0, -0.6f, 0)))
+        .Spawner("Lagoon", keeps: 7,
+            Clownfish.Spawned(3), Angelfish.Spawned(2), Pufferfish.Spawned(2), Jellyfish.Spawned(3), Squid.Spawned(2),
+            Ray, Octopus, Turtle)
+        .Spawner("Sand", keeps: 5,
+            SeaBed.Starfish.Spawned(2, offset: new(0, -0.8f, 0)), SeaBed.Crab.Spawned(offset: new(0, -0.6f, 0)))
         .Spawner("Air", keeps: 3, Topside.Gull);
 }

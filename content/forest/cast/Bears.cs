@@ -18,7 +18,7 @@ public static class Bears
         .Once("fall", Antics.FallSeconds, m => m.Topple(4).For(Cub, cub => cub.Topple(2).X("body shadow", Antics.Lying(-55)))
             .Dust(0.07, 0.35));
 
-    public static readonly Role Role = Ground.Walker("Bears", Rig, Ground.Pace(Speed).Leftwards())
+    public static readonly Role Role = Ground.InLane(Ground.BearLane, "Bears", Rig, Ground.Pace(Speed).Leftwards())
         .Reacting(TapController.Pause, "sing", Sounds.Duet)
         .With(new FallAnimation { waitAnimationName = "walk" });
 

@@ -25,7 +25,7 @@ public static class Bystanders
     /// <summary>The frog answers for its whole pond and the snail for its log, so that no flower grows on them.</summary>
     public static SceneObject[] OnPage() =>
     [
-        Actor("Sun", Sun).At(1, 7.7, Depths.Sun).OnTallScreens(0, 2.2).Tappable("body").Answering("wake", Sounds.Sunshine),
+        Actor("Sun", Sun).At(2.4, 7.5, Depths.Sun).OnTallScreens(0, 2.2).Tappable("body").Answering("wake", Sounds.Sunshine),
         Actor("Frog", Frog).At(7.4, -9.2, Depths.Verge).Tappable(Area(-3.8, -1.2, 4.4, 1.7)).Answering("leap", Sounds.Croak),
         Actor("Snail", Snail).At(-8.8, -8.65, Depths.Verge).Tappable(Area(-2.7, -1.3, 2, 1.6)).Answering("hide", Sounds.Peekaboo),
     ];

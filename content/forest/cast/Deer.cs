@@ -20,7 +20,8 @@ public static class Deer
             .Laugh(0.1, 0.8).Emit("heart-*", 40, -70, 0.2, 0.95).Dust(0.78, 1).Lag("head ear ear-far tail"))
         .Once("fall", Antics.FallSeconds, m => m.Flop(68).Dust(0.07, 0.35));
 
-    public static readonly Role Role = Ground.Walker("Deer", Rig, Ground.Pace(Speed).StopAndGo("walk", "listen").Rightwards())
+    public static readonly Role Role = Ground
+        .InLane(Ground.DeerLane, "Deer", Rig, Ground.Pace(Speed).StopAndGo("walk", "listen").Rightwards())
         .Reacting(TapController.Pause, "rear", Sounds.Bugle)
         .With(new FallAnimation { waitAnimationName = "walk" }, Ground.GivingWayTo("Hedgehog", oneIn: 2));
 }

@@ -13,7 +13,8 @@ public static class FoxAndRaccoon
     public static readonly RigSource Rig = new RigSource("fox-and-raccoon").Chase("f", "fox", "raccoon")
         .Chase("r", "raccoon", "fox");
 
-    public static readonly Role Role = Ground.Walker("Foxracoon", Rig, Ground.Pace(Speed).Leftwards().Reaching(0.65))
+    public static readonly Role Role = Ground
+        .InLane(Ground.ChaseLane, "Foxracoon", Rig, Ground.Pace(Speed).Leftwards().Reaching(0.65))
         .With(new FoxracoonController());
 
     private static RigSource Chase(this RigSource rig, string letter, string chaser, string leader)

@@ -10,7 +10,7 @@ public static class Hedgehog
         .Once("somersault", 1.3, m => m.Hop("body", 60, 0, 0.85).During(0.15, 0.68, roll => roll.Spin("body", 1, Ease.InOutSine))
             .Y("apple", (0.12, 8), (0.48, -130, Ease.OutQuad), (0.85, 0, Ease.InQuad), (0.92, -10)).Laugh().Dust(0.65, 1));
 
-    public static readonly Role Role = Ground.Walker("Hedgehog", Rig, Ground.Pace(Speed).Rightwards())
+    public static readonly Role Role = Ground.InLane(Ground.DeerLane, "Hedgehog", Rig, Ground.Pace(Speed).Rightwards())
         .Reacting(TapController.PlayOut, "somersault", Sounds.Roll)
         .With(Ground.GivingWayTo("Deer", oneIn: 1));
 }

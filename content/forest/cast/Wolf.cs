@@ -17,7 +17,7 @@ public static class Wolf
             .Laugh(0.18, 0.86).Emit("note-*", 30, -100, 0.2).Lag("ear ear-far"))
         .Once("fall", Antics.FallSeconds, m => m.Flop(40).Dust(0.07, 0.35));
 
-    public static readonly Role Role = Ground.Walker("Wolf", Rig, Ground.Pace(Speed).Leftwards())
+    public static readonly Role Role = Ground.InLane(Ground.WolfLane, "Wolf", Rig, Ground.Pace(Speed).Leftwards())
         .Reacting(TapController.Pause, "howl", Sounds.Howl)
         .With(new FallAnimation { waitAnimationName = "walk" });
 }

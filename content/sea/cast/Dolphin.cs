@@ -5,7 +5,7 @@ namespace Vanelda.Content.Sea;
 /// <summary>The dolphin and the splashes of its leap.</summary>
 public static class Dolphin
 {
-    public static readonly RigSource Rig = new RigSource("dolphin").Loop("swim", 2.4, m => m.Swim(2, 11));
+    public static readonly RigSource Rig = new RigSource("dolphin").Loop("swim", 2.4, m => m.Swim(2, 22).Sway("body", -4, 2, 0.15));
 
     public static readonly RigSource SplashRig = new RigSource("splash").Once("splash", 1, m => m
         .ScaleY("crown", (0, 0), (0.3, 1.1, Ease.OutBack), (0.9, 0, Ease.InQuad), (1, 0)).ScaleX("crown", (0, 0.5), (1, 1.3))
@@ -13,7 +13,8 @@ public static class Dolphin
 
     // It has no tap animation, whose end would start the mover again in mid-leap.
     public static readonly Role Role = new Role(Actor("Dolphin", Rig).At(0, 0, Depths.Leapers).Tappable())
-        .Moving(Moves.Wander(1.5, bottom: 0, top: 2.4).Rightwards()).Reacting("", "", Sounds.Whistle).With(new DolphinController());
+        .Moving(Moves.Wander(1.5, bottom: 0, top: 2.4).Rightwards())
+        .Reacting("", "", Sounds.Whistle).With(new DolphinController());
 
     public static readonly Role Splash = new(Actor("Splash", SplashRig));
 }

@@ -11,7 +11,8 @@ public static class SeaBed
     public static readonly RigSource StarfishRig = new RigSource("starfish")
         .Skin("pink", "#F9913F>#F2708A").Skin("violet", "#F9913F>#A582D8")
         .Loop("idle", 2.8, m => m.Sway("body", 5).Breathe())
-        .Once("cartwheel", 1.2, m => m.Laugh().Hop("body", 90).During(0.18, 0.78, air => air.Spin("star")).Burst("glint-*", 100, 0.3));
+        .Once("cartwheel", 1.2, m => m.Laugh().Hop("body", 90).During(0.18, 0.78, air => air.Spin("star"))
+            .Burst("glint-*", 100, 0.3));
 
     public static readonly RigSource EelsRig = new RigSource("eels")
         .Loop("idle", 3, m => m.Ripple("eel-*", 7, lag: 0.25))
@@ -20,7 +21,14 @@ public static class SeaBed
 
     public static readonly RigSource ChestRig = new RigSource("chest")
         .Loop("idle", 4.6, m => m.Y("lid", (0.8, 0), (0.84, -6), (0.88, 0), (0.92, -4), (0.96, 0)))
-        .Once("open", 2.4, m => m.OpenLid().Burst("coin-*", 100, 0.1, 0.7).Y("coin-*", (0.1, 30), (0.38, -80, Ease.OutQuad), (0.7, 0, Ease.InQuad)));
+        .Once("open", 2.4, m => m.OpenLid().Burst("coin-*", 100, 0.1, 0.7)
+            .Y("coin-*", (0.1, 30), (0.38, -80, Ease.OutQuad), (0.7, 0, Ease.InQuad)));
+
+    public static readonly RigSource HermitRig = new RigSource("hermit-crab")
+        .Loop("idle", 3.2, m => m.Breathe().Sway("shell", 3).Sway("claw", 14, 2).Sway("leg", 5, 3))
+        .Once("hide", 2.2, m => m.Scale("body", (0.08, 0.1), (0.5, 0.1), (0.62, 1, Ease.OutBack))
+            .During(0.08, 0.5, rock => rock.Hop("shell", 30, times: 2).Sway("shell", 16, 2))
+            .Laugh(0.55).While(0.55, 1, wave => wave.Sway("claw", 35, 4)).Emit("bubble-*", 20, -90, 0.5));
 
     public static readonly RigSource WeedRig = Plant("weed"), CornerRig = Plant("corner");
 
@@ -28,7 +36,8 @@ public static class SeaBed
         .Moving(Moves.Wander(0.9, bottom: -9.7, top: -9.2, climb: 0.1).TurningBack().Reaching(-1.5))
         .Reacting(TapController.Pause, "dance", Sounds.Castanets).AtMost(3);
 
-    public static readonly Role Starfish = new Role(Actor("Starfish", StarfishRig).At(0, 0, Depths.Bed - 10).Scaled(0.85).Tappable())
+    public static readonly Role Starfish = new Role(Actor("Starfish", StarfishRig).At(0, 0, Depths.Bed - 10).Scaled(0.85)
+        .Tappable())
         .Reacting(TapController.PlayOut, "cartwheel", Sounds.Cartwheel).InSkins("pink default violet");
 
     public static IEnumerable<SceneObject> OnPage() =>
@@ -37,6 +46,7 @@ public static class SeaBed
         Starfish.At(-5.4, -9.1, Depths.Bed),
         Actor("Chest", ChestRig).At(8.6, -8.5, Depths.Bed).Tilted(-4).Tappable().Answering("open", Sounds.Treasure),
         Actor("Eels", EelsRig).At(-9, -8.4, Depths.Bed).Tappable().Answering("sing", Sounds.Trio),
+        Actor("HermitCrab", HermitRig).At(0, -12.9, Depths.Crab - 10).Tappable().Answering("hide", Sounds.Peekaboo),
         Weed(-10.6, 1), Weed(-2.6, 0.62).Mirrored(), Weed(6.3, 0.85), Weed(14.6, 1.35).Mirrored(),
         Corner(-17.8), Corner(17.8).Mirrored(),
     ];

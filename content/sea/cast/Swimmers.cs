@@ -8,24 +8,28 @@ public static class Swimmers
     public static readonly RigSource ClownfishRig = new RigSource("clownfish")
         .Skin("berry", "#FB8E3C>#F2607C #EE7434>#D44A6E").Skin("lemon", "#FB8E3C>#FFCE45 #EE7434>#F0A836")
         .Loop("swim", 1.6, m => m.Swim(3))
-        .Once("dart", 1, m => m.Swim(5, 26).Laugh().ScaleX("body", (0.08, 0.75), (0.25, 1.25), (0.7, 1)).Emit("bubble-*", -90, -30));
+        .Once("dart", 1, m => m.Swim(5, 26).Laugh().ScaleX("body", (0.08, 0.75), (0.25, 1.25), (0.7, 1))
+            .Emit("bubble-*", -90, -30));
 
     public static readonly RigSource AngelfishRig = new RigSource("angelfish")
         .Skin("rose", "#FFD84E>#FBB4C0 #7A62BE>#E0527A")
         .Loop("swim", 2.2, m => m.Swim(2).Sway("sail", 5).Sway("keel", -5))
-        .Once("kiss", 1, m => m.Swim(3).Swap("eyes", "happy").Jiggle("body", 0.2, 2).Wobble("sail keel", 14).Emit("heart-*", 50, -70, 0.1));
+        .Once("kiss", 1, m => m.Swim(3).Swap("eyes", "happy").Jiggle("body", 0.2, 2).Wobble("sail keel", 14)
+            .Emit("heart-*", 50, -70, 0.1));
 
     public static readonly RigSource PufferRig = new RigSource("pufferfish") { Density = 1.5f }
         .Loop("swim", 1.8, m => m.Swim(4, 16))
         .Once("puff", 2.4, m => m.Swim(9, 24).Swap("mouth", "open", 0, 0.15).Laugh(0.68, 0.95)
-            .Scale("body", (0.04, 0.85), (0.2, 1.75, Ease.OutBack), (0.66, 1.8), (0.9, 0.85)).ScaleY("belly spines", (0.2, 1.18), (0.66, 1.18), (0.9, 1))
+            .Scale("body", (0.04, 0.85), (0.2, 1.75, Ease.OutBack), (0.66, 1.8), (0.9, 0.85))
+            .ScaleY("belly spines", (0.2, 1.18), (0.66, 1.18), (0.9, 1))
             .Scale("spines", (0.14, 1), (0.24, 1.25, Ease.OutBack), (0.66, 1.25), (0.8, 1))
             .During(0.66, 1, fizz => fizz.Wobble("body", 24, 3).Emit("bubble-*", 110, -50)));
 
     public static readonly RigSource TurtleRig = new RigSource("turtle")
         .Loop("swim", 2.6, m => m.Swim(1).Sway("fin", 14, 1, 0.3).Sway("fin-far", 22, 1, 0.4).Sway("head", 4))
         .Once("roll", 2.4, m => m.Laugh(0.72).Emit("bubble-*", 30, -100, 0.7)
-            .Scale("head tail fin fin-far", (0.1, 0.2, Ease.InBack), (0.68, 0.2), (0.8, 1, Ease.OutBack)).X("head", (0.1, -34), (0.68, -34), (0.78, 0))
+            .Scale("head tail fin fin-far", (0.1, 0.2, Ease.InBack), (0.68, 0.2), (0.8, 1, Ease.OutBack))
+            .X("head", (0.1, -34), (0.68, -34), (0.78, 0))
             .During(0.1, 0.7, roll => roll.Spin("body", 2, Ease.InOutCubic)));
 
     public static readonly RigSource OctopusRig = new RigSource("octopus")
@@ -41,7 +45,8 @@ public static class Swimmers
     public static readonly RigSource JellyfishRig = new RigSource("jellyfish")
         .Skin("moon", "#F6CEEE>#FFF2C4 #DDA4E4>#FBCB84")
         .Once("shimmer", 2, m => m.Laugh().Jiggle("bell", 0.25, 4).Wobble("string-*", 24).Repeat(2, r => r.Burst("star-*", 110)))
-        .Alive(1.9, m => m.Squash("bell", (0.3, 0.86), (0.55, 1.08)).Y("body", (0.3, 5), (0.65, -9)).Ripple("string-*", 9, lag: 0.2));
+        .Alive(1.9, m => m.Squash("bell", (0.3, 0.86), (0.55, 1.08)).Y("body", (0.3, 5), (0.65, -9))
+            .Ripple("string-*", 9, lag: 0.2));
 
     public static readonly RigSource RayRig = new RigSource("ray")
         .Loop("swim", 2.4, m => Glide(m, 1))
@@ -74,15 +79,19 @@ public static class Swimmers
     public static readonly Role Octopus = Swimmer("Octopus", OctopusRig, Depths.Large - 10, speed: 0.5)
         .Reacting(TapController.NewSkin, "blush", Sounds.Blush).InSkins("violet default orange yellow lime").AtMost(2);
 
-    public static readonly Role Jellyfish = new Role(Actor("Jellyfish", JellyfishRig, starts: "").At(0, 0, Depths.Small + 20).Scaled(0.9).Tappable())
+    public static readonly Role Jellyfish = new Role(Actor("Jellyfish", JellyfishRig, starts: "").At(0, 0, Depths.Small + 20)
+        .Scaled(0.9).Tappable())
         .Moving(Moves.Wander(0.55, Bottom + 1, Top, climb: 0.5))
         .Reacting(TapController.Return, "shimmer", Sounds.Shimmer).InSkins("moon default default").AtMost(3);
 
-    public static readonly Role Ray = Swimmer("Ray", RayRig, Depths.Large + 10, speed: 1.2).Reacting(TapController.PlayOut, "loop", Sounds.Glide).AtMost(1);
+    public static readonly Role Ray = Swimmer("Ray", RayRig, Depths.Large + 10, speed: 1.2)
+        .Reacting(TapController.PlayOut, "loop", Sounds.Glide).AtMost(1);
 
-    public static readonly Role Squid = Swimmer("Squid", SquidRig, Depths.Small + 30, speed: 1.1).Reacting(TapController.Faster, "jet", Sounds.Jet).AtMost(2);
+    public static readonly Role Squid = Swimmer("Squid", SquidRig, Depths.Small + 30, speed: 1.1)
+        .Reacting(TapController.Faster, "jet", Sounds.Jet).AtMost(2);
 
-    public static readonly Role Sardines = new Role(Actor("Sardines", SardinesRig).At(0, 0, Depths.Large + 20).Scaled(0.9).Tappable())
+    public static readonly Role Sardines = new Role(Actor("Sardines", SardinesRig).At(0, 0, Depths.Large + 20).Scaled(0.9)
+        .Tappable())
         .Moving(Moves.Uniform(-1.7)).Reacting("", "scatter", Sounds.Scatter);
 
     private static Role Swimmer(string name, RigSource rig, double z, double speed) =>

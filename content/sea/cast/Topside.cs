@@ -4,7 +4,8 @@ namespace Vanelda.Content.Sea;
 public static class Topside
 {
     public static readonly RigSource BoatRig = new RigSource("boat")
-        .Loop("bob", 3.2, m => m.Sway("body", 3).Bob("body", 4, 1, 0.25).Sway("flag", 12, 4).Pulse("sail", 0.02, 2).Lag("sailor head"))
+        .Loop("bob", 3.2, m => m.Sway("body", 3).Bob("body", 4, 1, 0.25).Sway("flag", 12, 4).Pulse("sail", 0.02, 2)
+            .Lag("sailor head"))
         .Once("ahoy", 2, m => m.Laugh().Wobble("body", 10, 2).Hop("sailor", 34, 0, 0.8, times: 2).Sway("flag", 20, 6)
             .While(0, 1, wave => wave.Turn("arm", -95).Sway("arm", 24, 5)).Emit("note-*", 70, -60, 0.1));
 
@@ -15,7 +16,8 @@ public static class Topside
 
     public static readonly RigSource SunRig = new RigSource("sun")
         .Loop("shine", 4, m => m.Sway("body", 4).Pulse("rays", 0.04, 2))
-        .Once("beam", 1.6, m => m.Laugh().Jiggle("body").Spin("rays", 0.5, Ease.InOutCubic).Scale("rays", (0.25, 1.35, Ease.OutBack), (0.7, 1.25)))
+        .Once("beam", 1.6, m => m.Laugh().Jiggle("body").Spin("rays", 0.5, Ease.InOutCubic)
+            .Scale("rays", (0.25, 1.35, Ease.OutBack), (0.7, 1.25)))
         .Alive(40, m => m.Spin("rays"));
 
     public static readonly Role Gull = new Role(Actor("Gull", GullRig).At(0, 0, Depths.Small).Scaled(0.85).Tappable())

@@ -6,10 +6,11 @@ namespace Vanelda.Content.Sea;
 public static class Whale
 {
     public static readonly RigSource Rig = new RigSource("whale")
-        .Loop("swim", 3.6, m => m.Swim(1, 8))
-        .Loop("spout", 2.6, m => m.Swim(2, 10).Laugh(0.1).Squash("body", (0.08, 0.93), (0.18, 1.05), (0.3, 1))
+        .Loop("swim", 3.6, m => m.Swim(1, 18))
+        .Loop("spout", 2.6, m => m.Swim(2, 22).Laugh(0.1).Squash("body", (0.08, 0.93), (0.18, 1.05), (0.3, 1))
             .Appear("spout", 0.1, 0.95).Pulse("spout", 0.06, 6).Sway("spout", 4, 3)
-            .During(0.18, 0.98, rain => rain.Repeat(2, r => r.Burst("drop-*", 150).Y("drop-*", (0.3, -20), (0.98, 90, Ease.InQuad)))));
+            .During(0.18, 0.98, rain => rain.Repeat(2, r => r.Burst("drop-*", 150)
+                .Y("drop-*", (0.3, -20), (0.98, 90, Ease.InQuad)))));
 
     public static readonly Role Role = new Role(Actor("Whale", Rig).At(0, 0, Depths.Whale).Tappable("body"))
         .Moving(Moves.Wander(1.1, bottom: -2.2, top: 1).Leftwards().Reaching(0.6))

@@ -3,7 +3,8 @@ namespace Vanelda;
 /// <summary>Answers a tap as the play configuration says under the object's name: sounds, an animation and a motion.</summary>
 public sealed class TapController : Controller
 {
-    public const string Flip = "flip", Faster = "speedUp", Return = "return", NewSkin = "ChangeSkin", Pause = "wait", PlayOut = "Once";
+    public const string Flip = "flip", Faster = "speedUp", Return = "return";
+    public const string NewSkin = "ChangeSkin", Pause = "wait", PlayOut = "Once";
 
     private const float flipWait = 1.0f;
     private const float speedUpGain = 0.06f;
@@ -114,8 +115,11 @@ public sealed class TapController : Controller
         }
 
         SceneObject.TurnTo(mirrored: appearancePosition.X <= Position.X);
-        SceneObject.MoveTo(appearancePosition.XY(), returnDuration).Eased(Ease.OutCirc).Then(beginToMoveFromWait);
+        moveAppearancePosition();
     }
+
+    private void moveAppearancePosition() =>
+        SceneObject.MoveTo(appearancePosition.XY(), returnDuration).Eased(Ease.OutCirc).Then(beginToMoveFromWait);
 
     private void beginToMoveFromWait() => SceneObject.DelayedCall(restartTime, () =>
     {

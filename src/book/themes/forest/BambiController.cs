@@ -11,21 +11,18 @@ public sealed class BambiController : Controller
     /// <summary>It is still on its way in.</summary>
     private bool appearance = true;
 
-    private SceneObject? parentObject => playManager.drawObjects.FindLast(drawn => drawn.IsAlive() && drawn.Name == ParentName);
+    private SceneObject? parentObject;
 
     public void AnimateToFall()
     {
         (animateController.wait, wait) = (true, true);
         StopWalking();
-        PlayOnce("fall", then: () =>
-        {
-            LookAround();
-            wait = false;
-        });
+        PlayOnce("fall", OnCompleteFallAnimation);
     }
 
     protected override void Start()
     {
+        AddParentObject();
         if (parentObject?.Transform is { } parent)
         {
             Transform.LocalScale = parent.LocalScale;
@@ -52,6 +49,7 @@ public sealed class BambiController : Controller
 
         appearance = false;
         StopWalking();
+        AddParentObject();
         if (parentObject is { } parent)
         {
             Closer(parent.Transform);
@@ -61,6 +59,9 @@ public sealed class BambiController : Controller
             Jump();
         }
     }
+
+    private void AddParentObject() =>
+        parentObject = playManager.drawObjects.FindLast(drawn => drawn.IsAlive() && drawn.Name == ParentName);
 
     private void Jump()
     {
@@ -86,6 +87,12 @@ public sealed class BambiController : Controller
 
     // Only the walk's own tweens: a retiring fawn must go on fading.
     private void StopWalking() => Array.ForEach(walk, tween => tween.Cancel());
+
+    private void OnCompleteFallAnimation()
+    {
+        LookAround();
+        wait = false;
+    }
 
     private void LookAround()
     {

@@ -10,11 +10,7 @@ public sealed class BunnyController : Controller
     public void AnimateToFall()
     {
         (animateController.wait, wait) = (true, true);
-        PlayOnce("fall", then: () =>
-        {
-            skeletonAnimation.Loop("search");
-            (animateController.wait, wait) = (false, false);
-        });
+        PlayOnce("fall", OnCompleteFallAnimation);
     }
 
     protected override void TappedHandler(Tap tap)
@@ -27,10 +23,18 @@ public sealed class BunnyController : Controller
         tapController.wait = true;
         var offset = animateController.animateStopAndGo?.vx > 0 ? MoleOffsetRight : MoleOffsetLeft;
         playManager.objects["Mole"].Instantiate(Position + offset * Vector3.UnitX);
-        skeletonAnimation.OnNextCompletion(() =>
-        {
-            (tapController.wait, wait) = (false, false);
-            skeletonAnimation.Loop("search");
-        });
+        skeletonAnimation.OnNextCompletion(OnCompleteTapAnimation);
+    }
+
+    private void OnCompleteTapAnimation()
+    {
+        (tapController.wait, wait) = (false, false);
+        skeletonAnimation.Loop("search");
+    }
+
+    private void OnCompleteFallAnimation()
+    {
+        (animateController.wait, wait) = (false, false);
+        skeletonAnimation.Loop("search");
     }
 }

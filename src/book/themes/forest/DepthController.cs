@@ -12,5 +12,5 @@ public sealed class DepthController : GroundDepth
         Get<Animation.AnimateController>()?.SyncPosition();
     }
 
-    protected override void Update() => ChangePositionYOnExit(BaseZ);
+    protected override void Update() => ChangePositionY(BaseZ);
 }

@@ -6,15 +6,18 @@ public sealed class FallAnimation : Controller
     /// <summary>The loop that follows the fall.</summary>
     public string waitAnimationName = "";
 
+    private TapController tapController => Require<TapController>();
+
     public void Animate()
     {
-        var tapController = Require<TapController>();
         (animateController.wait, tapController.wait) = (true, true);
-        skeletonAnimation.Once("fall").Then(() =>
-        {
-            skeletonAnimation.Loop(waitAnimationName);
-            animateController.AnimationSwitcher();
-            (animateController.wait, tapController.wait) = (false, false);
-        });
+        skeletonAnimation.Once("fall").Then(OnCompleteFallAnimation);
+    }
+
+    private void OnCompleteFallAnimation()
+    {
+        skeletonAnimation.Loop(waitAnimationName);
+        animateController.AnimationSwitcher();
+        (animateController.wait, tapController.wait) = (false, false);
     }
 }

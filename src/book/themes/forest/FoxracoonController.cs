@@ -16,11 +16,7 @@ public sealed class FoxracoonController : Controller
     public void AnimateToFall()
     {
         (animateController.wait, wait) = (true, true);
-        PlayOnce(Present.Fall, then: () =>
-        {
-            Follow();
-            (animateController.wait, wait) = (false, false);
-        });
+        PlayOnce(Present.Fall, OnCompleteFallAnimation);
     }
 
     protected override void Start()
@@ -53,6 +49,12 @@ public sealed class FoxracoonController : Controller
 
         // Fading from one order to the other would draw the pair together and throw out the mover's measure of it.
         skeletonAnimation.Snap();
+    }
+
+    private void OnCompleteFallAnimation()
+    {
+        Follow();
+        (animateController.wait, wait) = (false, false);
     }
 
     private void Follow() => skeletonAnimation.Loop(Present.Follow);

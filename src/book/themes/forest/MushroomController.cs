@@ -15,12 +15,7 @@ public sealed class MushroomController : Controller
         }
 
         (animateController.wait, wait) = (true, true);
-        skeletonAnimation.Once("fall").Then(() =>
-        {
-            StandStill();
-            animateController.wait = false;
-            Rest();
-        });
+        skeletonAnimation.Once("fall").Then(OnCompleteFallAnimation);
     }
 
     // Each sequel hangs on its own animation, so a fall that cuts in drops it.
@@ -70,6 +65,13 @@ public sealed class MushroomController : Controller
             PlaySe("short_melody_a");
         }
 
+        Rest();
+    }
+
+    private void OnCompleteFallAnimation()
+    {
+        StandStill();
+        animateController.wait = false;
         Rest();
     }
 

@@ -11,5 +11,5 @@ public sealed class PositionToDepth : GroundDepth
 
     protected override void AddDepth() => ComeNearer(Position.Y - offsetY);
 
-    protected override void FixedUpdate() => ChangePositionYOnExit(defaultPositionZ);
+    protected override void FixedUpdate() => ChangePositionY(defaultPositionZ);
 }

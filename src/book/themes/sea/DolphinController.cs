@@ -27,7 +27,8 @@ public sealed class DolphinController : Controller
         {
             animateController.wait = true;
             var leap = new Leap(Position, (float)animateController.animateRandom!.vx);
-            SceneObject.TweenValue(TakeOff, Landing, leap.differenceY / Pace, angle => Arc(leap, angle)).Eased(animationCurve).Then(() => Land(leap));
+            SceneObject.TweenValue(TakeOff, Landing, leap.differenceY / Pace, angle => Arc(leap, angle))
+                .Eased(animationCurve).Then(() => Land(leap));
         }
     }
 
@@ -80,7 +81,8 @@ public sealed class DolphinController : Controller
         Face(leap, rotation: 0);
     }
 
-    private void Face(Leap leap, float rotation) => Transform.LocalEulerAngles = new(0, Facing.Angle(mirrored: leap.Direction < 0), rotation);
+    private void Face(Leap leap, float rotation) =>
+        Transform.LocalEulerAngles = new(0, Facing.Angle(mirrored: leap.Direction < 0), rotation);
 
     /// <param name="currentPosition">Where it took off.</param>
     /// <param name="x">Its swimming speed then, by which it drifts on in every frame of the leap.</param>

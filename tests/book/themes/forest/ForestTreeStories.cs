@@ -23,13 +23,15 @@ public sealed class ForestTreeStories : ForestTest
     }
 
     [Fact]
-    public void A_restless_monkey_changes_its_pose_at_every_tap_and_keeps_its_coat()
+    public void A_restless_monkey_changes_its_pose_at_every_tap_on_it_and_keeps_its_coat()
     {
         var monkey = TapTreeFor(Poses[0]);
         monkey.Require<Skeleton>().Skin = "grey";
         for (var taps = 0; taps < 8; taps++, monkey = Occupant)
         {
-            TapTree();
+            var body = monkey.Require<Skeleton>().Bounds.Center;
+            TapWorld(body.X, body.Y);
+            Wait(1);
 
             Assert.False(monkey.IsAlive());
             Assert.Contains(Occupant.Name, Poses.Except([monkey.Name]));

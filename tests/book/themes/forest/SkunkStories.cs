@@ -54,11 +54,11 @@ public sealed class SkunkStories : ForestTest
     [Fact]
     public void A_walker_takes_one_new_lane_for_each_exit_and_is_nearer_the_lower_it_is()
     {
-        var lanes = new List<Vector3> { PositionOf("Bears") };
-        FrameEnded += () => lanes.AddRange(lanes[^1].Y == PositionOf("Bears").Y ? [] : [PositionOf("Bears")]);
+        var lanes = new List<Vector3> { PositionOf("Skunk") };
+        FrameEnded += () => lanes.AddRange(lanes[^1].Y == PositionOf("Skunk").Y ? [] : [PositionOf("Skunk")]);
 
-        WaitUntil(() => lanes.Count > 1, limit: 90);
-        WaitUntil(() => Math.Abs(PositionOf("Bears").X) < 10, limit: 90);
+        WaitUntil(() => lanes.Count > 1, limit: 120);
+        WaitUntil(() => Math.Abs(PositionOf("Skunk").X) < 10, limit: 120);
 
         Assert.Equal(2, lanes.Count);
         Assert.All(lanes, lane => Assert.Equal(DepthController.BaseZ + lane.Y / 7.447599 * 10, lane.Z, 0.01));

@@ -101,9 +101,25 @@ public sealed class SeaStories() : ThemeTest("sea")
         WaitUntil(() => FromHome() > 1, limit: 4);
     }
 
+    [Fact]
+    public void One_swimmer_more_than_the_lagoon_keeps_shrinks_the_oldest_away()
+    {
+        var manager = Find<PlayManager>();
+        var tappedIn = manager.limitedCounts["Lagoon"];
+        while (tappedIn.Count < manager.appearanceManualCounts["Lagoon"]) TapOpenWater();
+        var before = tappedIn.ToList();
+        Assert.All(before, swimmer => Assert.False(manager.IsRetiring(swimmer)));
+
+        TapOpenWater();
+        Wait(0.4);
+
+        Assert.Equal(before[1..], before.Where(swimmer => swimmer.IsAlive()));
+    }
+
     private void TapOpenWater()
     {
-        var open = Enumerable.Range(-10, 20).Select(x => new Vector2(x, x % 3 - 1)).First(point => Runtime.Physics.OverlapPoint(point).Count == 1);
+        var open = Enumerable.Range(-10, 20).Select(x => new Vector2(x, x % 3 - 1))
+            .First(point => Runtime.Physics.OverlapPoint(point).Count == 1);
         var before = Find<PlayManager>().drawObjects[^1];
         TapWorld(open.X, open.Y);
         Assert.NotSame(before, Find<PlayManager>().drawObjects[^1]);
