@@ -9,7 +9,7 @@ public sealed class SeaTheme : ThemeFolder
     private const int SwimmersForWhale = 9;
 
     public override string FilmScript => """
-        shot page; tap 0.4 0.4; tap 0.06 0.4; tap 0.94 0.53; tap 0.38 0.71; wait 11; film 0.15 0.1 0.9 1
+        shot page; tap 0.4 0.4; tap 0.06 0.4; tap 0.94 0.53; tap 0.38 0.71; wait 9; film 0.15 0.1 0.9 1
         tap Dolphin; wait 1; tap Whale; wait 1; tap Clam; wait 0.8; shot leap 0.3 0.05 0.95 0.85
         wait 1.5; tap Boat; tap Chest; tap Clam; wait 1; shot bed 0.3 0.5 0.8 1
         """;
@@ -21,15 +21,15 @@ public sealed class SeaTheme : ThemeFolder
             Clownfish, Angelfish, Pufferfish, Turtle, Octopus, Jellyfish, Ray, Squid, Sardines)
         .Sounds(Sounds.Pearl, Sounds.NoPearl, Sounds.Leap, Sounds.Dive, Sounds.Treasure, Sounds.Trio, Sounds.Swish,
             Sounds.Ahoy, Sounds.Beam, Sounds.Peekaboo)
-        .Start(Dolphin.Role, Entrance.At(-10, 1.2, Depths.Leapers))
+        .Start(Dolphin.Role, Entrance.At(13, 1.2, Depths.Leapers))
         .Start(Seahorse.Role, Entrance.At(4.6, -3.6, Depths.Small - 50))
-        .Start(Turtle, Entrance.At(9, 0.8, Depths.Large))
+        .Start(Turtle, Entrance.At(-11, 1.2, Depths.Large))
         .Start(Octopus, Entrance.At(-7, -3, Depths.Large - 10))
         .Start(Clownfish, Entrance.At(-13.4, -2.2, Depths.Small))
         .Start(Clownfish, Entrance.At(9.8, -2.8, Depths.Small))
         .Start(Angelfish, Entrance.At(-1.4, -2.6, Depths.Small + 10))
-        .Start(Pufferfish, Entrance.At(1, 0.8, Depths.Small - 10))
-        .Start(Sardines, Entrance.At(15, 1.8, Depths.Large + 20))
+        .Start(Pufferfish, Entrance.At(4, 1, Depths.Small - 10))
+        .Start(Sardines, Entrance.At(-4, 1.8, Depths.Large + 20))
         .Start(SeaBed.Crab, Entrance.At(4.6, -9.4, Depths.Crab))
         .Start(Topside.Gull, Entrance.At(4, 7, Depths.Small))
         .Count(SwimmersForWhale, [Clownfish, Angelfish, Pufferfish, Jellyfish, Squid, Ray, Octopus, Turtle],

@@ -8,37 +8,48 @@ public static class Trees
     public static readonly RigSource Oak = Leafy("oak"), Cherry = Leafy("cherry");
     public static readonly RigSource Birch = Leafy("birch"), Apple = Leafy("apple-tree");
 
-    private static readonly (string Name, RigSource Rig, Vector2 Foot)[] Places =
+    private static readonly Vector2 Reach = Point(1.2, 2.6);
+
+    /// <summary>They climb any tree and leave room for more.</summary>
+    private static readonly Perch[] Visitors =
     [
-        ("Oak", Oak, Point(-14, -1.3)), ("Cherry", Cherry, Point(-4.7, -0.2)),
-        ("Birch", Birch, Point(7.3, -0.2)), ("AppleTree", Apple, Point(14.6, -1.2)),
+        new(Monkeys.HandstandLeft, "handstand-left"), new(Monkeys.HandstandRight, "handstand-right"),
+        new(Monkeys.HoldLeft, "hold-left"), new(Monkeys.HoldRight, "hold-right"),
     ];
 
-    private static readonly (Role Role, string Mark, int Weight)[] Occupants =
+    // A resident ends the arrivals in its tree for good, so each tree has its own kind and a child meets them all.
+    private static readonly Tree[] Places =
     [
-        (Monkeys.SitLeft, "seat", 1), (Monkeys.StandRight, "stand", 1), (Monkeys.HangRight, "swing", 1),
-        (Monkeys.HandstandLeft, "handstand-left", 3), (Monkeys.HandstandRight, "handstand-right", 3),
-        (Monkeys.HoldLeft, "hold-left", 3), (Monkeys.HoldRight, "hold-right", 3),
-        (TreeDwellers.Owl1, "seat", 2), (TreeDwellers.Owl2, "stand", 2),
-        (TreeDwellers.Woodpecker, "peck", 2), (TreeDwellers.Beehive, "hive", 2),
+        new("Oak", Oak, Point(-14, -1.3),
+            [new(Monkeys.SitLeft, "seat"), new(Monkeys.StandRight, "stand"), new(Monkeys.HangRight, "swing")]),
+        new("Cherry", Cherry, Point(-4.7, -0.2), [new(TreeDwellers.Beehive, "hive", Weight: 3)]),
+        new("Birch", Birch, Point(7.3, -0.2), [new(TreeDwellers.Woodpecker, "peck", Weight: 3)]),
+        new("AppleTree", Apple, Point(14.6, -1.2), [new(TreeDwellers.Owl1, "seat"), new(TreeDwellers.Owl2, "seat")]),
     ];
 
-    public static IEnumerable<Role> Cast => Occupants.Select(occupant => occupant.Role);
+    public static IEnumerable<Role> Cast => Visitors.Concat(Places.SelectMany(tree => tree.Residents)).Select(perch => perch.Role);
 
-    /// <summary>A tree also takes the taps on its restless monkey, who has no gesture of its own.</summary>
-    public static IEnumerable<SceneObject> OnPage() => Places.Select(tree => Actor(tree.Name, tree.Rig)
-        .At(tree.Foot, Depths.Trees + tree.Foot.Y).Tappable("bark").Tappable("crown-1").Tappable("crown-2").Tappable("crown-3")
-        .Tappable(Around(Monkeys.Sitting, tree.Rig.Mark("seat"))).Tappable(Around(Monkeys.Standing, tree.Rig.Mark("stand")))
-        .Tappable(Around(Monkeys.Hanging, tree.Rig.Mark("swing")))
-        .Answering("rustle", Sounds.Rustle).With(new TreeController()));
+    public static IEnumerable<SceneObject> OnPage() => Places.Select(Plant);
 
     public static PlayRules TreeSpawners(this PlayRules rules) =>
-        Places.Aggregate(rules, (all, tree) => all.Spawner(tree.Name, keeps: 4, [.. Perches(tree.Rig, tree.Foot)]));
+        Places.Aggregate(rules, (all, tree) => all.Spawner(tree.Name, keeps: 4, [.. Candidates(tree)]));
 
-    private static IEnumerable<Play.AppearanceObject> Perches(RigSource tree, Vector2 foot) => Occupants.Select(one =>
-        one.Role.Spawned(one.Weight, fixedAt: new(foot + tree.Mark(one.Mark), 0), mirrored: one.Role == Monkeys.HoldRight));
+    private static SceneObject Plant(Tree tree) => Actor(tree.Name, tree.Rig).At(tree.Foot, Depths.Trees + tree.Foot.Y)
+        .Tappable("bark").Tappable("crown-1").Tappable("crown-2").Tappable("crown-3")
+        .Tappable(Boughs(tree))
+        .Answering("rustle", Sounds.Rustle).With(new TreeController());
 
-    private static Rect Around(RigSource monkey, Vector2 perch) => monkey.Bounds.Transformed(Matrix3x2.CreateTranslation(perch));
+    private static IEnumerable<Play.AppearanceObject> Candidates(Tree tree) => Visitors.Concat(tree.Residents).Select(perch =>
+        perch.Role.Spawned(perch.Weight, fixedAt: new(tree.Foot + tree.Rig.Mark(perch.Mark), 0),
+            mirrored: perch.Role == Monkeys.HoldRight));
+
+    /// <summary>As far as its residents reach, since a restless monkey has no gesture and its tree must answer for it.</summary>
+    private static Rect Boughs(Tree tree)
+    {
+        var marks = tree.Residents.Select(perch => tree.Rig.Mark(perch.Mark)).ToList();
+        var (low, high) = (marks.Aggregate(Vector2.Min) - Reach, marks.Aggregate(Vector2.Max) + Reach);
+        return Area(low.X, low.Y, high.X, high.Y);
+    }
 
     private static RigSource Leafy(string name) => new RigSource(name)
         .Loop("idle", 6, m => m.Ripple("crown-*", 1.2, lag: 0.3).Ripple("lodger*", 7, 2, lag: 0.4))
@@ -46,4 +57,8 @@ public static class Trees
             .Bounce("lodger*", 9, 4).Talk(4, bones: "*mouth?")
             .Each("leaf-*", (fall, leaf, i) => fall.Emit(leaf, 30 - 14 * i, 210, i % 3 * 0.08, 0.84 + i % 3 * 0.08)
                 .Sway(leaf, 50, 2, 0.3 * i)));
+
+    private sealed record Perch(Role Role, string Mark, int Weight = 1);
+
+    private sealed record Tree(string Name, RigSource Rig, Vector2 Foot, Perch[] Residents);
 }

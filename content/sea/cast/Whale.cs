@@ -13,6 +13,6 @@ public static class Whale
                 .Y("drop-*", (0.3, -20), (0.98, 90, Ease.InQuad)))));
 
     public static readonly Role Role = new Role(Actor("Whale", Rig).At(0, 0, Depths.Whale).Tappable("body"))
-        .Moving(Moves.Wander(1.1, bottom: -2.2, top: 1).Leftwards().Reaching(0.6))
+        .Moving(Moves.Wander(1.4, bottom: -2.2, top: 1).Leftwards().Reaching(0.6))
         .Reacting("", "").Entering(Sounds.WhaleSong).With(new WhaleController());
 }

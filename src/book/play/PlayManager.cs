@@ -96,8 +96,9 @@ public sealed partial class PlayManager : Component
     protected override void Start()
     {
         mainCamera = Runtime.Scenes.Find(Constants.ObjectName.MainCamera)?.Get<Camera>() ?? Camera.Main!;
-        screenLeft = mainCamera.ScreenToWorld(Vector2.Zero).X;
-        screenRight = mainCamera.ScreenToWorld(Runtime.Screen.Size).X;
+
+        // The page's edges, inside any side panels: the movers come round there, and would never reach the screen's own.
+        (screenLeft, screenRight) = (mainCamera.View.Left, mainCamera.View.Right);
         tables = new(play);
         play.appearanceConfig.manuals.ForEach(AddSpawner);
         play.appearanceConfig.conditions.ForEach(AddCondition);

@@ -4,7 +4,7 @@ namespace Vanelda.Tests;
 
 public sealed class ForestTreeStories : ForestTest
 {
-    private const string Tree = "Birch";
+    private const string Tree = "Oak";
 
     private static readonly string[] Poses = ["Monkey1SitLeft", "Monkey1StandRight", "Monkey2HangRight"];
 

@@ -11,7 +11,7 @@ public sealed class SeaStories() : ThemeTest("sea")
     {
         var dolphin = Find<DolphinController>();
         var mover = dolphin.Require<Animation.AnimateController>().animateRandom!;
-        if (direction < 0) mover.Reverse();
+        if (direction * mover.vx < 0) mover.Reverse();
         Wait(0.5);
         var from = dolphin.Transform.Position;
         Tap(dolphin);
