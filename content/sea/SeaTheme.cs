@@ -9,7 +9,7 @@ public sealed class SeaTheme : ThemeFolder
     private const int SwimmersForWhale = 9;
 
     public override string FilmScript => """
-        shot page; tap 0.4 0.4; tap 0.06 0.4; tap 0.94 0.53; tap 0.38 0.71; wait 9; film 0.15 0.1 0.9 1
+        shot page; tap 0.4 0.4; tap 0.06 0.4; tap 0.94 0.53; tap 0.38 0.71; wait 10; film 0.15 0.1 0.9 1
         tap Dolphin; wait 1; tap Whale; wait 1; tap Clam; wait 0.8; shot leap 0.3 0.05 0.95 0.85
         wait 1.5; tap Boat; tap Chest; tap Clam; wait 1; shot bed 0.3 0.5 0.8 1
         """;

@@ -20,7 +20,8 @@ public static class Squirrel
             .Lag("tail ear*"))
         .Once("fall", Antics.FallSeconds, m => m.Topple(6).Turn("tail", Antics.Lying(40)).Dust(0.07, 0.35));
 
-    public static readonly Role Role = Ground.Walker("Squirrel", Rig, Ground.Pace(Speed).StopAndGo("scamper", "nibble"))
+    public static readonly Role Role = Ground
+        .Walker("Squirrel", Rig, Ground.Pace(Speed).StopAndGo("scamper", "nibble").Rightwards())
         .Reacting(TapController.Pause, "juggle", Sounds.Juggle)
         .With(new FallAnimation { waitAnimationName = "scamper" });
 }

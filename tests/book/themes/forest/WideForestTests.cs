@@ -1,3 +1,5 @@
+using Vanelda.Headless;
+
 namespace Vanelda.Tests;
 
 public sealed class WideForestTests
