@@ -7,15 +7,15 @@ public sealed class SkyTheme : ThemeFolder
     private const int FlyersForTrain = 5;
 
     public override string FilmScript => """
-        wait 0.5; shot page; wait 11; tap Swing; tap Mountain; tap Owl; wait 2; tap Mountain; wait 3; film 0.2 0 1 0.85
-        tap Flower; tap Swing; tap Moon; wait 1; tap BalloonTree; tap Mountain; tap 0.8 0.93; wait 0.8; shot moon 0.5 0 1 0.6
-        tap Flower; tap Swing; tap ForestIsland; wait 1.2; tap Swing; tap 0.72 0.95; tap HouseIsland; wait 1; shot swing 0.1 0 0.6 0.6
-        tap Moon; tap Mountain; tap Flower
+        wait 0.5; shot page; wait 38; tap Swing; tap Mountain; tap Owl; wait 2; tap Mountain; wait 3; film 0.2 0 1 0.85
+        tap Flower; tap Swing; tap Moon; tap Mountain; wait 1; tap BalloonTree; tap 0.8 0.85; tap 0.5 0.45; wait 0.8
+        tap Flower; tap Swing; tap ForestIsland; tap Mountain; wait 1.2; tap 0.72 0.87; tap HouseIsland; wait 0.6
+        shot swing 0.1 0 0.6 0.6; tap Moon; tap Flower; wait 1.8; shot moon 0.5 0 1 0.6
         """;
 
     public override Dictionary<string, string> RightlyStill => new()
     {
-        ["BearTap"] = "A tap only nudges the drifting bear's body, and it ignores taps while it walks or flies away.",
+        ["UmbrellaBearTap"] = "A tap only nudges the drifting bear's body, and it ignores taps while it walks or flies away.",
     };
 
     public override IEnumerable<SceneObject> Scene() => Page.Objects();
@@ -29,8 +29,11 @@ public sealed class SkyTheme : ThemeFolder
         .Start(Flyers.Pegasus, Entrance.At(9, -0.2, Depths.Flyers))
         .Start(Flyers.StarBird, Entrance.At(2.4, 8.2, Depths.Flyers))
         .Start(Flyers.Sheep, Entrance.At(-15.4, 3.4, Depths.Flyers))
-        .Count(FlyersForTrain, [Flyers.Dove, Flyers.StarBird, Flyers.Pegasus, Flyers.Sheep], Carriers.Train, Entrance.FromRight(1.2, Depths.Train))
-        .Spawner("Air", keeps: 8, Flyers.Dove.Spawned(3), Flyers.StarBird.Spawned(3), Flyers.Pegasus.Spawned(3), Flyers.Sheep.Spawned(2), Carriers.HotAirBalloon)
+        .Count(FlyersForTrain, [Flyers.Dove, Flyers.StarBird, Flyers.Pegasus, Flyers.Sheep],
+            Carriers.Train, Entrance.FromRight(1.2, Depths.Train))
+        .Spawner("Air", keeps: 8,
+            Flyers.Dove.Spawned(3), Flyers.StarBird.Spawned(3), Flyers.Pegasus.Spawned(3), Flyers.Sheep.Spawned(2),
+            Carriers.HotAirBalloon)
         .Spawner("Water", keeps: 30, AtSurface(Carriers.Ship, 3), AtSurface(Swimmers.FlyingFish, 4), AtSurface(Swimmers.Whale, 2));
 
     private static Play.AppearanceObject AtSurface(Role role, int weight) => role.Spawned(weight, fixedAt: new(0, Page.WaterLine, 0));

@@ -29,11 +29,13 @@ public static class Bear
         .Once("swing-none", 1.8, m => m.Hide("sitter").With(Rocking))
         .Once("swing-bear", 1.8, m => m.With(Holding).With(Rocking).Laugh().Wobble("leg leg-far", 50, 2))
         .Once("ride", 1.5, m => m.Cut().PopIn("sitter", 0, 0.2).Y("sitter", (0, -90), (0.16, -100), (0.36, 0, Ease.InQuad))
-            .Squash("sitter", (0.34, 1.1), (0.42, 0.8), (0.56, 1)).Turn("arm", (0, -110), (0.7, -110), (1, -70)).Turn("arm-far", (0, 110), (0.7, 110), (1, 70))
+            .Squash("sitter", (0.34, 1.1), (0.42, 0.8), (0.56, 1))
+            .Turn("arm", (0, -110), (0.7, -110), (1, -70)).Turn("arm-far", (0, 110), (0.7, 110), (1, 70))
             .Laugh(0.36).Burst("spark-*", 120, 0, 0.6).During(0.36, 1, landed => landed.Wobble("ropes", 7, 1.5).Jiggle("cloud", 0.1)))
         .Once("gone", GoneSeconds, m => m.With(Holding).Show("sitter", 0, LetsGo).Laugh().Show("leaper", LetsGo, HandsOver)
             .Turn("ropes", (0.17, -26), (LetsGo, 0, Ease.InQuad), (0.43, 24, Ease.OutQuad), (0.66, -14), (0.86, 6))
-            .X("leaper", (LetsGo, 0), (HandsOver, -150, Ease.OutSine)).Y("leaper", (LetsGo, 0), (0.45, -70, Ease.OutQuad), (HandsOver, 28, Ease.InQuad))
+            .X("leaper", (LetsGo, 0), (HandsOver, -150, Ease.OutSine))
+            .Y("leaper", (LetsGo, 0), (0.45, -70, Ease.OutQuad), (HandsOver, 28, Ease.InQuad))
             .Turn("leaper", (LetsGo, 0), (HandsOver, -360), (1, -360))
             .For("leap-*", leap => leap.Laugh().Turn("arm", -100).Turn("arm-far", 100)))
         .Alive(2.9, m => m.Breeze().Breathe("cloud", 0.03));
@@ -60,7 +62,7 @@ public static class Bear
     private static SceneObject Template()
     {
         var feet = new CircleCollider { Radius = (float)FootRadius, Offset = Point(0, FootRadius), Friction = 0 };
-        var bear = Actor("Bear", Rig, "").OnLayer(Page.FeetLayer).With(new Body { FreezeRotation = true }, feet);
+        var bear = Actor("UmbrellaBear", Rig, "").OnLayer(Page.FeetLayer).With(new Body { FreezeRotation = true }, feet);
         return bear.With(new BearUmbrellaController { tapGesture = Page.TapArea(bear, Area(-1.4, -0.2, 1.2, 3.4)) });
     }
 

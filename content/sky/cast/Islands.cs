@@ -9,7 +9,8 @@ public static class Islands
         .Loop("float", 5.2, m => m.Bob("island", 7))
         .Once("float-forest", 1.5, m => m.Wobble("tree-*", 2, 2))
         .Once("shake", 1.7, m => m.Rustle("tree-*").Hop("toadstool", 24, 0, 0.7, 2).Show("squirrel", 0.04, 0.96)
-            .Y("squirrel", (0.04, 20), (0.22, -58, Ease.OutBack), (0.78, -54), (0.96, 20)).Scale("squirrel", (0.04, 0.4), (0.2, 1), (0.8, 1), (0.96, 0.4))
+            .Y("squirrel", (0.04, 20), (0.22, -58, Ease.OutBack), (0.78, -54), (0.96, 20))
+            .Scale("squirrel", (0.04, 0.4), (0.2, 1), (0.8, 1), (0.96, 0.4))
             .Sway("squirrel", 8, 3).For("squirrel-*", face => face.Laugh(0.4)))
         .Alive(3.7, m => m.Ripple("tree-*", 1.6));
 

@@ -16,9 +16,11 @@ public static class MoonAndOwl
 
     public static readonly RigSource Owl = new RigSource("owl")
         .Loop("still", 5, m => m.Breathe(times: 2).Turn("head", (0.2, 0), (0.27, 16), (0.45, 16), (0.52, -12), (0.7, -12), (0.77, 0)))
-        .Once("fly", 1.1, m => Flapping(m, 4).Hop("root", 30).Swap("mouth", "open", 0.02, 0.8).Scale("eyes", (0.1, 1.25), (0.8, 1.25)))
-        .Once("flight", OwlController.FlightSeconds, m => Flapping(m, 11).Squash("body", (0.02, 0.82), (0.06, 1.1), (0.1, 1), (0.94, 1), (0.97, 0.86))
-            .X("root", (0.5, -130)).Turn("root", (0.2, -12), (0.75, 12)).Talk(2, 0, 0.2).Swap("eyes", "happy", 0.35, 0.65).Emit("spark-*", 0, 130, 0.05, 0.8));
+        .Once("fly", 1.1, m => Flapping(m, 4).Hop("root", 22).Swap("mouth", "open", 0.02, 0.8).Scale("eyes", (0.1, 1.25), (0.8, 1.25)))
+        .Once("flight", OwlController.FlightSeconds, m => Flapping(m, 11)
+            .Squash("body", (0.02, 0.82), (0.06, 1.1), (0.1, 1), (0.94, 1), (0.97, 0.86))
+            .X("root", (0.5, -130)).Turn("root", (0.2, -12), (0.75, 12))
+            .Talk(2, 0, 0.2).Swap("eyes", "happy", 0.35, 0.65).Emit("spark-*", 0, 130, 0.05, 0.8));
 
     public static readonly RigSource Tree = new RigSource("owl-tree")
         .Loop("still", 4.2, m => m.Sway("crown", 1.5).Sway("lamp", 9))
@@ -26,7 +28,7 @@ public static class MoonAndOwl
 
     public static IEnumerable<SceneObject> OnPage()
     {
-        var moon = Actor("Moon", Moon).At(13, 4.4, Depths.Moon).Tappable(Area(-2.8, -2.8, 2.8, 2.8));
+        var moon = Actor("Moon", Moon).At(13, 4, Depths.Moon).Tappable(Area(-2.8, -2.8, 2.8, 2.8));
         var owl = new OwlController { moonObject = moon, tapAnimationName = "flight", tapSoundName = Sounds.Hoot.Name, waitAnimationName = "still" };
         return
         [
@@ -39,5 +41,6 @@ public static class MoonAndOwl
     private static void Crescent(Motion m) => m.Hide("full").Show("crescent").Alpha("glow", (0, 0.5), (1, 0.5));
 
     private static Motion Flapping(Motion m, int beats) => m.While(0, 1, wings => wings
-        .Turn("wing", -85).Turn("wing-far", 85).Sway("wing", 42, beats).Sway("wing-far", -42, beats).Scale("wing wing-far", 1.35).Bob("body", 4, beats));
+        .Turn("wing", -85).Turn("wing-far", 85).Sway("wing", 42, beats).Sway("wing-far", -42, beats)
+        .Scale("wing wing-far", 1.35).Bob("body", 4, beats));
 }

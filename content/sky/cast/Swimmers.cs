@@ -16,7 +16,7 @@ public static class Swimmers
             .Burst("drop-*", 110, 0.64));
 
     public static readonly RigSource WhaleRig = new RigSource("whale")
-        .Once("blow", 4.6, m => m.Cut().Y("body", (0, 130), (0.16, -22, Ease.OutBack), (0.78, -12), (1, 170, Ease.InQuad))
+        .Once("blow", 4.6, m => m.Cut().Y("body", (0, 130), (0.16, -22, Ease.OutBack), (0.78, -12), (1, 240, Ease.InQuad))
             .Turn("body", (0, -14), (0.2, 0), (0.78, 0), (1, 16)).Squash("body", (0.2, 1), (0.24, 0.9), (0.29, 1.06), (0.35, 1))
             .Sway("tail", 12, 4).Sway("fin", 22, 5).Laugh(0.25, 0.72).Appear("spout", 0.25, 0.76).Pulse("spout", 0.06, 10)
             .Burst("drop-*", 190, 0.02, 0.25).Burst("spark-*", 130, 0.3, 0.7));

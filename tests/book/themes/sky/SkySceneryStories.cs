@@ -1,0 +1,92 @@
+using Vanelda.Sky;
+
+namespace Vanelda.Tests;
+
+public sealed class SkySceneryStories : SkyTest
+{
+    [Fact]
+    public void The_owl_visits_the_moon_is_startled_until_it_chips_and_returns_to_its_perch()
+    {
+        var owl = Find<OwlController>();
+        var perch = owl.Transform.Position;
+        TapWhenInReach("Tree");
+        Assert.Equal("fly", AnimationOf("Owl"));
+        TapWhenInReach("Owl");
+        WaitUntil(() => !owl.wait);
+        Assert.Equal(Find("Moon").Transform.Position + new Vector3(0, 4.05f, 0), owl.Transform.Position);
+        TapWhenInReach("Moon");
+        Assert.Equal("fly", AnimationOf("Owl"));
+
+        Repeat(() => TapWhenInReach("Moon"), until: () => Find<MoonController>().isCrecentMoon, pause: 3);
+        TapWhenInReach("Moon");
+        Assert.Equal(("roll", "still"), (AnimationOf("Moon"), AnimationOf("Owl")));
+        TapWhenInReach("Owl");
+        WaitUntil(() => !owl.wait);
+        Assert.Equal(perch, owl.Transform.Position);
+    }
+
+    [Fact]
+    public void The_weather_comes_round_to_fine_again()
+    {
+        var mountain = Find<IslandMountainController>();
+        Repeat(() => TapWhenInReach("Mountain"), until: () => Sounds.Contains("weather-fine") && !mountain.wait, pause: 3);
+        Assert.Equal(
+            ["weather-cloud", "weather-rain", "weather-rainbow", "weather-fine"],
+            Sounds.Where(sound => sound.StartsWith("weather") && sound != "weather-thunder"));
+        Assert.Equal(IslandMountainController.Weather.Fine, mountain.weather);
+    }
+
+    [Fact]
+    public void The_tree_lets_a_balloon_go_with_the_matching_shake_and_a_tap_pops_it()
+    {
+        TapWhenInReach("BalloonTree");
+        var balloon = Find<BalloonController>();
+        Assert.Contains($"{balloon.Name} {AnimationOf("BalloonTree")}", (string[])["Balloon1 shake-blue", "Balloon2 shake-green", "Balloon3 shake-red"]);
+        TapWhenInReach(balloon.Name);
+        WaitUntil(() => !balloon.IsAlive(), limit: 2);
+    }
+
+    [Fact]
+    public void The_flower_raises_the_milky_way_and_lets_out_butterflies_that_fade_at_a_tap()
+    {
+        Repeat(() => TapWhenInReach("Flower"), until: () => AnimationOf("MilkyWay") == "still", pause: 9);
+        WaitUntil(() => FindAll("Butterfly").Count == 0);
+        Repeat(() => TapWhenInReach("Flower"), until: () => FindAll("Butterfly").Count > 0, pause: 1.2);
+        Wait(1.1);
+        Assert.Equal(0.35f, Find("Butterfly").Transform.LocalScale.X);
+        TapWhenInReach("Butterfly");
+        WaitUntil(() => FindAll("Butterfly").Count == 0, limit: 2.5);
+    }
+
+    [Fact]
+    public void Every_tap_on_the_land_bursts_one_firework_which_then_goes()
+    {
+        TapWorld(11, -9);
+        TapWorld(12, -9);
+        Assert.Equal(2, FindAll("fireworks").Count);
+        WaitUntil(() => FindAll("fireworks").Count == 0, limit: 3);
+    }
+
+    [Theory]
+    [InlineData("StarBird", 4)]
+    [InlineData("Pegasus", 6)]
+    public void A_tapped_glider_dashes_and_slows_to_its_glide(string name, float dash)
+    {
+        TapWhenInReach(name);
+        var body = Find(name).Require<Body>();
+        Wait(1);
+        Assert.Equal(dash, Math.Abs(body.Velocity.X));
+        Wait(3);
+        Assert.InRange(Math.Abs(body.Velocity.X), 1.9, 2);
+    }
+
+    [Fact]
+    public void Only_a_moving_finger_leaves_star_dust()
+    {
+        var dust = Find("Dust").Require<ParticleSystem>();
+        Tap(0.5, 0.4);
+        Assert.Equal(0, dust.Count);
+        Drag(new(0.3f, 0.4f), new(0.6f, 0.4f));
+        Assert.True(dust.Count > 0);
+    }
+}
