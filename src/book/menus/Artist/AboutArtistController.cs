@@ -19,6 +19,7 @@ public sealed class AboutArtistController : ModalScreen
     public SceneObject prevButtonObject = null!;
     public Image craftImage = null!;
 
+    private readonly List<Sprite> artwork = [];
     private Contents.Artist artist = null!;
 
     private AppManager appManager => field ??= Named<AppManager>(AppManager.AppManagerName);
@@ -53,6 +54,8 @@ public sealed class AboutArtistController : ModalScreen
         AppAnalytics.ScreenDisplayEvent(AppAnalytics.ScreenName.AboutArtist, new() { ["artist_id"] = artist.id });
     }
 
+    protected override void OnDestroy() => artwork.ForEach(sprite => sprite.Atlas?.Shelve());
+
     private void SetupArtistProfile()
     {
         UiUtils.Localize(nameText, artist.name);
@@ -83,7 +86,8 @@ public sealed class AboutArtistController : ModalScreen
 
         Operation.WhenAll(requests).Then(() =>
         {
-            foreach (var sprite in requests.Select(request => request.Result).OfType<Sprite>())
+            artwork.AddRange(requests.Select(request => request.Result).OfType<Sprite>());
+            foreach (var sprite in artwork)
                 AddItem(ArtImageItemNodeTemplateName, imageGroup).GetInChildren<Image>()!.Sprite = sprite;
 
             // Absent images can leave fewer pages than there are themes.
