@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Vanelda.Headless;
 using Vanelda.Tool;
 
@@ -23,15 +24,25 @@ public sealed class EveryThemeTests
         book.Wait(10);
         var before = Census(book);
 
-        book.Enter(theme);
-        new Toddler(book, seed: 2).Play(20);
-        foreach (var (_, place) in book.Tappables().Where(tappable => tappable.Target.Scene == book.ThemeScene)) book.Tap(place);
-        book.Leave();
+        var page = StirUpAndLeave(book, theme);
         book.Sounds.Clear();
         book.Wait(10);
 
         Assert.Equal(before, Census(book));
         Assert.Empty(book.Sounds);
+        GC.Collect();
+        Assert.False(page.IsAlive, "Something still refers to the theme's scene.");
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference StirUpAndLeave(Driver book, string theme)
+    {
+        book.Enter(theme);
+        var page = new WeakReference(book.ThemeScene);
+        new Toddler(book, seed: 2).Play(20);
+        foreach (var (_, place) in book.Tappables().Where(tappable => tappable.Target.Scene == book.ThemeScene)) book.Tap(place);
+        book.Leave();
+        return page;
     }
 
     private static object Census(Driver book) => new
@@ -39,7 +50,7 @@ public sealed class EveryThemeTests
         Scenes = string.Join(' ', book.Runtime.Scenes.Loaded.Select(scene => scene.Name).Order()),
         Tweens = book.Runtime.Tweens.Count,
         Renderers = book.Runtime.Renderers.Members.Count,
-        Gestures = book.Runtime.Input.Taps.Gestures.Count,
+        Colliders = book.Runtime.Physics.Colliders.Count,
         Sounds = string.Join(' ', book.Runtime.Audio.Playing),
     };
 }

@@ -12,7 +12,7 @@ public sealed partial class Physics
 
     public const int DefaultLayers = ~(1 << UnqueriedLayer);
 
-    private readonly NeighbourSweep sweep = new();
+    private NeighbourSweep sweep = new();
     private readonly List<ColliderPair> overlapping = [];
     private readonly List<ColliderPair> touching = [];
     private readonly ContactReporter triggers = new(ContactEvent.TriggerEnter, ContactEvent.TriggerStay, ContactEvent.TriggerExit);
@@ -23,7 +23,7 @@ public sealed partial class Physics
 
     internal ColliderIndex Index { get; } = new();
 
-    internal Solver Solver { get; } = new();
+    internal Solver Solver { get; private set; } = new();
 
     internal List<LayerMatrix> Matrices { get; } = [];
 
@@ -36,6 +36,11 @@ public sealed partial class Physics
             sweep.Run(this, seconds, overlapping);
             Solver.Step(seconds, Index.All, touching);
             overlapping.RemoveAll(pair => !pair.A.WorldShape.Overlaps(pair.B.WorldShape));
+        }
+        else if (Solver.HasStepped && Index.All.Count == 0)
+        {
+            // Both keep what they last worked on in their pools, and with it a scene that has gone.
+            (sweep, Solver) = (new(), new());
         }
         triggers.Report(overlapping);
         collisions.Report(touching);

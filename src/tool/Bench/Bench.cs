@@ -9,7 +9,9 @@ namespace Vanelda.Tool;
 /// <summary>Drives the book in a real window and in real time, and times every frame.</summary>
 internal sealed class Bench
 {
-    public const string Carousel = "carousel";
+    public const string Carousel = "carousel", Tour = "tour";
+    private const int TourRounds = 5;
+    private const double TourPlaySeconds = 20;
     private const double FillSeconds = 60;
     private const double MeasuredSeconds = 20;
     private const int BareFrames = 60;
@@ -41,6 +43,13 @@ internal sealed class Bench
         });
         using var speaker = new Speaker(driver.Runtime.Audio);
         var bench = new Bench(window, driver);
+        if (subject == Tour)
+        {
+            var rounds = Enumerable.Range(1, TourRounds).Select(bench.VisitEveryTheme).ToList();
+            Console.WriteLine(JsonSerializer.Serialize(new { theme = subject, afterEachRoundMiB = rounds }));
+            return 0;
+        }
+
         var openMs = subject == Carousel ? bench.BrowseCarousel() : bench.PlayTheme(subject);
         Console.WriteLine(JsonSerializer.Serialize(new
         {
@@ -81,12 +90,32 @@ internal sealed class Bench
 
         // A page is at its fullest after a while of play, which need not be watched.
         var toddler = new Toddler(driver, seed: 1);
-        hurrying = true;
-        toddler.Play(FillSeconds);
-        hurrying = false;
+        Hurry(() => toddler.Play(FillSeconds));
         StartMeasuring();
         toddler.Play(MeasuredSeconds);
         return openMs;
+    }
+
+    /// <returns>The memory in use once it is back at the carousel, in MiB.</returns>
+    private long VisitEveryTheme(int round)
+    {
+        driver.WaitForCarousel();
+        foreach (var theme in Contents.Load().themes)
+        {
+            driver.Enter(theme.sceneName);
+            Hurry(() => new Toddler(driver, seed: round).Play(TourPlaySeconds));
+            driver.Leave();
+        }
+
+        driver.Wait(1);
+        return Environment.WorkingSet >> 20;
+    }
+
+    private void Hurry(Action play)
+    {
+        hurrying = true;
+        play();
+        hurrying = false;
     }
 
     private void StartMeasuring()

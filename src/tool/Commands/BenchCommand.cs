@@ -12,7 +12,8 @@ public static class BenchCommand
     {
         var theme = new Argument<string?>("THEME")
         {
-            Description = $"A folder under content/, or \"{Bench.Carousel}\". Default: all of them.",
+            Description = $"A folder under content/, or \"{Bench.Carousel}\". Default: all of them. "
+                + $"\"{Bench.Tour}\" gives the memory after each of five rounds through the book.",
             Arity = ArgumentArity.ZeroOrOne,
         };
         var inside = new Option<string[]>("--measure-in") { Hidden = true, Arity = new(2, 2), AllowMultipleArgumentsPerToken = true };
@@ -25,7 +26,7 @@ public static class BenchCommand
 
     private static int Run(string? only)
     {
-        var options = only is null or Bench.Carousel ? BakeOptions.Whole : BakeOptions.Preview(only);
+        var options = only is null or Bench.Carousel or Bench.Tour ? BakeOptions.Whole : BakeOptions.Preview(only);
         var site = ContentCommand.Bake(options);
         string[] subjects = only is null ? [Bench.Carousel, .. new ContentIndex(options).Themes.Select(theme => theme.Name)] : [only];
         return subjects.All(subject => MeasureApart(site, subject)) ? 0 : 1;
@@ -36,7 +37,7 @@ public static class BenchCommand
         var data = Directory.CreateTempSubdirectory("vanelda-").FullName;
         try
         {
-            FillCache(new Launch(site) { DataFolder = data, Theme = subject == Bench.Carousel ? null : subject });
+            FillCache(new Launch(site) { DataFolder = data, Theme = subject is Bench.Carousel or Bench.Tour ? null : subject });
             var tool = typeof(Bench).Assembly.Location;
             using var bench = Process.Start("dotnet", [tool, "bench", subject, "--measure-in", site.Folder, data]);
             bench.WaitForExit();

@@ -23,8 +23,13 @@ public abstract class SingletonComponent<T> : Component where T : SingletonCompo
     {
         get
         {
-            var shared = Runtime.Current.Service<Shared>();
-            return shared.instance.IsAlive() ? shared.instance : shared.instance = Runtime.Current.Scenes.Find<T>();
+            var instance = Runtime.Current.Service<Shared>().instance;
+            if (!instance.TryGetTarget(out var found) || !found.IsAlive())
+            {
+                instance.SetTarget(found = Runtime.Current.Scenes.Find<T>());
+            }
+
+            return found;
         }
     }
 
@@ -42,6 +47,7 @@ public abstract class SingletonComponent<T> : Component where T : SingletonCompo
 
     private sealed class Shared
     {
-        public T? instance;
+        // Weak, or each theme's manager would keep its whole scene in memory until the next visit.
+        public readonly WeakReference<T?> instance = new(null);
     }
 }

@@ -21,6 +21,8 @@ internal sealed class Solver
 
     public bool HasBodies => bodies.Count > 0;
 
+    public bool HasStepped { get; private set; }
+
     public void Add(Body body) => bodies.Add(body.InSolver = new(body, world.CreateBody()));
 
     public void Remove(Body body)
@@ -38,6 +40,7 @@ internal sealed class Solver
         foreach (var collider in colliders) SolverCollider.Update(collider, ground);
         foreach (var body in bodies) body.ReadMotion(seconds);
         world.Step(seconds);
+        HasStepped = true;
         foreach (var body in bodies) body.WriteBack();
         CollectContacts(touching);
     }

@@ -79,6 +79,18 @@ public sealed class SeaStories() : ThemeTest("sea")
     }
 
     [Fact]
+    public void The_frame_that_sees_a_finger_lift_already_shows_and_sounds_the_answer()
+    {
+        var finger = Press(PlaceOf("Clam"));
+        Wait(1);
+        Sounds.Clear();
+        finger.Lift();
+        Step();
+        Assert.Single(Sounds);
+        Assert.Equal(("open", Runtime.FrameTime), (AnimationOf("Clam"), SkeletonOf("Clam").Current()!.Time));
+    }
+
+    [Fact]
     public void The_seahorse_sinks_when_it_is_high_and_rises_when_it_is_deep()
     {
         var seahorse = Find("Seahorse");
