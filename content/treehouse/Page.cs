@@ -32,6 +32,7 @@ public static class Page
             Corner(x: -17.9),
             Corner(x: 17.9).Mirrored(),
             Windfalls.Floor(),
+            .. Ramblers.Landings(),
             SpawnArea("Crown", Area(-18, -8.4, 18, 14), Depths.SpawnAreas),
             SpawnArea("Meadow", Area(-18, -14, 18, -8.4), Depths.SpawnAreas),
         ];
@@ -51,11 +52,11 @@ public static class Page
         Rate = 0.5f,
         Prewarm = true,
         Area = new(36, 0),
-        Lifetime = 22,
+        Lifetime = 26,
         Direction = 270,
         Speed = new(1, 1.4f),
         Size = new(0.8f, 1.1f),
         Spin = new(-60, 60),
         Sway = 0.6f,
-    }).At(0, 12, Depths.Leaves);
+    }).At(0, 14, Depths.Leaves);
 }

@@ -46,6 +46,8 @@ public static class Sounds
     public static readonly Sound UpAgain = new("up-again", Old.Say("hop laa!", [0, 4]) + Sfx.Hop() * 0.6);
     public static readonly Sound Whistle = new("whistle", Instrument.Flute.Play("G6 . G6:2", 600));
     public static readonly Sound Hooray = new("hooray", Voice.Tiny.Cheer() + Sfx.Hop(4) * 0.6);
+    public static readonly Sound BlowIn = new("blow-in", Sfx.Rustle(0.3) * 0.6 + Lady.Hello());
+    public static readonly Sound Gust = new("gust", Sfx.Whoosh() + Lady.Whee().Delay(0.2) + Instrument.Harp.Run(8, 0, 1).Delay(0.9) * 0.5);
 
     // The bird's post.
     public static readonly Sound Tweet = new("tweet", Sfx.Chirp(4, 1) + Sfx.Flap(4) * 0.4);
@@ -71,8 +73,8 @@ public static class Sounds
     public static readonly Sound Clink =
         new("clink", Instrument.Glockenspiel.Play("C7+G6:2").Delay(0.4).Then(Sfx.Gulp(0.7), -0.6)) { Soft = true };
     public static readonly Sound BoyYay = new("boy-yay", Sleeper.Cheer()), GirlYay = new("girl-yay", Girl.Giggle());
-    public static readonly Sound Sit = new("sit", Sfx.Hop().Then(Sfx.Squish(0.7), 0.25)), Stand =
-        new("stand", Sfx.Hop(2).Then(Girl.Yum())) { Soft = true };
+    public static readonly Sound Sit = new("sit", Sfx.Hop().Then(Sfx.Squish(0.7), 0.25));
+    public static readonly Sound Stand = new("stand", Sfx.Hop(2).Then(Girl.Yum())) { Soft = true };
     public static readonly Sound HopOn = new("hop-on", Sfx.Pop(3).Then(Sfx.Boing(1, 0.4), 0.2));
     public static readonly Sound Higher = new("higher", Girl.Whee().Repeat(2, 1.1) + Sfx.Creak(0.4).Repeat(4, 0.55) * 0.3);
     public static readonly Sound Somersault =
@@ -93,18 +95,18 @@ public static class Sounds
     public static readonly Sound CatDance =
         new("cat-dance", Instrument.ToyPiano.Play("C5 E5 G5 E5 A5 G5", 260) + Animal.Meow().Delay(1.2));
     public static readonly Sound Cuckoo = new("cuckoo", Animal.Cuckoo().Repeat(3, 0.58).Delay(0.15) + Sfx.Ratchet(0.2) * 0.5);
-    public static readonly Sound Unfurl = new("unfurl", Instrument.Harp.Run(-2, 8, 1)), Bellflowers =
-        new("bellflowers", Instrument.Bells.Play("G5 E5 C5", 330));
+    public static readonly Sound Unfurl = new("unfurl", Instrument.Harp.Run(-2, 8, 1));
+    public static readonly Sound Bellflowers = new("bellflowers", Instrument.Bells.Play("G5 E5 C5", 330));
     public static readonly Sound Lower = new("lower", Sfx.SlideWhistle(7, 0, 0.3).Then(Sfx.Boing(-1, 0.5)));
     public static readonly Sound Whee = new("whee", Boy.Whee().Repeat(2, 1) + Sfx.Whoosh().Repeat(3, 0.5) * 0.4);
     public static readonly Sound Yodel = new("yodel", Sfx.Rustle(0.3).Then(Boy.Say("yo de lei hi huuu", [0, 0, 4, 12, 7])));
     public static readonly Sound Away = new("away", Boy.Call("yaaahuuuu", [0, 4, 9, 14]) + Sfx.Rustle().Delay(1.1));
     public static readonly Sound Dig = new("dig", Sfx.Steps(3, 1.3, 0.33, crunchy: true).Then(Sfx.Pop(2)).Then(Fellow.Wow()));
-    public static readonly Sound Sunny = new("sunny", Instrument.MusicBox.Run(2, 9, 0.5)), Bloom =
-        new("bloom", Sfx.Pop(4).Then(Instrument.Harp.Arpeggio(3)));
+    public static readonly Sound Sunny = new("sunny", Instrument.MusicBox.Run(2, 9, 0.5));
+    public static readonly Sound Bloom = new("bloom", Sfx.Pop(4).Then(Instrument.Harp.Arpeggio(3)));
     public static readonly Sound Ladybird = new("ladybird", Sfx.Rustle(0.3) + Sfx.Buzz(0.9, 4) * 0.6);
-    public static readonly Sound Hoot = new("hoot", Animal.Hoot()), Nibble =
-        new("nibble", Sfx.Hop(5).Then(Animal.Squeak(2), 0.5)), Rustle = new("rustle", Sfx.Rustle());
+    public static readonly Sound Hoot = new("hoot", Animal.Hoot()), Rustle = new("rustle", Sfx.Rustle());
+    public static readonly Sound Nibble = new("nibble", Sfx.Hop(5).Then(Animal.Squeak(2), 0.5));
     public static readonly Sound Plonk = new("plonk", Sfx.Bounce(2, 2)), Roll = new("roll", Instrument.Marimba.Run(5, 1, 0.4));
     public static readonly Sound Flutter = new("flutter", Sfx.Sparkle(0.4, 2)) { Soft = true };
 }

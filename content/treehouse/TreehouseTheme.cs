@@ -25,8 +25,11 @@ public sealed class TreehouseTheme : ThemeFolder
 
     public override IEnumerable<SceneObject> Scene() => Page.Objects();
 
-    public override PlayRules Rules() => new PlayRules(Windfalls.Falling, Windfalls.Lying, Windfalls.Butterfly)
+    public override PlayRules Rules() => new PlayRules(Windfalls.Falling, Windfalls.Lying, Windfalls.Butterfly, Ramblers.Role)
         .Sounds(Sounds.Rustle, Sounds.Hoot, Sounds.Nibble)
-        .Spawner("Crown", keeps: 10, Windfalls.Butterfly, Windfalls.Falling)
+        .Start(Ramblers.Role, Entrance.At(-6, 1.3, Depths.Walkers))
+        .Start(Ramblers.Role, Entrance.At(12, 0.2, Depths.Walkers))
+        .Spawner(Ramblers.Street, keeps: 5, Ramblers.Role)
+        .Spawner("Crown", keeps: 8, Windfalls.Butterfly.Spawned(weight: 2), Windfalls.Falling)
         .Spawner("Meadow", keeps: 10, Windfalls.Butterfly, Windfalls.Lying.Spawned(weight: 2));
 }

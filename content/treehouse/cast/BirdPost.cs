@@ -5,7 +5,7 @@ namespace Vanelda.Content.Treehouse;
 /// <summary>The bird, its presents, and the boy from the teapot who catches them.</summary>
 public static class BirdPost
 {
-    public const double HouseX = -690;
+    public const double HouseX = -660;
     private const double BeatSeconds = 1.2;
 
     public static readonly RigSource Bird = new RigSource("bird")
@@ -72,10 +72,10 @@ public static class BirdPost
             new SceneObject("PresentManager", manager),
             Actor("Bird", Bird).At(4.2, 6.4, Depths.Bird).With(Body.Floating(), reach, new TapGesture(), bird.Sounding(Sounds.Tweet))
                 .Tagged(Constants.TagName.DrawObject).OnLayer(Layers.Loner).Holding(basket),
-            Streets.Marker("LeftScreenEnd", -790, -330, Layers.Stretch, height: 400),
+            Streets.Marker("LeftScreenEnd", -720, -330, Layers.Stretch, height: 400),
             Streets.Marker("RightScreenEnd", 640, -330, Layers.Stretch, height: 400),
-            Pen(-732, -322),
-            Streets.Marker(Walker.LeftEdge, -724, Streets.L2, Layers.Stretch, height: 20),
+            Pen(-690, -322),
+            Streets.Marker(Walker.LeftEdge, -680, Streets.L2, Layers.Stretch, height: 20),
             Streets.Marker(Walker.RightEdge, -330, Streets.L2, Layers.Stretch, height: 20),
         ];
     }

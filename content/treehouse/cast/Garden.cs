@@ -50,6 +50,6 @@ public static class Garden
         Actor("Blossom", Blossom).At(Page.Spot(560, Streets.R2), Depths.Nooks).Tappable()
             .With(new TreeFlowerController().Sounding(Sounds.Bloom)),
         Actor("Owl", Owl).At(Page.Spot(-212, -398), Depths.Nooks).Scaled(0.9).Tappable().Answering("hoot", Sounds.Hoot),
-        Actor("Squirrel", Squirrel).At(Page.Spot(232, 236), Depths.Nooks).Tappable().Answering("juggle", Sounds.Nibble),
+        Actor("Squirrel", Squirrel).At(Page.Spot(276, 226), Depths.Nooks).Tappable().Answering("juggle", Sounds.Nibble),
     ];
 }

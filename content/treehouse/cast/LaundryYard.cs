@@ -116,13 +116,8 @@ public static class LaundryYard
         static Vector3 Place(float x) => new(x, 0.02f, -5);
     }
 
-    private static Picture Part(string name, string part, string? colours = null) =>
-        colours == null ? new(name) { File = "wash-house", Part = part } : new(name)
-        {
-            File = "wash-house",
-            Part = part,
-            Colors = colours
-        };
+    private static Picture Part(string name, string part, string colours = "") =>
+        new(name) { File = "wash-house", Part = part, Colors = colours };
 
     private static RigSource Front(string side) => new RigSource($"{side}-door") { File = "wash-house", Part = "front" }
         .Loop("still", 2).WithDoor($"{side}-kobito", seconds: 2);

@@ -5,7 +5,7 @@ namespace Vanelda.Content.Treehouse;
 /// <summary>The swing under the lowest bough, and the girl who leaps off it.</summary>
 public static class Swing
 {
-    private const double X = 655, Hook = 264, Ground = 452, Jump = 110;
+    private const double X = 655, Hook = 268, Ground = 452, Jump = 110;
     private const string End = "RunnerEnd";
 
     public static readonly RigSource Rig = new RigSource("swing")
@@ -31,18 +31,22 @@ public static class Swing
     [
         Actor("Swing", Rig).At(Page.Spot(X, Hook), Depths.Houses).FacingRight().Tappable(Area(-1.5, -3.5, 1.5, 0))
             .With(new SwingController
-        {
-            swingMaxCount = 4,
-            kobitoDefaultPosiotion = new(Page.Spot(X + Jump, Ground), (float)Depths.Ground),
-            kobitoTemplate = Actor("Runner", Runner).Scaled(0.56).FacingRight()
-                .Gliding(new KobitoSwingController { walk = true, waitAnimationName = "walk",
-                endColliderName = End }.Sounding(Sounds.Scamper), out _),
-            rideAudioClip = Sounds.HopOn,
-            pumpAudioClip = Sounds.Higher,
-            landingAudioClip = Sounds.Somersault,
-        }.Sounding()),
+            {
+                swingMaxCount = 4,
+                kobitoDefaultPosiotion = new(Page.Spot(X + Jump, Ground), (float)Depths.Ground),
+                kobitoTemplate = RunningOff(),
+                rideAudioClip = Sounds.HopOn,
+                pumpAudioClip = Sounds.Higher,
+                landingAudioClip = Sounds.Somersault,
+            }.Sounding()),
         Streets.Marker(End, 1010, Ground, Layers.Stretch),
     ];
+
+    private static SceneObject RunningOff()
+    {
+        var runner = new KobitoSwingController { walk = true, waitAnimationName = "walk", endColliderName = End };
+        return Actor("Runner", Runner).Scaled(0.56).FacingRight().Gliding(runner.Sounding(Sounds.Scamper), out runner.circleCollider2D);
+    }
 
     private static Motion Swinging(Motion m, double degrees, int times) =>
         m.Show("rider").Seated().Sway("ropes", degrees, times).Sway("leg leg-far", degrees, times, 0.15)

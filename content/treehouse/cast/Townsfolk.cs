@@ -51,18 +51,18 @@ public static class Townsfolk
             .PopHat(0.3, 0.85).Burst("star-*", 80, 0.3));
 
     public static SceneObject Entrance() =>
-        Actor(EntranceController.ObjectName, Door).At(Page.Spot(0, Streets.Porch - 2), Depths.Nooks).Tappable("house")
+        Actor(EntranceController.ObjectName, Door).At(Page.Spot(0, Streets.Porch - 2), Depths.Nooks).Tappable(Area(-2.3, -0.3, 2.3, 3.6))
         .With(new EntranceController
         {
-            maxKobitoCount = 4,
+            maxKobitoCount = 5,
             goOutAudioClip = Sounds.Welcome,
             bounceAudioClip = Sounds.Nobody,
             kobitoTemplates =
             [
                 InHole("Angler", Angler, new KobitoAnglerController().Sounding(Sounds.Cast)),
                 InHole("Piper", Piper, new KobitoNormalController().Sounding(Sounds.Squeezebox)),
-                InHole("Elder", Elder, new KobitoOldController { breakAudioClip = Sounds.Sigh,
-                    breakedAudioClip = Sounds.UpAgain }.Sounding()),
+                InHole("Elder", Elder,
+                    new KobitoOldController { breakAudioClip = Sounds.Sigh, breakedAudioClip = Sounds.UpAgain }.Sounding()),
                 Class(),
             ],
         }.Sounding(Sounds.Gate));

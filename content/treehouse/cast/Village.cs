@@ -8,7 +8,7 @@ public static class Village
     /// <summary>Just in front of the door.</summary>
     public static readonly Vector3 Doorstep = new(0, 0.02f, -10);
 
-    private static readonly Vector2 Face = Page.Spot(6, -42);
+    private static readonly Vector2 Face = Page.Spot(20, -42);
 
     public static readonly RigSource Stem = new RigSource("stem")
         .Loop("idle", 6, m => m.Breathe("face", 0.015, 2).Y("brows", (0.5, 0), (0.56, -9), (0.62, 0), (0.68, -9), (0.74, 0))
@@ -30,7 +30,7 @@ public static class Village
             Home("Pumpkin", Pumpkin, 745, Streets.R2, StepsManager.ActiveArea.R2, Residents.Sweeper()),
             LaundryYard.OnPage(steps),
         ];
-        var stem = Actor("Stem", Stem).At(Face, Depths.Stem).Tappable(Area(-2.9, -8.5, 2.8, 8.5))
+        var stem = Actor("Stem", Stem).At(Face, Depths.Stem).Tappable(Area(-3.7, -9.5, 3.2, 8.5))
             .Holding(hidden.Select(house => Plot(house.Transform.Position.XY() - Face)))
             .With(new StemController { houseObjects = [.. hidden] }.Sounding(Sounds.Chuckle));
         return [stem, teapot, .. hidden.Select(house => house.Inactive()), Bakery.OnPage(steps), .. BirdPost.OnPage(teapot)];

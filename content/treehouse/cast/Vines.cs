@@ -39,9 +39,13 @@ public static class Vines
         Actor("Vine", Bellflower).At(Page.Spot(822, 28), Depths.Nooks).Tappable(Area(-1.2, -3, 1.1, 0))
             .With(new VineController { aroundAudioClip = Sounds.Unfurl }.Sounding(Sounds.Bellflowers)),
         Actor("VineSwing", Loop).At(Page.Spot(-268, -6), Depths.Nooks).Tappable(Area(-1.2, -2.9, 1.2, 0))
-            .With(new VineSwingController { downAudioClip = Sounds.Lower, kobitoAudioClip = Sounds.HopOn,
-            soundAudioClip = Sounds.Whee }.Sounding()),
-        Actor("Liana", Liana).At(Page.Spot(-545, -440), Depths.Nooks).Tappable(Area(-1.1, -5.4, 1.3, -1))
+            .With(new VineSwingController
+            {
+                downAudioClip = Sounds.Lower,
+                kobitoAudioClip = Sounds.HopOn,
+                soundAudioClip = Sounds.Whee,
+            }.Sounding()),
+        Actor("Liana", Liana).At(Page.Spot(-525, -440), Depths.Nooks).Tappable(Area(-1.1, -5.4, 1.3, -1))
             .With(new VineTarzanController { kobitoAudioClip = Sounds.Yodel, soundAudioClip = Sounds.Away }.Sounding()),
     ];
 

@@ -84,6 +84,21 @@ public sealed class LaundryStories : TreehouseTest
         WaitUntil(() => !Boy.SceneObject.IsActive, limit: 2);
     }
 
+    [Fact]
+    public void A_piece_that_was_flapped_and_taken_in_stays_in_when_the_next_is_hung()
+    {
+        Yard.AnimateHangOut(LaundryManager.LaundryItem.ClotheRight);
+        Wait(1);
+        Tap("Line");
+        Assert.Equal("flap-b1", AnimationOf("Line", 11));
+        Yard.AnimateTaking(LaundryManager.LaundryItem.ClotheRight);
+        Assert.False(Yard.laundryController.wait);
+
+        Yard.AnimateHangOut(LaundryManager.LaundryItem.ClotheLeft);
+        Wait(2);
+        Assert.Equal([null, "none-b1", null, "still-b3"], Pieces());
+    }
+
     private IEnumerable<string?> Pieces() => Enumerable.Range(10, 4).Select(track => AnimationOf("Line", track));
 
     private void Outing(string door)

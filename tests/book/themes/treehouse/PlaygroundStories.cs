@@ -100,4 +100,17 @@ public sealed class PlaygroundStories : TreehouseTest
 
         WaitUntil(() => AnimationOf("Worker") == "bounce", limit: 12);
     }
+
+    [Theory]
+    [InlineData("Vine", "around tap tap")]
+    [InlineData("VineSwing", "down kobito tap tap")]
+    [InlineData("Liana", "kobito tap kobito tap")]
+    public void A_vine_goes_through_its_stages(string name, string stages)
+    {
+        foreach (var stage in stages.Split(' '))
+        {
+            TapWhenFree(Find<StillBase>(name));
+            Assert.Equal(stage, AnimationOf(name));
+        }
+    }
 }

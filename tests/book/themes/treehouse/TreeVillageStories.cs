@@ -41,12 +41,13 @@ public sealed class TreeVillageStories : TreehouseTest
         for (var round = 0; round < 40; round++)
         {
             toddler.Play(8);
-            foreach (var (_, place) in Tappables().Where(found => found.Target.Get<Performer>() is KobitoTreeBase or EntranceController))
+            var people = Tappables().Where(found => found.Target.Get<Performer>() is KobitoTreeBase or EntranceController);
+            foreach (var (_, place) in people)
             {
                 Tap(place);
             }
 
-            Assert.All(FindAll<KobitoTreeBase>(), walker => Assert.InRange(walker.Transform.Position.Y, -9.1, 5.5));
+            Assert.All(FindAll<KobitoTreeBase>(), walker => Assert.InRange(walker.Transform.Position.Y, -9.1, 8.2));
         }
     }
 

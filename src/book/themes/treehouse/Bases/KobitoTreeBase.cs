@@ -107,7 +107,7 @@ public abstract class KobitoTreeBase : Walker
         {
             FaceForward();
         }
-        else if (walk && WayFrom(other.Name) is { } way && way.Ladder != currentStepName && Dice.Range(0, 100) <= ratioRandomUseLadder)
+        else if (walk && WayFrom(other.Name) is { } way && Takes(way))
         {
             Climb(way);
         }
@@ -132,6 +132,8 @@ public abstract class KobitoTreeBase : Walker
         "Ladder3Bottom" => new("Ladder3", ladder3BottomPosition, FacesRight: false, LeavesRight: false),
         _ => null,
     };
+
+    private bool Takes(Way way) => way.Ladder != currentStepName && Dice.Range(0, 100) <= ratioRandomUseLadder;
 
     private void Climb(Way way)
     {

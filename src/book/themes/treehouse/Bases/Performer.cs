@@ -32,11 +32,12 @@ public abstract class Performer : Controller
         Perform(animation, sound, OnCompleteTapAnimation);
     }
 
-    /// <summary>Plays a one-shot on the tap track. If another takes its place, it never goes on.</summary>
-    protected void Perform(string animation, AudioClip? sound, Action then)
+    /// <summary>Plays on the tap track, and goes on after one pass; never, if another animation takes its place.</summary>
+    protected void Perform(string animation, AudioClip? sound, Action then, bool loops = false)
     {
         PlaySe(sound);
-        skeletonAnimation.Once(animation, tapAnimationIndex).Then(then);
+        var entry = loops ? skeletonAnimation.Loop(animation, tapAnimationIndex) : skeletonAnimation.Once(animation, tapAnimationIndex);
+        entry.Then(then);
     }
 
     protected virtual void OnCompleteTapAnimation()

@@ -12,6 +12,12 @@ public abstract class Walker : Performer
     public float force = 24;
     public float limitedVelocity = 1;
 
+    /// <summary>The limits of those who change their pace.</summary>
+    public float runLimitedVelocity = 2, walkLimitedVelocity = 1;
+
+    /// <summary>The trigger at the place to which a walker goes back, if it has one.</summary>
+    public string returnColliderName = "";
+
     public Body rigidbody2D => field ??= Require<Body>();
 
     public virtual void StartMove() => walk = true;

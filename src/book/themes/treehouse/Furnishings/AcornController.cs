@@ -11,6 +11,10 @@ public sealed class AcornController : Controller
     public AudioClip? tapAudioClip;
     public Vector2 direction = -Vector2.UnitX;
 
+    public Body rigidbody2D => Require<Body>();
+
+    public Collider? collider2D => Get<Collider>();
+
     protected override void OnEnable()
     {
         base.OnEnable();
@@ -31,7 +35,7 @@ public sealed class AcornController : Controller
         PlaySe(tapAudioClip);
         if (!isGround)
         {
-            Require<Body>().AddForce(tapForce * direction);
+            rigidbody2D.AddForce(tapForce * direction);
             return;
         }
 

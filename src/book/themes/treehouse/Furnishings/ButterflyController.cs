@@ -1,16 +1,18 @@
 namespace Vanelda.Treehouse;
 
 /// <summary>A butterfly, which random pushes keep aloft.</summary>
-public sealed class ButterflyController : Component
+public sealed class ButterflyController : Controller
 {
     private const float FastestAcross = 2, FastestUp = 1, StrongestPush = 10;
 
+    public Body rigidbody2D => field ??= Require<Body>();
+
     protected override void Update()
     {
-        var body = Require<Body>();
-        if (Math.Abs(body.Velocity.Y) <= FastestUp && Math.Abs(body.Velocity.X) <= FastestAcross)
+        var velocity = rigidbody2D.Velocity;
+        if (Math.Abs(velocity.Y) <= FastestUp && Math.Abs(velocity.X) <= FastestAcross)
         {
-            body.AddForce(new(Dice.Range(-StrongestPush, StrongestPush), Dice.Range(0, StrongestPush)));
+            rigidbody2D.AddForce(new(Dice.Range(-StrongestPush, StrongestPush), Dice.Range(0, StrongestPush)));
         }
     }
 }

@@ -31,10 +31,13 @@ public sealed class KobitoWorkerController : StillBase
     });
 
     /// <summary>It plays under any tap reaction, which has its own track and lasts longer.</summary>
-    private void AnimateBounce() => skeletonAnimation.Once(bounceAnimationName, waitAnimationIndex).Then(() =>
+    private void AnimateBounce() =>
+        skeletonAnimation.Once(bounceAnimationName, waitAnimationIndex).Then(OnCompleteBounceAnimation);
+
+    private void OnCompleteBounceAnimation()
     {
         wait = false;
         LoopIdle();
         BounceAtRandom();
-    });
+    }
 }

@@ -3,7 +3,7 @@ namespace Vanelda.Treehouse;
 /// <summary>The vine that taps lower, fill with a swinger, and then set swinging.</summary>
 public sealed class VineSwingController : StillBase
 {
-    public string downAnimationName = "down", kobitoAnimationName = "kobito";
+    public string initAnimationName = "init", downAnimationName = "down", kobitoAnimationName = "kobito";
     public string stillNoneAnimationName = "still-none", stillKobitoAnimationName = "still-kobito";
     public int downAnimationIndex;
     public AudioClip? downAudioClip, kobitoAudioClip, soundAudioClip;
@@ -29,7 +29,7 @@ public sealed class VineSwingController : StillBase
                 break;
             case VineState.vine:
                 (vineState, waitAnimationName) = (VineState.kobito, stillKobitoAnimationName);
-                Perform(kobitoAnimationName, kobitoAudioClip, OnCompleteTapAnimation);
+                Perform(kobitoAnimationName, kobitoAudioClip, OnCompleteKobitoAnimation);
                 break;
             case VineState.kobito:
                 React(tapAnimationName, soundAudioClip);
@@ -42,4 +42,6 @@ public sealed class VineSwingController : StillBase
         wait = false;
         skeletonAnimation.Loop(waitAnimationName, downAnimationIndex);
     }
+
+    private void OnCompleteKobitoAnimation() => OnCompleteTapAnimation();
 }

@@ -21,7 +21,7 @@ public sealed class VineTarzanController : StillBase
         if (vineState == VineState.none)
         {
             vineState = VineState.kobito;
-            Perform(kobitoAnimationName, kobitoAudioClip, base.OnCompleteTapAnimation);
+            Perform(kobitoAnimationName, kobitoAudioClip, OnCompleteKobitoAnimation);
         }
         else
         {
@@ -36,4 +36,6 @@ public sealed class VineTarzanController : StillBase
         skeletonAnimation.ClearTrack(tapAnimationIndex);
         skeletonAnimation.Loop(initAnimationName, waitAnimationIndex);
     }
+
+    private void OnCompleteKobitoAnimation() => base.OnCompleteTapAnimation();
 }

@@ -18,6 +18,12 @@ public sealed class HouseLaundryController : StillBase
     public SceneObject? currentKobitoObject;
     public AudioClip? openAudioClip, openLittleAudioClip, goOutAudioClip, goIntoAudioClip;
 
+    // Kept with the scene; nothing reads them.
+    public string houseStillAnimationName = "", initAnimationName = "";
+    public string leftOpenAnimationName = "", leftOpenLittleAnimationName = "";
+    public string rightOpenAnimationName = "", rightOpenLittleAnimationName = "";
+    public int leftTapAnimationIndex, rightTapAnimationIndex;
+
     /// <summary>While washing hangs, only its owner may come out.</summary>
     private SceneObject? Barred => laundryManager.laundryState switch
     {
@@ -113,7 +119,7 @@ public sealed class HouseLaundryController : StillBase
         else if (currentKobitoObject != null)
         {
             PlaySe(goOutAudioClip);
-            currentKobitoObject.SetActive(true);
+            currentKobitoObject.Require<KobitoLaundryController>().Activate = true;
             inside.Remove(currentKobitoObject);
         }
     }

@@ -4,8 +4,8 @@ namespace Vanelda.Treehouse;
 public sealed partial class KobitoLaundryController
 {
     private const float IndoorScale = 0.84f;
-    private const double GrowSeconds = 0.2, TurnSeconds = 0.1, ShrinkSeconds = 0.6, LeanDelay = 0.4, LeanSeconds =
-        0.2, EnterSeconds = 1;
+    private const double GrowSeconds = 0.2, TurnSeconds = 0.1, ShrinkSeconds = 0.6;
+    private const double LeanDelay = 0.4, LeanSeconds = 0.2, EnterSeconds = 1;
 
     public float leftHousePositionX, rightHousePositionX;
     public Vector3 leftHouseGoOutPosition, rightHouseGoOutPosition;
@@ -14,17 +14,21 @@ public sealed partial class KobitoLaundryController
     /// <summary>The left values are for going in after hanging out, the right ones after taking in, whichever the house.</summary>
     public Vector3 leftHouseGoIntoMovePosition, rightHouseGoIntoMovePosition;
     public float leftHouseGoIntoRotateZ, rightHouseGoIntoRotateZ;
+
+    /// <summary>The going-in under way.</summary>
     public LaundryManager.HouseType currentHouseType;
+    public float intoHouseRotateZ;
+    public Vector3 movePosition;
 
     protected override void OnCompleteGoOutAnimation()
     {
         ReturnToIdle();
-        laundryManager.currentKobitoType = kobitoType;
+        laundryManager.kobitoType = kobitoType;
         kobitoState = Carries ? KobitoState.None : KobitoState.Laundry;
         if (Carries && kobitoType == LaundryManager.KobitoType.Boy)
         {
             var bringsSheet = Dice.Range(0, 100) < ratioSheetLaundryType;
-            laundryManager.currentLaundryType = bringsSheet ? LaundryManager.LaundryType.Sheet : LaundryManager.LaundryType.Clothes;
+            laundryManager.laundryType = bringsSheet ? LaundryManager.LaundryType.Sheet : LaundryManager.LaundryType.Clothes;
         }
 
         SceneObject.ScaleTo(Vector3.One, GrowSeconds);
@@ -43,15 +47,16 @@ public sealed partial class KobitoLaundryController
         currentHouseType = IsAt(leftHousePositionX) ? LaundryManager.HouseType.Left : LaundryManager.HouseType.Right;
         wait = true;
         StopMove();
+        intoHouseRotateZ = Carries ? leftHouseGoIntoRotateZ : rightHouseGoIntoRotateZ;
+        movePosition = Carries ? leftHouseGoIntoMovePosition : rightHouseGoIntoMovePosition;
         SceneObject.ScaleTo(new(IndoorScale), ShrinkSeconds);
-        SceneObject.RotateZ(Carries ? leftHouseGoIntoRotateZ : rightHouseGoIntoRotateZ, LeanSeconds).Delayed(LeanDelay)
-            .Then(GoIntoHouse);
+        SceneObject.RotateZ(intoHouseRotateZ, LeanSeconds).Delayed(LeanDelay).Then(GoIntoHouse);
         laundryManager.houseLaundryController.OpenHouse(currentHouseType);
     }
 
     private void GoIntoHouse()
     {
-        SceneObject.MoveLocalTo(Carries ? leftHouseGoIntoMovePosition : rightHouseGoIntoMovePosition, EnterSeconds);
+        SceneObject.MoveLocalTo(movePosition, EnterSeconds);
         Perform(laundryManager.existLaundrys ? "go_into-laundry" : "go_into-none", sound: null, OnCompleteGoIntoAnimation);
     }
 
@@ -64,7 +69,7 @@ public sealed partial class KobitoLaundryController
         Transform.LocalPosition = force > 0 ? leftHouseGoOutPosition : rightHouseGoOutPosition;
         Transform.SetLocalEulerAngles(Transform.LocalEulerAngles.X, Direction,
             force > 0 ? leftHouseGoOutRotateZ : rightHouseGoOutRotateZ);
-        SceneObject.SetActive(false);
+        Activate = false;
 
         var nextLoad = laundryManager.existLaundrys ? "none" : "laundry";
         (waitAnimationName, goOutAnimationName) = ($"walk-{nextLoad}", $"go_out-{nextLoad}");

@@ -16,17 +16,29 @@ public sealed partial class KobitoLaundryController : KobitoTreeBase
     /// <summary>Local x of the four places on the line.</summary>
     public float clothePositionLeft, clothePositionCenter, clothePositionRight, sheetPosition;
 
+    /// <summary>The walker's own local x, as of this physics step.</summary>
+    public float positionX;
+
     /// <summary>The Y angle while walking that way.</summary>
     public float leftDirection, rightDirection = 180;
 
     /// <summary>The chance, in percent, that the boy brings a sheet.</summary>
     public int ratioSheetLaundryType = 80;
 
+    // Kept with the scene; nothing reads them.
+    public HouseLaundryController? houseLaundryController;
+    public LaundryManager.LaundryState laundryState;
+    public string goIntoLaundryAnimationName = "";
+
     public enum KobitoState { None, Laundry }
+
+    /// <summary>True exactly while the walker is out of the houses.</summary>
+    [Transient]
+    public bool Activate { get => SceneObject.ActiveSelf; set => SceneObject.SetActive(value); }
 
     private bool Carries => kobitoState == KobitoState.Laundry;
 
-    private bool IsSheetDay => laundryManager.currentLaundryType == LaundryManager.LaundryType.Sheet;
+    private bool IsSheetDay => laundryManager.laundryType == LaundryManager.LaundryType.Sheet;
 
     private float Direction => force > 0 ? rightDirection : leftDirection;
 
@@ -45,7 +57,8 @@ public sealed partial class KobitoLaundryController : KobitoTreeBase
 
     protected override void TappedHandler(Tap tap)
     {
-        (tapAnimationName, tapAudioClip) = IsSheetDay ? (panicAnimationName, panicAudioClip) : (stumbleAnimationName, stumbleAudioClip);
+        (tapAnimationName, tapAudioClip) =
+            IsSheetDay ? (panicAnimationName, panicAudioClip) : (stumbleAnimationName, stumbleAudioClip);
         StopAndReact();
     }
 
@@ -53,6 +66,7 @@ public sealed partial class KobitoLaundryController : KobitoTreeBase
     {
         if (walk)
         {
+            positionX = Transform.LocalPosition.X;
             WorkIfNeeded();
             GoIntoHouseIfNeeded();
             Transform.SetLocalEulerAnglesY(Direction);
@@ -69,7 +83,7 @@ public sealed partial class KobitoLaundryController : KobitoTreeBase
         }
     }
 
-    private bool IsAt(float x) => Math.Abs(x - Transform.LocalPosition.X) < Reach;
+    private bool IsAt(float x) => Math.Abs(x - positionX) < Reach;
 
     private void WorkIfNeeded()
     {

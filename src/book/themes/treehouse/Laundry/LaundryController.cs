@@ -5,8 +5,10 @@ public sealed class LaundryController : StillBase
 {
     public const string EmptyLine = "still-none";
 
+    public HouseLaundryController? houseLaundryController;
     public LaundryManager laundryManager = null!;
     public AudioClip? bounceAudioClip, flapBoyAudioClip, flapGirlAudioClip, flapSheetAudioClip;
+    public string hangOutAnimationName = "";
 
     private AudioClip? FlapSound => laundryManager.laundryState switch
     {
@@ -20,17 +22,16 @@ public sealed class LaundryController : StillBase
 
     public void AnimateTapped(int track, string animation, string loop)
     {
-        (tapAnimationIndex, tapAnimationName) = (track, animation);
-        PlaySe(FlapSound);
-        AnimateWait(track, animation, loop);
+        (tapAnimationIndex, waitAnimationName) = (track, loop);
+        React(animation, FlapSound);
     }
 
-    /// <summary>Plays a one-shot, and then that same piece's loop.</summary>
-    public void AnimateWait(int track, string animation, string loop) => skeletonAnimation.Once(animation, track).Then(() =>
+    /// <summary>Hangs a piece out; that same piece's loop follows.</summary>
+    public void AnimateWait(int track, string animation, string loop)
     {
-        wait = false;
-        skeletonAnimation.Loop(loop, track);
-    });
+        (waitAnimationIndex, hangOutAnimationName) = (track, animation);
+        skeletonAnimation.Once(animation, track).Then(() => OnCompleteHangOutAnimation(track, loop));
+    }
 
     public void ClearAniamtion(int track, string animation)
     {
@@ -52,5 +53,17 @@ public sealed class LaundryController : StillBase
         {
             laundryManager.AnimateTappedLaundry();
         }
+    }
+
+    protected override void OnCompleteTapAnimation()
+    {
+        wait = false;
+        skeletonAnimation.Loop(waitAnimationName, tapAnimationIndex);
+    }
+
+    private void OnCompleteHangOutAnimation(int track, string loop)
+    {
+        wait = false;
+        skeletonAnimation.Loop(loop, track);
     }
 }

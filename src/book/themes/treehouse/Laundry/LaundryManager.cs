@@ -1,13 +1,16 @@
 namespace Vanelda.Treehouse;
 
 /// <summary>Knows what hangs on the washing line and whose it is.</summary>
-public sealed class LaundryManager : SingletonComponent<LaundryManager>
+public sealed partial class LaundryManager : SingletonComponent<LaundryManager>
 {
     /// <summary>The sheet's track; the clothes follow it.</summary>
     public const int defaultWaitAnimationIndex = 10;
 
+    private LaundryState _laundryState;
+
     public LaundryController laundryController = null!;
     public HouseLaundryController houseLaundryController = null!;
+    public KobitoLaundryController? kobitoLaundryController;
     public StepsManager stepsManager = null!;
     public StepsManager.ActiveArea currentArea;
     public HouseState houseState;
@@ -33,7 +36,13 @@ public sealed class LaundryManager : SingletonComponent<LaundryManager>
 
     public enum HouseState { none, still }
 
-    public LaundryState laundryState { get; private set; }
+    public LaundryState laundryState => _laundryState;
+
+    [Transient]
+    public LaundryType laundryType { get => currentLaundryType; set => currentLaundryType = value; }
+
+    [Transient]
+    public KobitoType kobitoType { get => currentKobitoType; set => currentKobitoType = value; }
 
     public bool isActiveHouse => houseState == HouseState.still;
 
@@ -54,7 +63,8 @@ public sealed class LaundryManager : SingletonComponent<LaundryManager>
         if (existLaundrys)
         {
             var item = currentLaundryItems.GetAtRandom();
-            laundryController.AnimateTapped(TrackOf(item), AnimationOf("flap", item), AnimationOf("still", item));
+            var (track, flap) = GetTapAnimation(item);
+            laundryController.AnimateTapped(track, flap, GetWaitAnimation(item).Name);
         }
         else
         {
@@ -64,24 +74,21 @@ public sealed class LaundryManager : SingletonComponent<LaundryManager>
 
     public void AnimateHangOut(LaundryItem item)
     {
+        var (track, hang) = GetHangOutAnimation(item);
         currentLaundryItems.Add(item);
-        laundryController.AnimateWait(TrackOf(item), AnimationOf("hang", item), AnimationOf("still", item));
+        laundryController.AnimateWait(track, hang, GetWaitAnimation(item).Name);
         SetLaundryState();
     }
 
     public void AnimateTaking(LaundryItem item)
     {
+        var (track, none) = GetClearAnimation(item);
         currentLaundryItems.Remove(item);
-        laundryController.ClearAniamtion(TrackOf(item), AnimationOf("none", item));
+        laundryController.ClearAniamtion(track, none);
         SetLaundryState();
     }
 
-    private static int TrackOf(LaundryItem item) => defaultWaitAnimationIndex + (int)item;
-
-    private string AnimationOf(string action, LaundryItem item) =>
-        item == LaundryItem.Sheet ? $"{action}-sheet" : $"{action}-{(currentKobitoType == KobitoType.Boy ? 'b' : 'g')}{(int)item}";
-
-    private void SetLaundryState() => laundryState =
+    private void SetLaundryState() => _laundryState =
         !existLaundrys ? LaundryState.None
         : currentLaundryType == LaundryType.Sheet ? LaundryState.Sheet
         : currentKobitoType == KobitoType.Boy ? LaundryState.Boy

@@ -5,10 +5,12 @@ public sealed class FoxController : Walker
 {
     public string jumpAnimationName = "jump", lookAnimationName = "look", rideAnimationName = "ride";
     public string runAnimationName = "run", walkAnimationName = "walk";
-    public float runLimitedVelocity = 2;
     public KobitoFoxController kobitoFoxController = null!;
     public AudioClip? lookAudioClip, jumpAudioClip, rideAudioClip;
     public FoxState foxState;
+
+    // Kept with the scene; nothing reads it.
+    public string kobitoColliderName = "";
 
     public enum FoxState { walk, ride }
 
@@ -77,10 +79,12 @@ public sealed class FoxController : Walker
     {
         (foxState, wait, waitAnimationName) = (FoxState.ride, true, runAnimationName);
         StopMove();
-        Perform(rideAnimationName, rideAudioClip, () =>
-        {
-            limitedVelocity = runLimitedVelocity;
-            OnCompleteTapAnimation();
-        });
+        Perform(rideAnimationName, rideAudioClip, OnCompleteRideAnimation);
+    }
+
+    private void OnCompleteRideAnimation()
+    {
+        limitedVelocity = runLimitedVelocity;
+        OnCompleteTapAnimation();
     }
 }

@@ -10,6 +10,13 @@ public sealed class KobitoFoxController : Walker
     public string jumpAnimationName = "jump-fox", rideAnimationName = "ride", walkAnimationName = "walk";
     public FoxController foxController = null!;
 
+    // Kept with the scene; nothing reads them.
+    public string runAnimationName = "", foxColliderName = "";
+    public AudioClip? runAudioClip;
+    public KobitoState kobitoState;
+
+    public enum KobitoState { walk, ride }
+
     public float PositionX => Position.X;
 
     public override void StartMove()
@@ -30,7 +37,9 @@ public sealed class KobitoFoxController : Walker
         Perform(rideAnimationName, sound: null, OnCompleteRideAnimation);
     }
 
-    public void JumpWithFox() => Perform(jumpAnimationName, sound: null, () => LoopIdle(Riding));
+    public void JumpWithFox() => Perform(jumpAnimationName, sound: null, OnCompleteJumpAnimation);
+
+    public void RunWithFox() => skeletonAnimation.Loop(Riding, tapAnimationIndex);
 
     protected override void Initialize() => StopMove();
 
@@ -46,8 +55,10 @@ public sealed class KobitoFoxController : Walker
 
     private void OnCompleteRideAnimation()
     {
-        skeletonAnimation.Loop(Riding, tapAnimationIndex);
+        RunWithFox();
         Transform.SetParent(foxController.Transform);
         SceneObject.MoveLocalX(0, SettleSeconds);
     }
+
+    private void OnCompleteJumpAnimation() => LoopIdle(Riding);
 }

@@ -6,8 +6,8 @@ public sealed class KobitoJuiceController : Walker
     public string sitAnimationName = "sit", standAnimationName = "stand";
     public CircleCollider circleCollider2D = null!;
 
-    /// <summary>The triggers at the drinker's seat and at the place where it waits.</summary>
-    public string tableColliderName = "", returnColliderName = "";
+    /// <summary>The trigger at the drinker's seat.</summary>
+    public string tableColliderName = "";
     public AudioClip? runAudioClip, cheersAudioClip, sitAudioClip, standAudioClip;
     public TableController tableController = null!;
     public KobitoState kobitoState;
@@ -31,18 +31,13 @@ public sealed class KobitoJuiceController : Walker
     {
         wait = true;
         PlaySe(cheersAudioClip);
-        Perform("cheers", runAudioClip, FreeTable);
+        Perform("cheers", runAudioClip, OnCompleteCheersAnimation);
     }
 
     public void Stand()
     {
         (wait, waitAnimationName) = (true, "walk-left");
-        Perform(standAnimationName, standAudioClip, () =>
-        {
-            (force, circleCollider2D.Enabled, kobitoState) = (-force, true, KobitoState.walkLeft);
-            StartMove();
-            FreeTable();
-        });
+        Perform(standAnimationName, standAudioClip, OnCompleteStandAnimation);
     }
 
     protected override void Initialize() => StopMove();
@@ -74,7 +69,18 @@ public sealed class KobitoJuiceController : Walker
     {
         (wait, circleCollider2D.Enabled, kobitoState, waitAnimationName) = (true, false, KobitoState.sit, "still-kobito");
         StopMove();
-        React(sitAnimationName, sitAudioClip);
+        Perform(sitAnimationName, sitAudioClip, OnCompleteSitAnimation);
+    }
+
+    private void OnCompleteSitAnimation() => OnCompleteTapAnimation();
+
+    private void OnCompleteCheersAnimation() => FreeTable();
+
+    private void OnCompleteStandAnimation()
+    {
+        (force, circleCollider2D.Enabled, kobitoState) = (-force, true, KobitoState.walkLeft);
+        StartMove();
+        FreeTable();
     }
 
     private void FreeTable()

@@ -3,8 +3,8 @@ namespace Vanelda.Treehouse;
 /// <summary>The swinger after her landing, who runs off the page; faster if she is tapped.</summary>
 public sealed class KobitoSwingController : Walker
 {
-    public float runLimitedVelocity = 2, walkLimitedVelocity = 1;
     public string endColliderName = "";
+    public CircleCollider? circleCollider2D;
 
     protected override void TappedHandler(Tap tap)
     {

@@ -14,8 +14,9 @@ public sealed class SwingController : StillBase
     public int swingCount, swingMaxCount;
     public AudioClip? rideAudioClip, pumpAudioClip, landingAudioClip;
     public SwingState swingState;
+    public bool loopAnimation = true;
 
-    public enum SwingState { none, still, kobito }
+    public enum SwingState { none, still, kobito, landing }
 
     protected override void Initialize() => swingCount = Dice.Range(1, swingMaxCount);
 
@@ -28,34 +29,54 @@ public sealed class SwingController : StillBase
 
         switch (swingState)
         {
-            case SwingState.none:
-                swingState = SwingState.still;
-                skeletonAnimation.Loop(stillNoneAnimationName, tapAnimationIndex).Then(() => wait = false);
-                break;
             case SwingState.still:
-                (swingState, waitAnimationName) = (SwingState.kobito, stillKobitoAnimationName);
-                React(rideAnimationName, rideAudioClip);
+                swingState = SwingState.kobito;
+                Play(rideAnimationName, rideAudioClip, OnCompleteRideOrPumpAnimation);
                 break;
             case SwingState.kobito:
                 SetKobitoAnimationFromSwingCount();
                 break;
+            default:
+                swingState = SwingState.still;
+                Play(stillNoneAnimationName, sound: null, OnCompleteTapAnimation);
+                break;
         }
     }
+
+    /// <summary>The empty swing's loop goes on.</summary>
+    protected override void OnCompleteTapAnimation() => wait = false;
 
     private void SetKobitoAnimationFromSwingCount()
     {
         if (swingCount > 0)
         {
             swingCount--;
-            React(pumpAnimationName, pumpAudioClip);
-            return;
+            Play(pumpAnimationName, pumpAudioClip, OnCompleteRideOrPumpAnimation);
         }
-
-        (swingCount, swingState, waitAnimationName) = (Dice.Range(1, swingMaxCount), SwingState.still, stillNoneAnimationName);
-        Perform(landingAnimationName, landingAudioClip, () =>
+        else
         {
-            kobitoTemplate.Instantiate(kobitoDefaultPosiotion);
-            OnCompleteTapAnimation();
-        });
+            (swingCount, swingState) = (Dice.Range(1, swingMaxCount), SwingState.still);
+            Play(landingAnimationName, landingAudioClip, OnCompletelandingAnimation);
+        }
+    }
+
+    private void Play(string animation, AudioClip? sound, Action then)
+    {
+        (tapAnimationName, loopAnimation) = (animation, animation == stillNoneAnimationName);
+        Perform(animation, sound, then, loopAnimation);
+    }
+
+    private void OnCompleteRideOrPumpAnimation() => Settle(stillKobitoAnimationName);
+
+    private void OnCompletelandingAnimation()
+    {
+        kobitoTemplate.Instantiate(kobitoDefaultPosiotion);
+        Settle(stillNoneAnimationName);
+    }
+
+    private void Settle(string loop)
+    {
+        waitAnimationName = loop;
+        base.OnCompleteTapAnimation();
     }
 }

@@ -24,9 +24,8 @@ public sealed class TableController : StillBase
 
     private void WalkOrCheersIfNeeded()
     {
-        if (Drinkers.TrueForAll(drinker => drinker.CanCheers))
+        if (CheersIfNeeded())
         {
-            SetKobitoAnimationFromCheersCount();
             return;
         }
 
@@ -35,7 +34,20 @@ public sealed class TableController : StillBase
             Drinkers.ForEach(drinker => drinker.Walk());
         }
 
-        React();
+        Bounce();
+    }
+
+    private void Bounce() => React();
+
+    private bool CheersIfNeeded()
+    {
+        var areSeated = Drinkers.TrueForAll(drinker => drinker.CanCheers);
+        if (areSeated)
+        {
+            SetKobitoAnimationFromCheersCount();
+        }
+
+        return areSeated;
     }
 
     private void SetKobitoAnimationFromCheersCount()

@@ -43,6 +43,8 @@ public sealed class EntranceController : StillBase
         }
     }
 
+    private static void Remove(SceneObject kobitoObject) => HoleWalker.Remove(kobitoObject);
+
     private void GoOutIfNeeded()
     {
         if (Dice.Range(0, 100) > ratioRandomGoOut)
@@ -54,7 +56,7 @@ public sealed class EntranceController : StillBase
         kobitoObjects.RemoveAll(kobito => !kobito.IsAlive());
         if (kobitoObjects.Count > maxKobitoCount)
         {
-            kobitoObjects[0].Require<HoleWalker>().Remove();
+            Remove(kobitoObjects[0]);
             kobitoObjects.RemoveAt(0);
         }
 

@@ -9,8 +9,11 @@ public abstract class HoleWalker : KobitoTreeBase
 
     protected virtual float OutdoorScale => 0.63f;
 
+    private EntranceController entranceController =>
+        field ??= Runtime.Scenes.Find(EntranceController.ObjectName)!.Require<EntranceController>();
+
     /// <summary>Shrinks away.</summary>
-    public void Remove() => Retire();
+    public static void Remove(SceneObject kobitoObject) => kobitoObject.Require<HoleWalker>().Retire();
 
     protected override void TappedHandler(Tap tap)
     {
@@ -20,8 +23,7 @@ public abstract class HoleWalker : KobitoTreeBase
         }
     }
 
-    protected void FreeEntrance() => Runtime.Scenes.Find(EntranceController.ObjectName)!.Require<EntranceController>().WaitToGoOut =
-        false;
+    protected void FreeEntrance() => entranceController.WaitToGoOut = false;
 
     /// <param name="stretch">Multiplies the way out.</param>
     protected void LeaveHole(float stretch = 1)

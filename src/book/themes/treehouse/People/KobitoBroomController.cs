@@ -7,6 +7,7 @@ public sealed class KobitoBroomController : Resident
 
     /// <summary>The speed-ups left before the next walk; always fewer than the maximum.</summary>
     public int broomCount, broomMaxCount;
+    public bool loopAnimation = true;
     public AudioClip? broomAudioClip;
 
     protected override void OnCompleteGoOutAnimation()
@@ -26,8 +27,7 @@ public sealed class KobitoBroomController : Resident
         if (walk)
         {
             StopMove();
-            PlaySe(broomAudioClip);
-            KeepOn(broomAnimationName);
+            Play(broomAnimationName, broomAudioClip);
         }
         else
         {
@@ -35,21 +35,29 @@ public sealed class KobitoBroomController : Resident
         }
     }
 
+    /// <summary>She is busy only for the first pass of a loop.</summary>
+    protected override void OnCompleteTapAnimation() => wait = false;
+
     private void SetKobitoAnimationFromBroomCount()
     {
         if (broomCount > 0)
         {
             broomCount--;
-            React(speedupAnimationName, tapAudioClip);
+            Play(speedupAnimationName, tapAudioClip);
         }
         else
         {
             broomCount = Dice.Range(1, broomMaxCount);
             StartMove();
-            KeepOn(walkAnimationName);
+            Play(walkAnimationName, sound: null);
         }
     }
 
-    /// <summary>She is busy for the loop's first pass.</summary>
-    private void KeepOn(string animation) => skeletonAnimation.Loop(animation, tapAnimationIndex).Then(() => wait = false);
+    private void Play(string animation, AudioClip? sound)
+    {
+        (tapAnimationName, loopAnimation) = (animation, animation != speedupAnimationName);
+        Perform(animation, sound, loopAnimation ? OnCompleteTapAnimation : OnCompleteSpeedupAnimation, loopAnimation);
+    }
+
+    private void OnCompleteSpeedupAnimation() => base.OnCompleteTapAnimation();
 }

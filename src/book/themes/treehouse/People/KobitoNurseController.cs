@@ -3,8 +3,6 @@ namespace Vanelda.Treehouse;
 /// <summary>The nurse, who breaks into a run at a tap.</summary>
 public sealed class KobitoNurseController : Resident
 {
-    public float runLimitedVelocity = 2, walkLimitedVelocity = 1;
-
     protected override void TappedHandler(Tap tap)
     {
         if (AcceptTap())

@@ -6,6 +6,7 @@ public sealed class KobitoTeatureController : HoleWalker
     private bool isOut;
 
     public SceneObject childTemplate = null!;
+    public SceneObject? childObject;
     public List<KobitoChildController> kobitoChildControllers = [];
     public Vector3 childPosition;
     public float childAppearDelayTime = 0.7f;
@@ -66,13 +67,14 @@ public sealed class KobitoTeatureController : HoleWalker
         base.OnDisable();
         if (Scene.IsLoaded)
         {
-            kobitoChildControllers.FindAll(child => child.IsAlive()).ForEach(child => child.Remove());
+            kobitoChildControllers.FindAll(child => child.IsAlive()).ForEach(child => Remove(child.SceneObject));
         }
     }
 
     private void CreateChild()
     {
-        var child = childTemplate.Instantiate(childPosition).Require<KobitoChildController>();
+        childObject = childTemplate.Instantiate(childPosition);
+        var child = childObject.Require<KobitoChildController>();
         child.kobitoTeatureController = this;
         kobitoChildControllers.Add(child);
     }

@@ -5,13 +5,14 @@ public sealed class BirdController : Performer
 {
     public bool fly;
     public Vector2 velocity;
+    public string returnColliderName = "";
     public bool hasPresent;
     public PresentManager presentManager = null!;
     public Vector3 basketPosition, presentPosition;
     public List<SceneObject> presentTemplates = [];
     public PresentController? currentPresentController;
     public BasketController? basketController;
-    public SceneObject? basketObject;
+    public SceneObject? basketObject, presentObject;
 
     /// <summary>The heights at which it turns, at 16:9, and what a 4:3 screen adds to them.</summary>
     public float topRangeToFly = 7.2f, bottomRangeToFly = 6.2f, topPlacement = 3, bottomPlacement = 3.5f;
@@ -20,7 +21,7 @@ public sealed class BirdController : Performer
 
     public void CreatePresent()
     {
-        if (hasPresent && !currentPresentController.IsAlive())
+        if (hasPresent && !presentObject.IsAlive())
         {
             presentManager.PresentController = AddPresent();
             basketObject?.SetActive(presentManager.PresentObjectName == "Fruit");
@@ -96,8 +97,9 @@ public sealed class BirdController : Performer
 
     private PresentController AddPresent()
     {
-        currentPresentController = presentTemplates.GetAtRandom().Instantiate(parent: SceneObject).Require<PresentController>();
-        currentPresentController.Transform.LocalEulerAngles = Vector3.Zero;
+        presentObject = presentTemplates.GetAtRandom().Instantiate(parent: SceneObject);
+        currentPresentController = presentObject.Require<PresentController>();
+        presentObject.Transform.LocalEulerAngles = Vector3.Zero;
         RotatePresentIfNeeded();
         return currentPresentController;
     }
@@ -112,9 +114,9 @@ public sealed class BirdController : Performer
 
     private void RotatePresentIfNeeded()
     {
-        if (currentPresentController.IsAlive() && currentPresentController.SceneObject.Parent == SceneObject)
+        if (presentObject.IsAlive() && presentObject.Parent == SceneObject)
         {
-            currentPresentController.Transform.LocalPosition = KeepingDepth(presentPosition);
+            presentObject.Transform.LocalPosition = KeepingDepth(presentPosition);
         }
     }
 

@@ -14,6 +14,8 @@ public sealed class KobitoBirdController : KobitoTreeBase
 
     /// <summary>The present's name in lower case, and its skin.</summary>
     public string suffixAnimationName = "";
+    public string catchAnimationName = "";
+    public Vector3 rotationIntoHouse;
     public AudioClip? catchAudioClip, waveAudioClip;
     public float IntoHousePositionX;
     public KobitoState kobitoState;
@@ -30,6 +32,7 @@ public sealed class KobitoBirdController : KobitoTreeBase
 
     protected override void OnCompleteGoOutAnimation()
     {
+        rotationIntoHouse = Transform.LocalEulerAngles;
         Straighten();
         StepOutside();
         StartMove();
@@ -73,7 +76,7 @@ public sealed class KobitoBirdController : KobitoTreeBase
         FollowKeys();
 
         // A present that falls past counts as caught, or he would wave for ever.
-        if (waitBird && presentManager.PresentController?.Transform.Position.Y < Position.Y)
+        if (waitBird && presentManager.canPresent && presentManager.kobitoPosition.Y < Position.Y)
         {
             Catch();
         }
@@ -106,8 +109,8 @@ public sealed class KobitoBirdController : KobitoTreeBase
 
     private void Catch()
     {
-        (kobitoState, waitBird) = (KobitoState.Catch, false);
-        Perform($"catch_{suffixAnimationName}", catchAudioClip, OnCompleteCatchAnimation);
+        (kobitoState, waitBird, catchAnimationName) = (KobitoState.Catch, false, $"catch_{suffixAnimationName}");
+        Perform(catchAnimationName, catchAudioClip, OnCompleteCatchAnimation);
         presentManager.CatchPresent();
     }
 

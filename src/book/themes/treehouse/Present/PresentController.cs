@@ -4,6 +4,9 @@ namespace Vanelda.Treehouse;
 public sealed class PresentController : Controller
 {
     public AudioClip? presentAudioClip;
+    public List<string> skinNames = [];
+
+    public Body rigidbody2D => Require<Body>();
 
     public string PresentName => Name;
 
@@ -14,10 +17,13 @@ public sealed class PresentController : Controller
     public void Present()
     {
         Transform.SetParent(null);
-        var body = Require<Body>();
-        (body.Simulated, body.Velocity) = (true, Vector2.Zero);
+        (rigidbody2D.Simulated, rigidbody2D.Velocity) = (true, Vector2.Zero);
         PlaySe(presentAudioClip);
     }
 
-    protected override void OnCreate() => skeletonAnimation.Skin = skeletonAnimation.Skins.Skip(1).ToList().GetAtRandom();
+    protected override void OnCreate()
+    {
+        skinNames = [.. skeletonAnimation.Skins.Skip(1)];
+        skeletonAnimation.Skin = skinNames.GetAtRandom();
+    }
 }

@@ -3,6 +3,8 @@ namespace Vanelda.Treehouse;
 /// <summary>The go-between of the bird, its present and the walker who waits for it.</summary>
 public sealed class PresentManager : SingletonComponent<PresentManager>
 {
+    public KobitoBirdController? KobitoBirdController { get; set; }
+
     public BirdController? BirdController { get; set; }
 
     /// <summary>The present that is being carried or is falling.</summary>
@@ -17,6 +19,9 @@ public sealed class PresentManager : SingletonComponent<PresentManager>
     public string PresentObjectName => PresentController?.PresentName ?? "";
 
     public string PresentSkinName => PresentController?.SkinName ?? "";
+
+    /// <summary>Where the present is.</summary>
+    public Vector3 kobitoPosition => PresentController?.Transform.Position ?? default;
 
     public void Initialize() => BirdController?.CreatePresent();
 

@@ -13,8 +13,12 @@ public abstract class Dwelling : StillBase
     public Vector3 kobitoDefaultRotation;
     public StepsManager stepsManager = null!;
     public StepsManager.ActiveArea currentArea;
-    public AudioClip? openAudioClip, openLittleAudioClip;
+    public AudioClip? openAudioClip, openLittleAudioClip, goOutAudioClip;
     public HouseState houseState;
+
+    // Kept with the scene; nothing reads them.
+    public string initAnimationName = "";
+    public AudioClip? goIntoAudioClip;
 
     public enum HouseState { none, still }
 

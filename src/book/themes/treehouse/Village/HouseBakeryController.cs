@@ -20,6 +20,10 @@ public sealed class HouseBakeryController : Dwelling
     public List<RoofAnimation> roofAnimationSelections = [];
     public SmokeState smokeState;
 
+    // Kept with the scene; nothing reads them.
+    public int roofAnimationIndex;
+    public string roofAnimationName = "", gohstAnimationName = "", fishAnimationName = "";
+
     public enum RoofAnimation { still, gohst, fish }
 
     public enum SmokeState { Normal, Fish, Gohst }

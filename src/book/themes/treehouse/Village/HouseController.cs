@@ -5,7 +5,6 @@ public sealed class HouseController : Dwelling
 {
     /// <summary>Inactive while at home.</summary>
     public SceneObject kobitoObject = null!;
-    public AudioClip? goOutAudioClip;
 
     /// <summary>Opens for a walker who comes home. It takes over from any opening under way, and frees the door in its stead.</summary>
     public void Open() => React(openAnimationName, openAudioClip);

@@ -4,7 +4,8 @@ namespace Vanelda.Treehouse;
 public sealed class StepsManager : SingletonComponent<StepsManager>
 {
     public bool isActiveL1Area, isActiveL2Area, isActiveR1Area, isActiveR2Area, isActiveR3Area;
-    public StepsController stairs1Controller = null!, stairs2Controller = null!, stairs3Controller = null!, stairs4Controller = null!;
+    public StepsController stairs1Controller = null!, stairs2Controller = null!;
+    public StepsController stairs3Controller = null!, stairs4Controller = null!;
     public StepsController ladder1Controller = null!, ladder2Controller = null!, ladder3Controller = null!;
 
     public enum ActiveArea { L1 = 11, L2 = 12, R1 = 21, R2 = 22, R3 = 23 }

@@ -1,0 +1,44 @@
+using Vanelda.Treehouse;
+
+namespace Vanelda.Content.Treehouse;
+
+/// <summary>The neighbours who float down under a leaf wherever an empty street is tapped, and stay for a stroll.</summary>
+public static class Ramblers
+{
+    public const string Street = "Street";
+
+    /// <summary>How high above a street a tap still brings somebody, in the backdrop's pixels.</summary>
+    private const double Headroom = 170;
+    private const double Size = 0.6;
+
+    /// <summary>The leaf holds them back as they fall.</summary>
+    private const float Drag = 3.5f;
+
+    public static readonly RigSource Rig = Folk.Rig("rambler").Skins("picker", "painter", "gardener", "knitter")
+        .Skin("picker", "#E8B084>#F6CBA4").Skin("gardener", "#E8B084>#B87A4E")
+        .Once("go_out", 0.6, m => m.Cut().PopIn("figure", 0, 0.6).Hide("shadow").Burst("leaf-*", 130).Laugh().Wobble("parasol", 20))
+        .Loop("walk", Folk.StrideSeconds, m => m.Stroll().Sway("arm", 14).Sway("parasol", 4, 2))
+        .Once("tap", 2.2, m => m.Y("figure", (0.1, 6), (0.35, -120, Ease.OutQuad), (0.92, 0)).Gasp(0, 0.3).Laugh(0.3)
+            .Scale("canopy", (0.1, 0.6), (0.22, 1.6, Ease.OutBack), (0.85, 1.4)).Burst("leaf-*", 150, 0.08, 0.7).PopHat(0.15, 0.5)
+            .While(0.1, 0.92, aloft => aloft.Sway("figure", 14, 2).Sway("leg", 34, 6).Sway("leg-far", -34, 6).Turn("arm", -90)));
+
+    public static readonly Role Role = new Role(Rambler()).InSkins("picker painter gardener knitter").Entering(Sounds.BlowIn);
+
+    /// <summary>They drift to the left as they come down, so each stretch keeps well clear of its street's left end.</summary>
+    public static IEnumerable<SceneObject> Landings() =>
+    [
+        Landing(-720, -200, Streets.L2), Landing(-720, -460, Streets.L1),
+        Landing(550, 820, Streets.R1), Landing(300, 820, Streets.R2), Landing(300, 820, Streets.R3),
+    ];
+
+    private static SceneObject Landing(double left, double right, double street) =>
+        SpawnArea(Street, Rect.Between(Page.Spot(left, street - 4), Page.Spot(right, street - Headroom)), Depths.Landings)
+            .OnLayer(Layers.Landing);
+
+    private static SceneObject Rambler()
+    {
+        var rambler = Folk.Walking("Rambler", Rig, new RamblerController { force = -24 }.Sounding(Sounds.Gust));
+        rambler.Require<Body>().Drag = Drag;
+        return rambler.At(0, 0, Depths.Walkers).Scaled(Size);
+    }
+}

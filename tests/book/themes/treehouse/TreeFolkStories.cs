@@ -1,0 +1,96 @@
+using Vanelda.Treehouse;
+
+namespace Vanelda.Tests;
+
+public sealed class TreeFolkStories : TreehouseTest
+{
+    [Theory]
+    [InlineData(-14.3, -0.5, -3.7), InlineData(-4.6, 1.5, 1.2), InlineData(11.1, -2.5, -4.5), InlineData(6.1, 8, 4.7)]
+    public void A_tap_over_an_empty_street_brings_a_neighbour_who_lands_on_it(double x, double y, double street)
+    {
+        Find("Bakery").SetActive(false);
+        TapWorld(x, y);
+        Assert.Equal(3, FindAll<RamblerController>().Count);
+        var newcomer = Find<RamblerController>().Transform;
+
+        WaitUntil(() => Math.Abs(newcomer.Position.Y - street) < 0.05, limit: 3);
+        Assert.False(Happens(() => newcomer.Position.Y < -9.1, within: 60));
+    }
+
+    [Fact]
+    public void The_elder_rests_at_one_tap_and_walks_on_at_the_next()
+    {
+        var elder = LetOut<KobitoOldController>();
+        foreach (var expected in new[] { ("breaking", false), ("walk", true) })
+        {
+            TapWhenFree(elder);
+            WaitUntil(() => !elder.wait);
+            Assert.Equal(expected, (elder.skeletonAnimation.AnimationName(), elder.walk));
+        }
+    }
+
+    [Fact]
+    public void The_sweeper_walks_sweeps_hurries_and_walks_again()
+    {
+        GrowVillage();
+        Tap("Pumpkin");
+        Wait(3);
+        var sweeper = Find<KobitoBroomController>();
+        Assert.False(sweeper.walk);
+        TapWhenFree(sweeper);
+        Assert.True(sweeper.walk);
+
+        foreach (var act in (string[])["broom", .. Enumerable.Repeat("speedup", sweeper.broomCount), "walk"])
+        {
+            TapWhenFree(sweeper);
+            Assert.Equal((act, act == "walk"), (AnimationOf("Sweeper"), sweeper.walk));
+        }
+    }
+
+    [Fact]
+    public void A_tap_on_the_teacher_in_the_doorway_does_not_lock_it_even_if_her_class_is_out_first()
+    {
+        var entrance = Find<EntranceController>();
+        var teacher = LetOut<KobitoTeatureController>();
+        Wait(0.4);
+        (teacher.standbyChildrenCount, teacher.wait) = (teacher.childrenCount, false);
+        Tap(teacher);
+
+        WaitUntil(() => !entrance.WaitToGoOut, limit: 1);
+    }
+
+    [Fact]
+    public void A_teacher_who_goes_early_leaves_no_pupils_behind()
+    {
+        var teacher = LetOut<KobitoTeatureController>();
+        WaitUntil(() => teacher.kobitoChildControllers.Count == 1);
+        teacher.SceneObject.Destroy();
+        Wait(3);
+
+        Assert.Empty(FindAll<KobitoChildController>());
+    }
+
+    [Fact]
+    public void The_page_can_be_left_while_a_class_is_jumping()
+    {
+        var teacher = LetOut<KobitoTeatureController>();
+        TapWhenFree(teacher);
+        teacher.kobitoChildControllers.ForEach(pupil => Assert.True(pupil.wait));
+        AppManager.Send(handler => handler.OnFinishTheme());
+        WaitForCarousel();
+
+        Assert.Empty(FindAll<KobitoChildController>());
+    }
+
+    private T LetOut<T>() where T : HoleWalker
+    {
+        var entrance = Find<EntranceController>();
+        entrance.kobitoTemplates.RemoveAll(template => template.Get<T>() == null);
+        while (FindAll<T>().Count == 0)
+        {
+            TapWhenFree(entrance);
+        }
+
+        return Find<T>();
+    }
+}
