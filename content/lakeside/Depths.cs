@@ -7,6 +7,9 @@ public static class Depths
 {
     public const float Sky = 900, SpawnAreas = 890, Clouds = 880, Sun = 860, Hills = 800, Ground = 700;
 
+    /// <summary>Balloons drift behind the rides, so that they hide no passenger.</summary>
+    public const float Balloons = 650;
+
     /// <summary>Behind the path on the far bank, along which the swing's squirrel leaves at 520.</summary>
     public const float Track = 620, Train = 610, Castle = 600, Wheel = 590;
 

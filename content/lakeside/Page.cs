@@ -21,13 +21,13 @@ public static class Page
         Scenery(Sky, Depths.Sky),
         Actor("Sun", Bystanders.Sun).At(-8.3, 6.1, Depths.Sun).OnTallScreens(0, 0.2).Tappable("body")
             .Answering("beam", Sounds.Sunshine),
-        Group("Clouds", CloudAt(-11.6, 5.1, 0.6), CloudAt(-3, 6.5, 0.7), CloudAt(6, 6.8, 0.8), CloudAt(12, 3.9, 0.6), CloudAt(-8, 9.2, 0.9),
-                CloudAt(3, 9.3, 0.7), CloudAt(12, 9.4, 1))
+        Group("Clouds", CloudAt(-11.6, 5.1, 0.6), CloudAt(-3, 6.5, 0.7), CloudAt(6, 6.8, 0.8), CloudAt(12, 3.9, 0.6),
+                CloudAt(-8, 9.2, 0.9), CloudAt(3, 9.3, 0.7), CloudAt(12, 9.4, 1))
             .At(0, 0, Depths.Clouds).With(new BackgroundAnimator()),
         Scenery(Hills, Depths.Hills),
         Scenery(Ground, Depths.Ground),
         Corner("Reeds", Bystanders.Reeds, -Edge),
-        Corner("Sunflowers", Bystanders.Sunflowers, Edge),
+        Corner("Sunflowers", Bystanders.Sunflowers, Edge).Scaled(0.72),
     ];
 
     private static SceneObject[] FarBank() =>
@@ -46,8 +46,8 @@ public static class Page
         Lake.Smallisland().Standing(-11.2, -4.7),
         Riders.Stone().Standing(-4.5, -4.7),
         Lake.Lotus("Lotus1", "pink", isOpen: true).Standing(-10.8, -7.4),
-        Lake.Lotus("Lotus2", "pink", isOpen: false).Standing(-7.6, -4.1),
-        Lake.Lotus("Lotus3", "white", isOpen: true).Standing(-2.4, -7.75),
+        Lake.Lotus("Lotus2", "pink", isOpen: false).Standing(-7.9, -3.5),
+        Lake.Lotus("Lotus3", "white", isOpen: true).Standing(-6.7, -5.6),
         Lake.Post("Pole1", Lake.Pole).Standing(-8.2, -7.6),
     ];
 
@@ -57,11 +57,11 @@ public static class Page
         return
         [
             Lake.Bear.Template.Copy().Standing(1.2, -4.4),
-            Playground.Seesaw.At(5.3, -2.3, Depths.Seesaw),
+            Playground.Seesaw.At(5.2, -2, Depths.Seesaw),
             Fair.House().At(9.4, -2.9, Depths.House),
             Fair.Tree.At(13.6, -0.6, Depths.Tree).With(new TreeController { nestObject = nest }),
             nest,
-            Lake.Post("Pole2", Lake.Signpost).Standing(13.3, -3.9),
+            Lake.Post("Pole2", Lake.Signpost).Standing(7.2, -7.9).Scaled(0.9),
         ];
     }
 

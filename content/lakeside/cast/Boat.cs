@@ -5,6 +5,9 @@ namespace Vanelda.Content.Lakeside;
 /// <summary>The rowing boat, and the rabbit and mouse who wait for it on the jetty.</summary>
 public static class Boat
 {
+    /// <summary>The speed at which the riders cover the jetty, in their own units.</summary>
+    public const double StrollPace = 0.48;
+
     public static readonly RigSource Rig = new RigSource("boat")
         .Loop("stop", 3, m => m.Sway("hull", 1.5).Sway("oar-*", 4))
         .Once("wave", 1.5, m => m.Wobble("hull", 13).Wobble("oar-*", 25).Splash(0, 0.6))
@@ -17,10 +20,14 @@ public static class Boat
 
     public static SceneObject Build()
     {
-        var (rabbit, mouse) = (Rider("BoatRabbit", Walkers.RabbitRig, x: 0.62), Rider("BoatMouse", Walkers.MouseRig, x: -0.58));
+        var rabbit = Rider("BoatRabbit", Walkers.RabbitRig, x: 0.74, z: -0.05, size: 0.85);
+        var mouse = Rider("BoatMouse", Walkers.MouseRig, x: -0.66, z: 0, size: 1.04);
         var riders = Group("Riders", rabbit, mouse).At(3.7, 0.12, 0.1).Tappable(Area(-1.3, -0.2, 1.4, 2.4));
-        return Actor("Boat", Rig).Holding(riders).Tappable(Area(-2, -0.6, 1.8, 1.9)).With(new BoatController
+        var boat = Actor("Boat", Rig).Holding(riders).Tappable(Area(-2, -0.6, 1.8, 1.9));
+        return boat.With(new BoatController
         {
+            boatSkeleton = boat.Require<Skeleton>(),
+            boatTapGesture = boat.Require<TapGesture>(),
             ridersObject = riders,
             riderTapGesture = riders.Require<TapGesture>(),
             rabbitSkeleton = rabbit.Require<Skeleton>(),
@@ -28,8 +35,8 @@ public static class Boat
         });
     }
 
-    private static SceneObject Rider(string name, RigSource rig, double x) =>
-        Actor(name, rig).At(x, 0).Scaled(Walkers.Scale * 0.85).Mirrored();
+    private static SceneObject Rider(string name, RigSource rig, double x, double z, double size) =>
+        Actor(name, rig, "wait").At(x, 0, z).Scaled(Walkers.Scale * size).Mirrored();
 
     private static Motion Crewed(Motion m) => m.Show("crew paw-*");
 }

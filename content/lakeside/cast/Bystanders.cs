@@ -27,7 +27,7 @@ public static class Bystanders
         .Once("grow", 0.8, m => m.Cut().PopIn("stem", 0, 0.4).PopIn("head", 0.1, 0.6).Wobble("stem", 14, 2).Laugh())
         .Loop("still", 2, m => m.Sway("stem", 6).Sway("head", 8, 1, -0.2));
 
-    public static readonly Role Balloon = new Role(Actor("Balloon", BalloonRig).At(0, 0, Depths.Air).Tappable("body"))
+    public static readonly Role Balloon = new Role(Actor("Balloon", BalloonRig).At(0, 0, Depths.Balloons).Tappable("body"))
         .Moving(Moves.Wander(speed: 0.5, bottom: 5.5, top: 8, climb: 0.5).Leaving()).InSkins("red gold mint violet")
         .Reacting(TapController.NewSkin, "boing", Sounds.Squeak);
 

@@ -34,6 +34,13 @@ public static class Coaster
     {
         var (rail, drive) = (Rail(), new SurfaceDrive());
         SceneObject[] cars = [.. Enumerable.Range(0, 3).Select(NewCar)];
+        var controller = new CoasterController
+        {
+            unit1Body = cars[0].Require<Body>(),
+            unit2Body = cars[1].Require<Body>(),
+            unit3Body = cars[2].Require<Body>(),
+            railEffector = drive,
+        };
 
         // The controller moves the cars right on wide screens; the train makes up for it, so that the castle always hides the siding.
         var train = Group("Train", cars).At(FirstCarX - WideScreenShift, rail[^1].Y + CarHeight / 2)
@@ -44,7 +51,7 @@ public static class Coaster
             new SceneObject("Rail", drive, new EdgeCollider { Points = rail }),
             Group("RollerCoaster", train).At(0, 0, Depths.Train).Tappable(Area(-6.4, 3.4, -1, 6.4))
                 .Tappable(Area(-14.3, 1.2, -1, 4.8))
-                .With(new CoasterController { unitBodies = [.. cars.Select(car => car.Require<Body>())], railEffector = drive }),
+                .With(controller),
             Actor("Castle", CastleRig).At(1.66, 3.6, Depths.Castle).Tappable().Answering("fanfare", Sounds.Fanfare),
         ];
     }
@@ -66,6 +73,7 @@ public static class Coaster
             marks[^1],
         ];
 
-        static Vector2 Between(Vector2 a, Vector2 b, float t) => new(float.Lerp(a.X, b.X, t), float.Lerp(a.Y, b.Y, Ease.InOutSine.At(t)));
+        static Vector2 Between(Vector2 a, Vector2 b, float t) =>
+            new(float.Lerp(a.X, b.X, t), float.Lerp(a.Y, b.Y, Ease.InOutSine.At(t)));
     }
 }

@@ -33,6 +33,10 @@ public static class FerrisWheel
         return Group("Ferriswheel", Still("Stand", Stand).At(0, 0, 1), wheel, Still("Hub", Hub).At(0, 0, -1),
                 Group("Gondolas", gondolas).At(0, 0, -2).Scaled(scale))
             .Tappable(Area(-3, -4.2, 3, 2.9))
-            .With(new FerriswheelController { wheelObject = wheel, gondolaSkeltons = [.. gondolas.Select(g => g.Require<Skeleton>())] });
+            .With(new FerriswheelController
+            {
+                wheelObject = wheel,
+                gondolaSkeltons = [.. gondolas.Select(gondola => gondola.Require<Skeleton>())],
+            });
     }
 }

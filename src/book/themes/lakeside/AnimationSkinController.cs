@@ -11,6 +11,8 @@ public sealed class AnimationSkinController : LakesideController
     {
         PlaySe();
         skeletonAnimation.Skin = skinNames.GetAtRandom();
-        PlayOnce(tapAnimationNames.GetAtRandom(), then: () => Resume(waitAnimationName));
+        PlayOnce(tapAnimationNames.GetAtRandom(), OnCompleteTapAnimation);
     }
+
+    private void OnCompleteTapAnimation() => Resume(waitAnimationName);
 }

@@ -15,8 +15,10 @@ public sealed class BearController : LakesideController
         {
             skeletonAnimation.Skin = skinNames.GetAtRandom();
             var animation = tapAnimationNames.GetAtRandom();
-            PlayOnce(animation, then: () => Resume(waitAnimationName));
+            PlayOnce(animation, OnCompleteTapAnimation);
             PlaySe(animation switch { "fish" => "bear_fish", "bigfish" => "bear_bigfish", _ => null });
         }
     }
+
+    private void OnCompleteTapAnimation() => Resume(waitAnimationName);
 }

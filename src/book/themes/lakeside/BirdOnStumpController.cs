@@ -10,6 +10,8 @@ public sealed class BirdOnStumpController : Lakeside.LakesideController
     protected override void TappedHandler(Tap tap)
     {
         PlaySe();
-        birdSkeleton.Once(tapAnimationNames.GetAtRandom()).Then(() => birdSkeleton.Loop(waitAnimationNames[0]));
+        birdSkeleton.Once(tapAnimationNames.GetAtRandom()).Then(OnCompleteTapAnimation);
     }
+
+    private void OnCompleteTapAnimation() => birdSkeleton.Loop(waitAnimationNames[0]);
 }

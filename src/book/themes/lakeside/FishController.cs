@@ -15,7 +15,9 @@ public sealed class FishController : LakesideController
             animateController.Enabled = false;
             Transform.AddPositionZ(-ComesForward);
             After(SecondsInTheAir, () => Transform.AddPositionZ(ComesForward));
-            PlayOnce(tapAnimationNames.GetAtRandom(), then: () => playManager.RemoveDrawObject(SceneObject, isScale: false));
+            PlayOnce(tapAnimationNames.GetAtRandom(), OnCompleteTapAnimation);
         }
     }
+
+    private void OnCompleteTapAnimation() => playManager.RemoveDrawObject(SceneObject, isScale: false);
 }

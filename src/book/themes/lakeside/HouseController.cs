@@ -24,29 +24,30 @@ public sealed class HouseController : Lakeside.LakesideController
     }
 
     /// <summary>While the house leads an animal, it neither moves, turns nor takes taps by itself.</summary>
-    private static void Lead(SceneObject animal, bool isLed)
+    private static void ToggleUnenableTapedHandler(SceneObject comeOutObject, bool isLed)
     {
-        animal.Get<Animation.AnimateController>()?.Enabled = !isLed;
-        animal.Get<Lakeside.MovingRangeController>()?.Enabled = !isLed;
-        animal.Get<Lakeside.LakesideController>()?.isWait = isLed;
+        comeOutObject.Get<Animation.AnimateController>()?.Enabled = !isLed;
+        comeOutObject.Get<Lakeside.MovingRangeController>()?.Enabled = !isLed;
+        comeOutObject.Get<Lakeside.LakesideController>()?.isWait = isLed;
     }
 
     private void InstanceComeOutObject()
     {
-        if (Instance.Manual.RandomInstance(doorSkeleton.Transform.Position + Doorstep * Vector3.UnitY, SceneObject) is not { } animal)
+        var doorway = doorSkeleton.Transform.Position + Doorstep * Vector3.UnitY;
+        if (Instance.Manual.RandomInstance(doorway, SceneObject) is not { } comeOutObject)
         {
             return;
         }
 
-        animal.Transform.AddPositionZ(Indoors);
-        Lead(animal, isLed: true);
-        Instance.Manual.InstanceScale(animal, SceneObject);
-        animal.Transform.SetMirrored(true);
-        animal.ScaleTo(new(WalkerScale), WalkOutSeconds).Delayed(InTheDoorwaySeconds);
-        animal.MoveTo(animal.Transform.Position.XY() + WayOut, WalkOutSeconds).Delayed(InTheDoorwaySeconds).Then(() =>
+        comeOutObject.Transform.AddPositionZ(Indoors);
+        ToggleUnenableTapedHandler(comeOutObject, isLed: true);
+        Instance.Manual.InstanceScale(comeOutObject, SceneObject);
+        comeOutObject.Transform.SetMirrored(true);
+        comeOutObject.ScaleTo(new(WalkerScale), WalkOutSeconds).Delayed(InTheDoorwaySeconds);
+        comeOutObject.MoveTo(doorway.XY() + WayOut, WalkOutSeconds).Delayed(InTheDoorwaySeconds).Then(() =>
         {
-            Lead(animal, isLed: false);
-            animal.Get<Lakeside.DepthController>()?.defaultPosition.Z -= Indoors;
+            ToggleUnenableTapedHandler(comeOutObject, isLed: false);
+            comeOutObject.Get<Lakeside.DepthController>()?.defaultPosition.Z -= Indoors;
             isWait = false;
         });
     }

@@ -19,12 +19,15 @@ public abstract class LakesideController : Controller
 
     protected string[] skinNames => playManager.skins[objectName];
 
+    private IEnumerable<AudioClip?> audioClips =>
+        playManager.tapConfig[objectName].soundName.Select(name => playManager.audioClips.GetValueOrDefault(name));
+
     /// <summary>Plays all the sounds of its tap action together.</summary>
     protected void PlaySe()
     {
-        foreach (var name in playManager.tapConfig[objectName].soundName)
+        foreach (var clip in audioClips)
         {
-            PlaySe(playManager.audioClips.GetValueOrDefault(name));
+            PlaySe(clip);
         }
     }
 

@@ -7,12 +7,14 @@ public sealed class LotusFlowerController : LakesideController
 
     public enum AnimationStatus { bud, flower }
 
+    private Skeleton lotusflowerSkeleton => skeletonAnimation;
+
     protected override void TappedHandler(Tap tap)
     {
         if (TryBeginReaction())
         {
             PlaySe(TapSound);
-            PlayOnce($"{_status}", OnCompleteTapAnimation);
+            lotusflowerSkeleton.Once($"{_status}").Then(OnCompleteTapAnimation);
             PlaySe($"lotusflower_{_status}");
         }
     }

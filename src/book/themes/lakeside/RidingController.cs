@@ -12,11 +12,14 @@ public sealed class RidingController : LakesideController
     public RidingObjectName ridingObjectName;
 
     private SceneObject? ridingObject;
+    private string tapAnimationName = "";
     private Vector2 parentSize;
 
     public enum RidingObjectName { nothing, frog, bird }
 
     protected override string objectName => ridingObject?.Name ?? Name;
+
+    private string waitAnimationName => waitAnimationNames[0];
 
     /// <summary>Reacts even while busy.</summary>
     public void Tapped()
@@ -90,17 +93,20 @@ public sealed class RidingController : LakesideController
 
     private void Act(SceneObject rider, string animation)
     {
+        tapAnimationName = animation;
         var ridingSkeleton = rider.Require<Skeleton>();
-        ridingSkeleton.Once(animation).Then(() =>
+        ridingSkeleton.Once(animation).Then(() => OnCompleteTapAnimation(ridingSkeleton));
+    }
+
+    private void OnCompleteTapAnimation(Skeleton ridingSkeleton)
+    {
+        ridingSkeleton.Loop(waitAnimationName);
+        isWait = false;
+        if (tapAnimationName is JumpIn or Fly)
         {
-            ridingSkeleton.Loop(waitAnimationNames[0]);
-            isWait = false;
-            if (animation is JumpIn or Fly)
-            {
-                ridingSkeleton.Enabled = false;
-                playManager.RemoveDrawObject(rider, isScale: true);
-                ridingObjectName = RidingObjectName.nothing;
-            }
-        });
+            ridingSkeleton.Enabled = false;
+            playManager.RemoveDrawObject(ridingSkeleton.SceneObject, isScale: true);
+            ridingObjectName = RidingObjectName.nothing;
+        }
     }
 }

@@ -10,7 +10,9 @@ public sealed class TentController : LakesideController
             var animation = tapAnimationNames.GetAtRandom();
             PlaySe(TapSound);
             PlaySe(animation switch { "bounce" => "tent_bounce", "open" => "tent_beaver", _ => null });
-            PlayOnce(animation, then: () => Resume("walk"));
+            PlayOnce(animation, OnCompleteTapAnimation);
         }
     }
+
+    private void OnCompleteTapAnimation() => Resume("walk");
 }

@@ -7,8 +7,9 @@ public sealed class TreeController : LakesideController
 
     protected override void TappedHandler(Tap tap)
     {
+        var tapAnimationName = tapAnimationNames.GetAtRandom();
         PlaySe();
-        skeletonAnimation.Once(tapAnimationNames.GetAtRandom());
+        skeletonAnimation.Once(tapAnimationName);
         var nest = nestObject.Require<RidingController>();
         if (nestObject.HasChild() && nest.ridingObjectName == RidingController.RidingObjectName.bird)
         {

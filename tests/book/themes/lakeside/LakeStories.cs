@@ -59,6 +59,17 @@ public sealed class LakeStories : LakesideTest
     }
 
     [Fact]
+    public void Riders_left_alone_stand_for_five_seconds_and_then_stroll_aboard_in_ten()
+    {
+        var jetty = PositionOf("Riders");
+        Wait(4);
+        Assert.Equal(("wait", jetty), (AnimationOf("BoatRabbit"), PositionOf("Riders")));
+        Wait(10);
+        Assert.Equal(("stroll", "stop"), (AnimationOf("BoatRabbit"), AnimationOf("Boat")));
+        WaitUntil(() => AnimationOf("Boat") == "sailor", limit: 1.1);
+    }
+
+    [Fact]
     public void The_frog_acts_on_its_stone_until_it_jumps_in()
     {
         Tap("Stone");

@@ -26,6 +26,38 @@ public sealed class MeadowStories : LakesideTest
         Assert.False(Happens(() => animal.Transform.Position.X < 2, within: 60));
     }
 
+    [Fact]
+    public void However_often_the_house_is_tapped_there_is_one_of_each_and_they_leave_the_seesaw_in_view()
+    {
+        for (var visit = 0; visit < 12; visit++)
+        {
+            TapWhenInReach("House");
+            Wait(2.5);
+        }
+
+        Wait(20);
+        var walkers = FindAll<WalkerController>();
+        Assert.Equal(["Beaver", "Mouse", "Pig", "Rabbit", "Squirrel"], walkers.Select(walker => walker.Name).Order());
+        Assert.False(Happens(() => !CanTap("Seesaw"), within: 20));
+        Assert.InRange(walkers.Max(walker => walker.Transform.Position.Y) - PositionOf("Pig").Y, 2, 4.5);
+    }
+
+    [Theory]
+    [InlineData("Bear", "bigfish", "bear_bigfish", "idle")]
+    [InlineData("Tent", "open", "tent_beaver", "walk")]
+    [InlineData("Beaver", "eat", "beaver_eat", "walk")]
+    public void A_reaction_runs_to_its_end_whatever_taps_come(string name, string animation, string sound, string idle)
+    {
+        AlwaysPick(name, animation);
+        var played = Watch(name);
+        TapWhenInReach(name);
+        Tap(name);
+        Wait(3.4);
+
+        Assert.Equal([animation, idle], played);
+        Assert.Single(Sounds, sound);
+    }
+
     [Theory]
     [InlineData("Pig", "fall", "pig_cry", "chase", "walk")]
     [InlineData("Squirrel", "ice-fall", "squirrel_cry", "run", "ice-walk")]

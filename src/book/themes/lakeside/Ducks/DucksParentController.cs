@@ -10,6 +10,8 @@ public sealed class DucksParentController : DuckController
 
     private readonly List<SceneObject> childrenObject = [];
 
+    private Skeleton parentSkeleton => skeletonAnimation;
+
     private IEnumerable<DuckController> Family => childrenObject.Select(child => child.Require<DuckController>()).Prepend(this);
 
     public void Tapped()
@@ -58,7 +60,7 @@ public sealed class DucksParentController : DuckController
             duck.skeletonAnimation.Once(animation);
         }
 
-        skeletonAnimation.OnNextCompletion(then);
+        parentSkeleton.OnNextCompletion(then);
     }
 
     private void OnCompleteTapAnimation()
@@ -70,10 +72,12 @@ public sealed class DucksParentController : DuckController
         }
         else
         {
-            AllTogether("run", Settle);
+            AllTogether("run", OnCompleteRunAnimation);
             SpeedUp();
         }
     }
+
+    private void OnCompleteRunAnimation() => Settle();
 
     private void Settle()
     {

@@ -7,6 +7,8 @@ public sealed class BoatController : LakesideController
 
     public float delayRideUp = 5;
     public float durationRideUp = 10;
+    public Skeleton boatSkeleton = null!;
+    public TapGesture? boatTapGesture;
     public SceneObject ridersObject = null!;
     public TapGesture? riderTapGesture;
     public Skeleton rabbitSkeleton = null!;
@@ -26,7 +28,7 @@ public sealed class BoatController : LakesideController
 
     protected override void OnEnable()
     {
-        Listen(tapGesture, TappedHandlerBoat);
+        Listen(boatTapGesture, TappedHandlerBoat);
         Listen(riderTapGesture, TappedHandlerRider);
     }
 
@@ -43,6 +45,7 @@ public sealed class BoatController : LakesideController
     private void WalkToBoat()
     {
         tweenTime = Runtime.Time + delayRideUp;
+        ridersObject.DelayedCall(delayRideUp, () => SetRidersGoing("stroll"));
         ridersObject.MoveLocalX(SeatX, durationRideUp).Delayed(delayRideUp).Then(OnCompleteWalkToBoat);
     }
 
@@ -51,10 +54,15 @@ public sealed class BoatController : LakesideController
         if (tweenTime is { } setOff && TryBeginReaction())
         {
             ridersObject.CancelTweens();
-            rabbitSkeleton.Loop("run");
-            mouseSkeleton.Loop("run");
+            SetRidersGoing("run");
             ridersObject.MoveLocalX(SeatX, (setOff + durationRideUp - Runtime.Time) * RunningShare).Then(OnCompleteWalkToBoat);
         }
+    }
+
+    private void SetRidersGoing(string gait)
+    {
+        rabbitSkeleton.Loop(gait);
+        mouseSkeleton.Loop(gait);
     }
 
     private void OnCompleteWalkToBoat()
@@ -76,13 +84,25 @@ public sealed class BoatController : LakesideController
         {
             isWait = true;
             PlaySe("boat_row");
-            skeletonAnimation.Once("row").Then(() => Resume("sailor"));
+            boatSkeleton.Once("row").Then(OnCompleteTapAnimation);
             MoveBoat();
         }
         else
         {
             PlaySe("boat_wave");
-            skeletonAnimation.Once("wave").Then(() => skeletonAnimation.Loop("stop"));
+            boatSkeleton.Once("wave").Then(OnCompleteTapAnimation);
+        }
+    }
+
+    private void OnCompleteTapAnimation()
+    {
+        if (animationStatus == AnimationStatus.ride)
+        {
+            Resume("sailor");
+        }
+        else
+        {
+            boatSkeleton.Loop("stop");
         }
     }
 

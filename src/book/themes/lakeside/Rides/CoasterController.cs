@@ -7,7 +7,7 @@ public sealed class CoasterController : LakesideController
     private const double PauseSeconds = 5, ReturnSeconds = 2;
 
     /// <summary>The cars, from the first to the last. Each has a child for every passenger.</summary>
-    public Body[] unitBodies = [];
+    public Body unit1Body = null!, unit2Body = null!, unit3Body = null!;
     public SurfaceDrive railEffector = null!;
 
     private readonly string[] passengers = ["Pig", "Mouse", "Birds", "Rabbit", "Squirrel"];
@@ -19,15 +19,17 @@ public sealed class CoasterController : LakesideController
 
     protected override string objectName => "RollerCoaster";
 
-    private bool HasLeftThePage => unitBodies[^1].Transform.Position.X < playManager.screenLeft - EndMargin;
+    private Body[] Cars => [unit1Body, unit2Body, unit3Body];
+
+    private bool HasLeftThePage => unit3Body.Transform.Position.X < playManager.screenLeft - EndMargin;
 
     private IEnumerable<Skeleton> PassengerSkeletons =>
         aboard.Select(seat => seat.Child("Passenger")!.Children.First().Require<Skeleton>());
 
     protected override void Start()
     {
-        Array.ForEach(unitBodies, car => car.Transform.AddLocalPositionX(ShiftOnWideScreens * (1 - ScreenUtils.PlacementRatio)));
-        defaultPosition = [.. unitBodies.Select(car => car.Transform.LocalPosition)];
+        Array.ForEach(Cars, car => car.Transform.AddLocalPositionX(ShiftOnWideScreens * (1 - ScreenUtils.PlacementRatio)));
+        defaultPosition = [.. Cars.Select(car => car.Transform.LocalPosition)];
         InitializeUnitObject();
     }
 
@@ -48,7 +50,7 @@ public sealed class CoasterController : LakesideController
             case AnimationStatus.moving or AnimationStatus.glide when HasLeftThePage:
                 Finish();
                 break;
-            case AnimationStatus.moving when unitBodies[0].Velocity.X < RailSpeed:
+            case AnimationStatus.moving when unit1Body.Velocity.X < RailSpeed:
                 Glide();
                 break;
             case AnimationStatus.finish:
@@ -61,8 +63,8 @@ public sealed class CoasterController : LakesideController
     {
         Array.ForEach(aboard, seat => seat.SetActive(false));
         Dice.Shuffle(passengers);
-        var elephantsCar = Dice.Range(0, unitBodies.Length);
-        aboard = [.. unitBodies.Select((car, i) => car.SceneObject.Child(i == elephantsCar ? "Elephant" : passengers[i])!)];
+        var elephantsCar = Dice.Range(0, Cars.Length);
+        aboard = [.. Cars.Select((car, i) => car.SceneObject.Child(i == elephantsCar ? "Elephant" : passengers[i])!)];
         Array.ForEach(aboard, seat => seat.SetActive(true));
         foreach (var passenger in PassengerSkeletons)
         {
@@ -75,15 +77,17 @@ public sealed class CoasterController : LakesideController
         animationStatus = AnimationStatus.glide;
         foreach (var passenger in PassengerSkeletons)
         {
-            passenger.Once("initial").Then(() => passenger.Loop("glide"));
+            passenger.Once("initial").Then(() => OnCompleteSlideAnimation(passenger));
         }
     }
+
+    private static void OnCompleteSlideAnimation(Skeleton passenger) => passenger.Loop("glide");
 
     private void Finish()
     {
         animationStatus = AnimationStatus.finish;
         railEffector.Speed = 0;
-        foreach (var (car, stand) in unitBodies.Zip(defaultPosition))
+        foreach (var (car, stand) in Cars.Zip(defaultPosition))
         {
             car.Velocity = Vector2.Zero;
             car.Transform.LocalPosition = new(stand.X + Siding, 0, 0);
@@ -96,7 +100,7 @@ public sealed class CoasterController : LakesideController
         InitializeUnitObject();
         Tween[] moves =
         [
-            .. unitBodies.Zip(defaultPosition, (car, stand) =>
+            .. Cars.Zip(defaultPosition, (car, stand) =>
                 car.SceneObject.MoveLocalX(stand.X, ReturnSeconds).Delayed(PauseSeconds).Eased(Ease.InOutCubic)),
         ];
         moves[0].Then(() => isWait = false);

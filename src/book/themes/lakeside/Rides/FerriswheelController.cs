@@ -16,6 +16,8 @@ public sealed class FerriswheelController : LakesideController
 
     protected override string objectName => "Gondola";
 
+    private IEnumerable<Transform> gondolaTransforms => gondolaSkeltons.Select(gondola => gondola.Transform);
+
     private float split => MathF.Tau / gondolaSkeltons.Length;
 
     /// <summary>The gondolas' distance from the hub, in the units of their parent.</summary>
@@ -41,10 +43,10 @@ public sealed class FerriswheelController : LakesideController
 
     private void RotateAroundGondolas(float radian)
     {
-        foreach (var (i, gondola) in gondolaSkeltons.Index())
+        foreach (var (i, gondola) in gondolaTransforms.Index())
         {
             var (sin, cos) = MathF.SinCos(radian - i * split);
-            gondola.Transform.SetLocalPosition(radius * sin, radius * cos, gondola.Transform.LocalPosition.Z);
+            gondola.SetLocalPosition(radius * sin, radius * cos, gondola.LocalPosition.Z);
         }
     }
 }

@@ -12,11 +12,12 @@ public abstract class PlaygroundRide : LakesideController
     private AnimationStatus animationStatus;
     private int swingCount;
 
-    private enum AnimationStatus { stop, swing, push }
+    protected enum AnimationStatus { stop, swing, bounce, swingBig }
 
     protected abstract int swingMaxCount { get; }
 
-    protected abstract (string Animation, string Sound) Push { get; }
+    /// <summary>The status that a tap during the ride sets, and what follows the current swing then.</summary>
+    protected abstract (AnimationStatus Status, Action Animate) Push { get; }
 
     protected virtual string? StartSound => null;
 
@@ -39,7 +40,7 @@ public abstract class PlaygroundRide : LakesideController
         }
         else
         {
-            animationStatus = AnimationStatus.push;
+            animationStatus = Push.Status;
         }
     }
 
@@ -72,7 +73,8 @@ public abstract class PlaygroundRide : LakesideController
         return skeleton.SceneObject;
     }
 
-    private void Begin(string animation)
+    /// <summary>Plays the first swing of a new count.</summary>
+    protected void Begin(string animation)
     {
         (animationStatus, swingCount) = (AnimationStatus.swing, 0);
         PlayOnce(animation, OnCompleteTapAnimation);
@@ -81,12 +83,19 @@ public abstract class PlaygroundRide : LakesideController
     private void OnCompleteTapAnimation()
     {
         isWait = false;
-        if (animationStatus == AnimationStatus.push)
+        if (animationStatus == Push.Status)
         {
-            PlaySe(Push.Sound);
-            Begin(Push.Animation);
+            Push.Animate();
         }
-        else if (++swingCount < swingMaxCount)
+        else
+        {
+            AnimateSwing();
+        }
+    }
+
+    private void AnimateSwing()
+    {
+        if (++swingCount < swingMaxCount)
         {
             PlayOnce("swing", OnCompleteTapAnimation);
         }

@@ -23,15 +23,29 @@ public sealed class SeesawController : PlaygroundRide
 
     protected override int swingMaxCount => 18;
 
-    protected override (string, string) Push => ("bounce", "seesaw_bounce");
+    protected override (AnimationStatus, Action) Push => (AnimationStatus.bounce, AnimateBounce);
 
     protected override string StartSound => "seesaw_swing";
+
+    private Skeleton seesawSkeleton => skeletonAnimation;
+
+    private (string? Bird, string? Squirrel) Pair => Pairs.GetValueOrDefault(seesawSkeleton.Skin);
 
     protected override void Dismount()
     {
         Stop();
-        var (bird, squirrel) = Pairs.GetValueOrDefault(skeletonAnimation.Skin);
-        SendBird(HighSeat, bird, playManager.screenLeft - Flight.Margin);
-        SendSquirrel(LowSeat, Position.Z - JustInFront, squirrel, playManager.screenRight + Flight.Margin);
+        GoneBird();
+        SquirrelGone();
     }
+
+    private void AnimateBounce()
+    {
+        PlaySe("seesaw_bounce");
+        Begin("bounce");
+    }
+
+    private void GoneBird() => SendBird(HighSeat, Pair.Bird, playManager.screenLeft - Flight.Margin);
+
+    private void SquirrelGone() =>
+        SendSquirrel(LowSeat, Position.Z - JustInFront, Pair.Squirrel, playManager.screenRight + Flight.Margin);
 }

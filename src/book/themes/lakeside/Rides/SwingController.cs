@@ -11,24 +11,34 @@ public sealed class SwingController : PlaygroundRide
 
     protected override int swingMaxCount => 15;
 
-    protected override (string, string) Push => ("swing-big", "swing");
+    protected override (AnimationStatus, Action) Push => (AnimationStatus.swingBig, AnimateSwingBig);
+
+    private Skeleton swingSkeleton => skeletonAnimation;
 
     protected override void Dismount()
     {
         After(AlightSeconds, Name == "Swing1" ? GoneBird : GoneSquirrel);
-        PlayOnce("gone", Stop);
+        PlayOnce("gone", OnCompleteGoneAnimation);
     }
+
+    private void AnimateSwingBig()
+    {
+        PlaySe("swing");
+        Begin("swing-big");
+    }
+
+    private void OnCompleteGoneAnimation() => Stop();
 
     private void GoneBird()
     {
-        var (lower, upper) = skeletonAnimation.Skin switch { "A" => ("B", "A"), "C" => ("D", "C"), _ => default((string?, string?)) };
+        var (lower, upper) = swingSkeleton.Skin switch { "A" => ("B", "A"), "C" => ("D", "C"), _ => default((string?, string?)) };
         SendBird(LowerBird, lower, playManager.screenRight - LowerBirdInset);
         SendBird(UpperBird, upper, playManager.screenRight - UpperBirdInset);
     }
 
     private void GoneSquirrel()
     {
-        var skin = skeletonAnimation.Skin is "A" or "B" or "C" ? skeletonAnimation.Skin : null;
+        var skin = swingSkeleton.Skin is "A" or "B" or "C" ? swingSkeleton.Skin : null;
         SendSquirrel(Landing, SquirrelZ, skin, playManager.screenLeft - Flight.Margin);
     }
 }

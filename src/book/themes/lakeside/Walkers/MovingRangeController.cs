@@ -3,27 +3,29 @@ namespace Vanelda.Lakeside;
 /// <summary>Turns a wanderer back at the landmarks that bound its range.</summary>
 public sealed class MovingRangeController : Component
 {
-    private const int Left = -1, Right = 1;
-
     /// <summary>Which way each landmark sends it, and whether it goes on doing so for as long as they touch.</summary>
-    private static readonly Dictionary<string, (int Way, bool Insists)> Landmarks = new()
+    private static readonly Dictionary<string, (Way Way, bool Insists)> Landmarks = new()
     {
-        ["Lotus1"] = (Right, false),
-        ["Pole1"] = (Right, false),
-        ["Pole3"] = (Right, false),
-        ["Stone"] = (Right, true),
-        ["Smallisland"] = (Right, true),
-        ["Lake"] = (Right, true),
-        ["Lotus3"] = (Left, false),
-        ["Pole2"] = (Left, false),
-        ["Bear"] = (Left, true),
-        ["GlasslandRange"] = (Left, true),
+        ["Lotus1"] = (Way.Right, false),
+        ["Pole1"] = (Way.Right, false),
+        ["Pole3"] = (Way.Right, false),
+        ["Stone"] = (Way.Right, true),
+        ["Smallisland"] = (Way.Right, true),
+        ["Lake"] = (Way.Right, true),
+        ["Lotus3"] = (Way.Left, false),
+        ["Pole2"] = (Way.Left, false),
+        ["Bear"] = (Way.Left, true),
+        ["GlasslandRange"] = (Way.Left, true),
     };
 
     /// <summary>The names of the landmarks that this one heeds.</summary>
     public string[] collideTargets = [];
 
     private bool isCollisionStay;
+
+    private enum Way { Onwards, Left, Right }
+
+    private Animation.AnimateRandom? Mover => Get<Animation.AnimateController>()?.animateRandom;
 
     protected override void OnTriggerEnter(Collider other)
     {
@@ -44,9 +46,29 @@ public sealed class MovingRangeController : Component
 
     protected override void OnTriggerExit(Collider other) => isCollisionStay = false;
 
-    private void Head(int way)
+    private void Head(Way way)
     {
-        if (Get<Animation.AnimateController>()?.animateRandom is { } mover && mover.vx * way < 0)
+        if (way == Way.Left)
+        {
+            MovingLeft();
+        }
+        else if (way == Way.Right)
+        {
+            MovingRight();
+        }
+    }
+
+    private void MovingLeft()
+    {
+        if (Mover is { vx: > 0 } mover)
+        {
+            mover.Reverse();
+        }
+    }
+
+    private void MovingRight()
+    {
+        if (Mover is { vx: < 0 } mover)
         {
             mover.Reverse();
         }

@@ -7,6 +7,8 @@ public abstract class WalkerController : LakesideController
     private const double TurnBackHeight = 1.23;
     private const float Overshoot = 2f / 3, SecondsPerUnit = 0.5f;
 
+    private string tapAnimationName = "";
+
     protected enum Move { WalkOn, Stand, Hurry, Fall }
 
     protected virtual string IdleAnimation => "walk";
@@ -23,7 +25,7 @@ public abstract class WalkerController : LakesideController
             return;
         }
 
-        var tapAnimationName = tapAnimationNames.GetAtRandom();
+        tapAnimationName = tapAnimationNames.GetAtRandom();
         var (move, sound) = ReactionTo(tapAnimationName);
         PlaySe(TapSound);
         PlaySe(sound);
@@ -36,7 +38,19 @@ public abstract class WalkerController : LakesideController
             PauseMover();
         }
 
-        PlayOnce(tapAnimationName, then: move == Move.Fall ? RunOff : () => Resume(IdleAnimation));
+        PlayOnce(tapAnimationName, OnCompleteTapAnimation);
+    }
+
+    private void OnCompleteTapAnimation()
+    {
+        if (ReactionTo(tapAnimationName).Move == Move.Fall)
+        {
+            RunOff();
+        }
+        else
+        {
+            Resume(IdleAnimation);
+        }
     }
 
     private void RunOff()
