@@ -26,23 +26,23 @@ public sealed class ChristmasTheme : ThemeFolder
         new PlayRules([.. Walkers, .. Fliers, .. Orchestra.Musicians, Skyfolk.Cloud, Skyfolk.Rider, Toys.Box, Page.SmallTree,
             Tradesfolk.Flower])
             .Sounds(Sounds.Moon, Sounds.Lantern, Sounds.Hare, Sounds.Pirouette)
-            .Start(Orchestra.Musicians[0], OnLane(4.8, -6.2))
-            .Start(Tradesfolk.Gardener, OnLane(-2.4, -7.4))
-            .Start(Tradesfolk.Magician, OnLane(-12.2, -7.7))
-            .Start(Tradesfolk.Snowman, OnLane(14.6, -6.2))
+            .Start(Orchestra.Musicians[0], OnLane(3.4, -5))
+            .Start(Tradesfolk.Gardener, OnLane(-1.4, -7.4))
+            .Start(Tradesfolk.Magician, OnLane(-11.4, -7.6))
+            .Start(Tradesfolk.Snowman, OnLane(13.6, -4.6))
             .Start(Toys.Box, OnLane(-6, -9.4))
             .Start(Page.SmallTree, OnLane(1.8, -9.8))
-            .Start(Skyfolk.Cloud, Entrance.At(10.4, 8.4, Skyfolk.CloudDepth))
-            .Start(Skyfolk.Cloud, Entrance.At(-14.6, 5.2, Skyfolk.CloudDepth))
-            .Start(Skyfolk.Balloon, Entrance.At(-6.2, 4.6, Skyfolk.BalloonDepth))
+            .Start(Skyfolk.Cloud, Entrance.At(11.6, 8.6, Depths.Clouds))
+            .Start(Skyfolk.Cloud, Entrance.At(-14.6, 5.2, Depths.Clouds))
+            .Start(Skyfolk.Balloon, Entrance.At(-5.2, 5, Depths.Balloons))
             .Spawner("Street", keeps: 8,
                 [.. Walkers.Select(UnderFinger(1)), .. Orchestra.Musicians.Select(UnderFinger(2)), UnderFinger(2)(Toys.Box)])
             .Spawner("Air", keeps: 5, [.. Fliers.Select(UnderFinger(2)), Skyfolk.Rider.Spawned(3), Skyfolk.Cloud])
             .Spawner("Verge", keeps: 5, Toys.Box.Spawned(2), Page.SmallTree.Spawned(2), Tradesfolk.Flower.Spawned(2));
 
-    private static Entrance OnLane(double x, double y) => Entrance.At(x, y, Lane.Depth);
+    private static Entrance OnLane(double x, double y) => Entrance.At(x, y, Depths.Lane);
 
     /// <summary>Figures stand on their origin; this brings their middle to the finger.</summary>
-    private static Func<Role,
-        Play.AppearanceObject> UnderFinger(int weight) => role => role.Spawned(weight, offset: Point(0, -1.3, 0));
+    private static Func<Role, Play.AppearanceObject> UnderFinger(int weight) =>
+        role => role.Spawned(weight, offset: Point(0, -1.3, 0));
 }

@@ -5,14 +5,12 @@ namespace Vanelda.Content.Christmas;
 /// <summary>Equips those who travel along the lane, or through the sky above it.</summary>
 public static class Lane
 {
-    /// <summary>Whatever stands on the ground is at this depth plus its height.</summary>
-    public const double Depth = 300;
     public const int Obstacles = 20;
 
     /// <summary>The ground close to the houses, where nobody may walk.</summary>
     public const string Yard = "Yard";
 
-    private const double SkyDepth = 286, SmallestTarget = 2.6;
+    private const double SmallestTarget = 2.6;
     private const float FirstRow = -3.3f, VeeringSpeed = 1.4f, LookAhead = 1.6f;
 
     /// <summary>A figure on its rig's first loop, which answers a tap with the second animation.</summary>
@@ -26,7 +24,7 @@ public static class Lane
         (controller.defaultTapAudioClip, controller.tapAudioClip) = (Sounds.Tap, sound == null ? null : (AudioClip)sound);
         (controller.groundLayer, controller.monitorDistance) = (1 << Obstacles, LookAhead);
         controller.defaultVelocity = Point(speed, controller is Drifter ? 0 : VeeringSpeed);
-        return Actor(name, rig).At(0, 0, Depth).Tappable(reach).With(Body.Floating(), controller, new PositionToDepth());
+        return Actor(name, rig).At(0, 0, Depths.Lane).Tappable(reach).With(Body.Floating(), controller, new PositionToDepth());
     }
 
     /// <summary>A walker whom taps bring in, and who steps out of the yard if that is where he lands.</summary>
@@ -40,16 +38,16 @@ public static class Lane
 
     public static Role Flier(string name, RigSource rig, SkyWalker controller, double speed, Sound sound)
     {
-        (controller.minPositionY, controller.maxPositionY) = (3.2f, 5.8f);
-        return new Role(Walker(name, rig, controller, speed, sound, halfWidth: 1.5).At(0, 0, SkyDepth).Scaled(0.85)).AtMost(1);
+        (controller.minPositionY, controller.maxPositionY) = (3.2f, 5.4f);
+        return new Role(Walker(name, rig, controller, speed, sound, halfWidth: 1.5).At(0, 0, Depths.Fliers).Scaled(0.85)).AtMost(1);
     }
 
     /// <summary>Puts something that never moves on the ground.</summary>
-    public static SceneObject Standing(this SceneObject thing, double x, double y) => thing.At(x, y, Depth + y);
+    public static SceneObject Standing(this SceneObject thing, double x, double y) => thing.At(x, y, Depths.Lane + y);
 
     /// <summary>Gives a building its idle loop, its answer to a tap, and the sound that every tap makes.</summary>
-    public static T Idling<T>(this T building, string idle, string answer = "", Sound? sound = null,
-        int track = 0) where T : BuildingBase
+    public static T Idling<T>(this T building, string idle, string answer = "", Sound? sound = null, int track = 0)
+        where T : BuildingBase
     {
         (building.waitAnimationName, building.tapAnimationName, building.tapAnimationIndex) = (idle, answer, track);
         (building.defaultTapAudioClip, building.tapAudioClip) = (Sounds.Tap, sound == null ? null : (AudioClip)sound);

@@ -5,8 +5,6 @@ namespace Vanelda.Content.Christmas;
 /// <summary>The Santas' village on Christmas Eve: everything that is there before anybody comes.</summary>
 public static class Page
 {
-    private const double SkyDepth = 900, MoonDepth = 800, SpawnDepth = 850, HillsDepth = 700, GroundDepth = 400, FrontDepth = 200;
-
     public static readonly Picture Sky = new("sky") { Crop = true }, Hills = new("hills") { Crop = true },
         Ground = new("lane") { Crop = true };
     public static readonly Picture[] Sparkles = [Part("gold-star"), Part("snowflake"), Part("berries")];
@@ -24,18 +22,18 @@ public static class Page
             .Hop("cap", 40, 0, 0.5)
             .Burst("flake-*", 90, 0, 0.7).Swap("mouth", "open", 0, 0.85).Hop("body", 30, 0.4, 0.9).Appear("topper", 0.4));
 
-    public static readonly Role SmallTree = new Role(Actor("SmallTree", SmallTreeRig).At(0, 0, Lane.Depth).Tappable()
+    public static readonly Role SmallTree = new Role(Actor("SmallTree", SmallTreeRig).At(0, 0, Depths.Lane).Tappable()
         .With(new TreeController { minPositionY = -12.8f }.Idling("idle", "shiver", Sounds.Shiver), new PositionToDepth()))
             .AtMost(4);
 
     public static IEnumerable<SceneObject> Objects() =>
     [
         .. Fixtures.Of(Sparkles),
-        Scenery(Sky, SkyDepth),
-        Actor("Moon", Skyfolk.MoonRig).At(-10.6, 7.2, MoonDepth).OnTallScreens(0, 1.2).Tappable(Area(-1.8, -1.8, 1.8, 2.2))
+        Scenery(Sky, Depths.Sky),
+        Actor("Moon", Skyfolk.MoonRig).At(-10.6, 7.2, Depths.Moon).OnTallScreens(0, 1.2).Tappable(Area(-1.8, -1.8, 1.8, 2.2))
             .Answering("chuckle", Sounds.Moon),
-        Scenery(Hills, HillsDepth),
-        Scenery(Ground, GroundDepth),
+        Scenery(Hills, Depths.Hills),
+        Scenery(Ground, Depths.Ground),
         .. Sleigh.OnPage(),
         .. Workshop.OnPage(),
         GreatTree.OnPage(),
@@ -43,15 +41,15 @@ public static class Page
         .. Orchestra.OnPage(),
         Actor("Lantern", Lantern).Standing(-16, -8.6).Tappable(Area(-0.5, 2.8, 2.5, 6.2)).Answering("swing", Sounds.Lantern),
         .. Onlookers.OnPage(),
-        Actor("BoughsLeft", Boughs).At(-18, -10.1, FrontDepth).OnTallScreens(0, -3.3),
-        Actor("BoughsRight", Boughs).At(18.4, -10.3, FrontDepth).Mirrored().OnTallScreens(0, -3.3),
-        new SceneObject("Snowfall", Snowfall()).At(0, 14, FrontDepth),
+        Actor("BoughsLeft", Boughs).At(-18, -10.1, Depths.Foreground).OnTallScreens(0, -3.3),
+        Actor("BoughsRight", Boughs).At(18.4, -10.3, Depths.Foreground).Mirrored().OnTallScreens(0, -3.3),
+        new SceneObject("Snowfall", Snowfall()).At(0, 14, Depths.Foreground),
         .. Edges(LaneWalker.LeftEdge, side: -1),
         .. Edges(LaneWalker.RightEdge, side: 1),
         Trigger(Lane.Yard, Area(-20, -3.1, 20, 2)),
-        SpawnArea("Air", Area(-18, 0.6, 18, 14), SpawnDepth),
-        SpawnArea("Street", Area(-18, -8.2, 18, 0.6), SpawnDepth),
-        SpawnArea("Verge", Area(-18, -14, 18, -8.2), SpawnDepth),
+        SpawnArea("Air", Area(-18, 0.6, 18, 14), Depths.SpawnAreas),
+        SpawnArea("Street", Area(-18, -8.2, 18, 0.6), Depths.SpawnAreas),
+        SpawnArea("Verge", Area(-18, -14, 18, -8.2), Depths.SpawnAreas),
     ];
 
     private static Picture Part(string name) => new(name) { File = "parts", Part = name };
@@ -70,10 +68,7 @@ public static class Page
             MaxParticles = 130
         };
 
-    /// <summary>
-    /// Walkers turn while they can still be seen; what drifts must be out of sight before it jumps to the other
-    /// side.
-    /// </summary>
+    /// <summary>Walkers turn while they can still be seen; what drifts changes sides out of sight.</summary>
     private static SceneObject[] Edges(string name, int side) =>
         [Trigger(name, Area(18.6 * side, -15, 30 * side, -0.5)), Trigger(name, Area(22 * side, -0.5, 30 * side, 20))];
 }

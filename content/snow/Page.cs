@@ -17,7 +17,7 @@ public static class Page
         .Once("rustle", 1.1, m => m.Each("frond-*", (shake, frond, i) => shake.Wobble(frond, i % 2 == 0 ? 11 : -11))
             .Burst("puff-*", 90));
 
-    public static readonly RigSource Peak = new RigSource("peak").Skin("blue", "#8E92D4>#7FA3D8 #777CC4>#6889C6")
+    public static readonly RigSource Peak = new RigSource("peak").Skin("blue", "#ABA9E4>#9CBEE8 #8E8CD2>#7C9FD6")
         .Loop("still", 5, m => m.Breathe(amount: 0.008))
         .Once("sneeze", 1.3, m => m.Squash("body", (0.25, 1.1), (0.36, 0.86), (0.55, 1.04), (0.75, 1)).Gasp(0, 0.3).Laugh(0.3)
             .Y("cap", (0.3, 0), (0.52, -60, Ease.OutQuad), (0.75, 0, Ease.InQuad)).During(0.3, 1, c => c.Wobble("cap", 14, 2))
@@ -25,7 +25,7 @@ public static class Page
 
     public static IEnumerable<SceneObject> Objects()
     {
-        var (castle, stump, adult) = (Castle.At(-7.6, -5.9), Stump.At(-12.6, -7.7), Adult.At(1.5, -2.5));
+        var (castle, stump, adult) = (Castle.At(-5.6, -6.7), Stump.At(-10.1, -8.7), Adult.At(3, -2.8));
         var field = new SnowyFieldManager
         {
             castleController = castle.Require<CastleController>(),
@@ -37,16 +37,17 @@ public static class Page
             .. Fixtures.Of([Flake, Sparkle]),
             Layers.Matrix(),
             new SceneObject("SnowyFieldManager", field),
-            .. Sky.Over(Scenes("Day", ByDay), Scenes("Night", ByNight)),
+            .. Sky.Over(Scenes("Day", ByDay, 0), Scenes("Night", ByNight, -0.5f)),
             PeakAt(-12.9, 2.4, 1), PeakAt(-5.6, 2.4, 0.96), PeakAt(-9.1, 2.5, 1.1).Wearing("blue"),
             .. Village.OnPage(),
             .. Sleighs.OnPage(),
             .. Trees.OnPage(),
             .. Lake.OnPage(),
-            castle, stump, adult, Castle.Obstacle(-7.6, -5.6), Fir.At(9.6, -3.4), Snowdome.At(0.9, -8.7),
-            Reindeer.At(-10.5, -1.2), Reindeer.At(5.4, -0.9).Wearing("grey"),
-            Children.At(-1.2, -5.2, "plaits"), Children.At(10.6, -4.9, "parka"), Children.At(-13, -3.9, "muffs"),
-            Hare.Role.At(-8, -9.2, Depths.Field), Hare.Role.At(-3.8, -12.7, Depths.Field).Wearing("green").Mirrored(),
+            castle, stump, adult, Castle.Obstacle(-5.6, -5.6), Fir.At(10.7, -0.1).Scaled(0.85), Snowdome.At(0.9, -8.7),
+            Reindeer.At(-12.4, -1.4), Reindeer.At(9, -1.9).Wearing("grey"),
+            Children.At(6.6, -5.1, "plaits"), Children.At(13, -4.4, "parka"),
+            Children.At(-9.6, -3.7, "muffs"), Children.At(-2.6, -4.5, "flaps"),
+            Hare.Role.At(-6.8, -9.7, Depths.Field), Hare.Role.At(-3.8, -12.7, Depths.Field).Wearing("green").Mirrored(),
             Corner(-17.8), Corner(17.8).Mirrored(),
             Snowfall(),
             Trigger(Edges.Left, Area(-EdgeX - 3, -15, -EdgeX, 15)),
@@ -63,12 +64,12 @@ public static class Page
     [
         new($"sky-{time}") { File = "sky", Skin = time, Crop = true },
         new($"range-{time}") { File = "range", Wash = light },
-        new($"field-{time}") { File = "field", Wash = light, Crop = true },
+        new($"field-{time}") { File = "field", Skin = time, Wash = light, Crop = true },
         new($"hill-{time}") { File = "hill", Wash = light },
     ];
 
-    private static SceneObject Scenes(string name, Picture[] layers) =>
-        Group(name, layers.Zip([Depths.Sky, Depths.Range, Depths.Ground, Depths.Hill], (layer, z) => Scenery(layer, z)));
+    private static SceneObject Scenes(string name, Picture[] layers, float shift) =>
+        Group(name, layers.Zip([Depths.Sky, Depths.Range, Depths.Ground, Depths.Hill], (layer, z) => Scenery(layer, z + shift)));
 
     private static SceneObject PeakAt(double x, double y, double size) =>
         Actor("Peak", Peak).At(x, y, Depths.Peaks + y).Scaled(size)

@@ -20,8 +20,8 @@ public sealed class SnowTheme : ThemeFolder
         .Sounds(Sounds.FirStar, Sounds.FirLeaves, Sounds.Rustle, Sounds.HareHop)
         .Spawner("DaySky", keeps: 7, Sky.Bird)
         .Spawner("NightSky", keeps: 12, Sky.Star)
-        .Spawner("Pasture", keeps: 3, Reindeer.Role)
-        .Spawner("Playground", keeps: 4, Children.Role)
+        .Spawner("Pasture", keeps: 2, Reindeer.Role)
+        .Spawner("Playground", keeps: 3, Children.Role)
         .Spawner("Drifts", keeps: 4, Hare.Role)
         .Spawner("Lake", keeps: 5, Lake.FishHole.Spawned(weight: 2), Lake.Seal, Lake.Uncle);
 }

@@ -13,11 +13,10 @@ public static class GreatTree
             .Swap("mouth", "open").Burst("star-*", 90, 0.1))
         .Once("ornament_twinkle_all", 3.4, m => m.Swap("mouth", "open").Scale("topper", (0.08, 1.35, Ease.OutBack), (0.9, 1.35))
             .Sway("topper", 14, 4)
-            .Scale("glow-top", (0.1, 2.2), (0.9, 2.2)).Scale("glow", (0.15, 1.35), (0.85, 1.35))
+            .Scale("glow-top", (0.1, 2.2), (0.9, 2.2)).Alpha("glow", (0.15, 1), (0.85, 1))
             .Repeat(3, shower => shower.Burst("star-*", 190))
             .With(all => Array.ForEach(Tiers,
-                tier => all.During(0.05 * tier.Number, 1, part => Wave(Twinkle(part, tier.Number, 4), tier)))))
-        .Alive(4, m => m.Glimmer("glow", 0.75));
+                tier => all.During(0.05 * tier.Number, 1, part => Wave(Twinkle(part, tier.Number, 4), tier)))));
 
     public static SceneObject OnPage()
     {

@@ -5,10 +5,6 @@ namespace Vanelda.Content.Christmas;
 /// <summary>The moon, the clouds and balloons that drift behind the roofs, and the Santa who lays a rainbow.</summary>
 public static class Skyfolk
 {
-    public const double CloudDepth = 600, BalloonDepth = 500;
-
-    private const double RainbowDepth = 298.2;
-
     // The rider takes nine seconds from x = -22 to 22.8; each piece of the arc shows as he passes it.
     private const double RainbowSeconds = 9.4, FirstArcSeconds = 0.9, SecondsPerArc = 0.61;
 
@@ -44,25 +40,25 @@ public static class Skyfolk
         .Once("lay", RainbowSeconds, m => m.Cut().Each("arc-*", (bow, arc, i) =>
         {
             var passed = (FirstArcSeconds + i * SecondsPerArc) / RainbowSeconds;
-            bow.Alpha(arc, (passed - 0.02, 0), (passed + 0.04, 0.88), (0.88, 0.88), (1, 0));
+            bow.Alpha(arc, (passed - 0.02, 0), (passed + 0.04, 1), (0.88, 1), (1, 0));
         }));
 
     public static readonly Role Cloud =
         new Role(Lane.Walker("Cloud", CloudRig, new CloudController(), 0.45, Sounds.Sneeze, halfWidth: 2.2)
-        .At(0, 0, CloudDepth).Scaled(0.85)).AtMost(3);
+        .At(0, 0, Depths.Clouds).Scaled(0.85)).AtMost(3);
 
     public static readonly Role Balloon = new Role(Lane.Walker("Balloon", BalloonRig, new HotairBalloonController
     {
         tapAnimationNames = ["soar", "drop"],
         minPositionY = 3.6f,
         maxPositionY = 5.4f,
-    }, 0.7, Sounds.Balloon, halfWidth: 1.5).At(0, 0, BalloonDepth).Scaled(0.85)).InSkins("red teal").AtMost(2);
+    }, 0.7, Sounds.Balloon, halfWidth: 1.5).At(0, 0, Depths.Balloons).Scaled(0.85)).InSkins("red teal").AtMost(2);
 
     public static readonly Role Rider = new Role(Actor("SantaRainbow", RiderRig).Tappable().With(new SantaRainbowController
     {
         rainbowTemplate = Actor("Rainbow", RainbowRig).With(new RainbowController()),
-        defaultSantaPosition = Point(-22, -1.2, RainbowDepth - 0.1),
-        defaultRainbowPosition = Point(0, 0, RainbowDepth),
+        defaultSantaPosition = Point(-22, -1.2, Depths.PastHouses - 0.2),
+        defaultRainbowPosition = Point(0, 0, Depths.Rainbow),
         tapAnimationName = "uproar",
         tapAudioClip = Sounds.Uproar,
         defaultTapAudioClip = Sounds.Tap,

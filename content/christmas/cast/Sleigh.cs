@@ -6,7 +6,7 @@ namespace Vanelda.Content.Christmas;
 public static class Sleigh
 {
     private const double ParkedX = SantaSmallController.BoardingX, ParkedY = -0.7, MountainX = -15.5, MountainY = -1.1;
-    private const double RideSeconds = 5, FarDepth = 480, StreetDepth = Lane.Depth - 1.7;
+    private const double RideSeconds = 5, AlightSeconds = 1;
     private const int TapTrack = 10;
 
     // The parked and the flying sleigh share it. Their tap animations stay on their track, so these key bones of their own.
@@ -46,19 +46,21 @@ public static class Sleigh
             .While(0.26, 0.5, stagger => stagger.Sway("body", 7, 2).Sway("load", 9, 2, -0.15).Step("leg", 20, 3)
                 .Step("leg-far", 20, 3, 0.5))
             .Swap("eyes", "shut", 0.05, 0.22).Marvel(0.22, 0.6).Hooray(0.64, 0.86).Burst("star-*", 130, 0.63, 0.8)
-            .With(Leap(106, -92, 0.74)).Lag("hat"));
+            .With(Leap(106, -100, 0.74)).Lag("hat"))
+        .Once("alight", AlightSeconds, m => Alight(m, -160, -275, 0.74));
 
     public static readonly RigSource SmallRig = new RigSource("santa-small")
         .Loop("walk", 0.6, m => m.Stroll(1.5).Sway("bell", 20))
         .Once("ring", 1.5, m => m.Hop("body", 44, times: 2).Hooray(0, 1, waves: 5).Sway("bell", 40, 5).Burst("star-*", 90)
             .Lag("hat"))
         .Once("ride", RideSeconds, m => m.During(0, 0.6, run => run.Sprint(10).Sway("arm arm-far", 50, 10))
-            .Hooray(0.6, 0.86).Hop("body", 30, 0.6, 0.84, times: 2).With(Leap(-58, -194, 0.76)));
+            .Hooray(0.6, 0.86).Hop("body", 30, 0.6, 0.84, times: 2).With(Leap(52, -212, 0.76)))
+        .Once("alight", AlightSeconds, m => Alight(m, 52, -212, 0.76));
 
     public static IEnumerable<SceneObject> OnPage()
     {
-        var home = Point(ParkedX, ParkedY, Lane.Depth + ParkedY);
-        var bigHome = Point(-8.6, -5.4, Lane.Depth);
+        var home = Point(ParkedX, ParkedY, Depths.Lane + ParkedY);
+        var bigHome = Point(-8.6, -5.4, Depths.Lane);
         var bells = new AudioSource { Clip = Sounds.Flight, Loop = true, Volume = 0.5f, PlayOnCreate = false };
         var mountain = new MountainGiftController
         {
@@ -76,7 +78,7 @@ public static class Sleigh
                 mountainGiftController = mountain,
                 rideAudioClip = Sounds.Heave,
                 defaultPosition = bigHome,
-                giftPosition = Point(-13.9, -1.9, Lane.Depth - 1.9),
+                giftPosition = Point(-13.9, -1.9, Depths.Lane - 1.9),
                 liftEvent = "lift",
                 takedownEvent = "takedown",
             },
@@ -86,8 +88,8 @@ public static class Sleigh
             sleighFlyingController = new SleighFlyingController
             {
                 flyingAudioSource = bells,
-                defaultPosition = home with { Z = (float)StreetDepth },
-                flyPosition = Point(24, 7.4, FarDepth),
+                defaultPosition = home with { Z = Depths.PastHouses },
+                flyPosition = Point(24, 7.4, Depths.FarSleigh),
                 returnPosition = home with { X = -26 },
                 defaultScale = Vector3.One,
                 flyingScale = Point(0.62, 0.62, 1),
@@ -107,7 +109,7 @@ public static class Sleigh
             Actor("SleighFlying", Rig).Standing(ParkedX, ParkedY).Tappable(reach).With(bells, manager.sleighFlyingController),
             Lane.Walker("SantaBig", BigRig, manager.santaBigController, 0.85, Sounds.HoHoHo, halfWidth: 1.4)
                 .At(bigHome.X, bigHome.Y, bigHome.Z),
-            Lane.Walker("SantaSmall", SmallRig, manager.santaSmallController, -1.5, Sounds.Handbell).At(9.6, -3.7, Lane.Depth),
+            Lane.Walker("SantaSmall", SmallRig, manager.santaSmallController, -1.5, Sounds.Handbell).At(8.6, -3.7, Depths.Lane),
         ];
     }
 
@@ -127,8 +129,15 @@ public static class Sleigh
         .Burst("star-*", 150);
 
     /// <summary>Ends a ride with a jump to the seat in which the flying sleigh shows that rider.</summary>
-    private static Action<Motion> Leap(double x, double y, double size) => m => m.During(0.86, 1, leap => leap.Hide("shadow", 0.2)
-        .Path("body", (0, 0, 0), (0.2, 0, 0), (0.65, x * 0.6, y - 70), (1, x, y + 40)).Scale("body", (0.2, 1), (1, size)));
+    private static Action<Motion> Leap(double x, double y, double size) => m => m.Event(SleighRider.AboardEvent, 0.94)
+        .During(0.84, 1, leap => leap.Hide("shadow", 0.2).Squash("body", (0.15, 0.8), (0.3, 1.12), (0.6, 1))
+            .X("body", (0.15, 0), (0.8, x), (1, x)).Y("body", (0.15, 0), (0.62, y - 80, Ease.OutQuad), (1, y, Ease.InQuad))
+            .Scale("body", (0.2, 1), (0.7, size), (1, size)));
+
+    /// <summary>The jump from that seat down to the lane.</summary>
+    private static Motion Alight(Motion m, double x, double y, double size) => m.Cut().Hooray(0, 0.9).Hide("shadow", 0, 0.6)
+        .X("body", (0, x), (0.75, 0, Ease.Linear)).Y("body", (0, y - 20), (0.25, y - 80, Ease.OutQuad), (0.75, 0, Ease.InQuad))
+        .Scale("body", (0, size), (0.75, 1)).Squash("body", (0.72, 1.08), (0.84, 0.8));
 
     /// <summary>The loop and the bounce of a mountain with so many levels. Its states count down.</summary>
     private static RigSource Piled(RigSource rig, int levels)

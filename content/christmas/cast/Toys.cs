@@ -44,7 +44,7 @@ public static class Toys
     }, 1.2, Sounds.Unwrap, halfWidth: 1.3).AtMost(3);
 
     private static SceneObject Toy(string name, RigSource rig, Sound sound, bool runs = false) =>
-        Actor(name, rig).With(new ToyController
+        Actor(name, rig).Scaled(1.2).With(new ToyController
         {
             waitAnimationName = "idle",
             tapAnimationName = "play",

@@ -77,7 +77,7 @@ public static class Tradesfolk
         glowPosition = Point(2.4, -0.15, -0.15),
     }, 0.9, sound: null);
 
-    public static readonly Role Flower = new Role(Bloom("red", "Flower").At(0, 0, Lane.Depth).With(new PositionToDepth()))
+    public static readonly Role Flower = new Role(Bloom("red", "Flower").At(0, 0, Depths.Lane).With(new PositionToDepth()))
         .InSkins("red gold violet");
 
     private static SceneObject Bloom(string colour, string name) => Actor(name, BloomRig).Wearing(colour)

@@ -5,8 +5,10 @@ namespace Vanelda.Content.Christmas;
 /// <summary>The workshop with its door, the two Santas who carry presents out of it, and the triggers that lead them.</summary>
 public static class Workshop
 {
-    private const double DoorX = -1, DoorY = -1.2, PathY = -1.5, MountainSideX = -14.9;
-    private const double Ajar = 0.12, CarrierSpeed = 2.6;
+    private const double DoorX = -1, DoorY = -1.2, PathY = -1.2, MountainSideX = -14.9;
+    private const double Ajar = 0.12, CarrierSpeed = 2.6, CarrierSize = 0.9;
+
+    public static readonly Picture Inside = new("workshop-inside");
 
     public static readonly RigSource Rig = new RigSource("workshop")
         .Loop("still_close", 3, m => m.During(0.7, 1, knock => knock.Wobble("wreath", 9)))
@@ -40,7 +42,11 @@ public static class Workshop
         return
         [
             workshop.With(door.Idling("still_close")),
-            Station("HouseCollider", DoorX + 1, DoorX + 3),
+            Still("Inside", Inside).At(DoorX, DoorY, Depths.Lane + DoorY + 0.1),
+
+            // A Santa's front meets these when he is in the middle of the doorway, and when the wall has hidden him.
+            Station("Doorway", DoorX + 0.9, DoorX + 2),
+            Station("HouseCollider", DoorX + 3.3, DoorX + 5),
             Station("Close-Door", DoorX - 4.4, DoorX - 3.4),
             Station("Open-Door", DoorX - 4.2, DoorX - 3.2),
             Station("Gift", MountainSideX - 3, MountainSideX),
@@ -52,12 +58,12 @@ public static class Workshop
 
     private static SceneObject Working(string name, RigSource rig, Sound hurry) => Lane.Walker(name, rig, new SantaWorkingController
     {
-        defaultPosition = Point(DoorX, PathY, Lane.Depth),
+        defaultPosition = Point(DoorX, PathY, Depths.Lane - 0.3),
         itemWalkAnimationName = "carry",
         itemFastAnimationName = "carry_fast",
         noneWalkAnimationName = "walk",
         noneFastAnimationName = "walk_fast",
-    }, -CarrierSpeed, hurry).Scaled(0.95);
+    }, -CarrierSpeed, hurry).Scaled(CarrierSize);
 
     private static RigSource Carrier(string name) => new RigSource(name)
         .Loop("carry", 0.6, m => m.Carry(swing: 34).Sway("present", 4).Sway("plait?", 12))

@@ -27,8 +27,8 @@ public static class Children
         .Run(new ChildController
         {
             waitAnimationName = "walk",
-            minVelocity = 0.55f,
-            maxVelocity = 0.8f,
+            minVelocity = 0.5f,
+            maxVelocity = 0.9f,
             minSize = 0.85f,
             maxSize = 1.08f,
             minPositionY = -5.4f,

@@ -50,26 +50,27 @@ public static class Sky
 
     public static readonly Role Star = new Role(NewStar()).InSkins("gold rose mint");
 
-    /// <summary>Makes each backdrop take taps for its own kind of newcomer, and puts the manager over both.</summary>
+    /// <summary>Gives each time of day a sky that takes taps for its own kind of newcomer. The scenery follows the sky.</summary>
     public static SceneObject[] Over(SceneObject day, SceneObject night)
     {
         var manager = new SkyManager
         {
-            skySunObject = day.Holding(Air("DaySky")),
-            skyAuroraObject = night.Holding(Air("NightSky")).Inactive(),
+            skySunObject = Air("DaySky"),
+            skyAuroraObject = Air("NightSky").Inactive(),
             changingSkyStateMsec = 6000,
             sunController = new() { tapAnimationName = "giggle", tapAudioClip = Sounds.SunGiggle },
             auroraController = new() { tapAnimationName = "dance", tapAudioClip = Sounds.Shimmer, initAnimationName = "dark" },
         };
         return
         [
-            new SceneObject("SkyManager", manager), day, night,
-            Actor("Sun", SunRig).At(1.2, 7.2, Depths.Lights).Tappable(Area(-1.8, -1.8, 1.8, 1.8))
+            new SceneObject("SkyManager", manager), manager.skySunObject, manager.skyAuroraObject, day, night.Inactive(),
+            new SceneObject("Twilight", new Twilight { nightSky = manager.skyAuroraObject, day = day, night = night }),
+            Actor("Sun", SunRig).At(3.2, 7.6, Depths.Lights).Tappable(Area(-1.8, -1.8, 1.8, 1.8))
                 .Run(Fading(manager.sunController, Sounds.Sunrise, Sounds.Sunset)),
 
             // Its tap area has no tag, so a tap on it also lights a star.
             Actor("Aurora", AuroraRig, starts: "").At(0, 8, Depths.Lights)
-                .With(new BoxCollider { Size = new(24, 4), IsTrigger = true }, new TapGesture())
+                .With(new BoxCollider { Size = new(17, 4), Offset = new(1.5f, 0), IsTrigger = true }, new TapGesture())
                 .Run(Fading(manager.auroraController, Sounds.AuroraRise, Sounds.AuroraSet)).Inactive(),
         ];
 

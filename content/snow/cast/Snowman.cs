@@ -1,4 +1,5 @@
 using Vanelda.Snow;
+using AnimationType = Vanelda.Snow.SnowmanController.AnimationType;
 
 namespace Vanelda.Content.Snow;
 
@@ -14,7 +15,7 @@ public static class Snowman
         .Once("roll", 1.5, m => AsBall(m).Spin("ball", -1, Ease.InOutSine).Bounce("lump", 12, 3).Emit("puff-*", 80, -20)
             .For("ball-*", face => face.Laugh()))
         .Once("metamorphose", 1.3, m => m.Show("lump", 0, 0.25).Squash("lump", (0.14, 0.7), (0.25, 1.3)).Show("body", 0.25)
-            .Squash("body", (0, 0.5), (0.25, 0.5), (0.42, 1.18), (0.58, 0.93), (0.7, 1)).PopIn("arm arm-far", 0.4, 0.6)
+            .Squash("body", (0, 0.66), (0.25, 0.66), (0.42, 1.18), (0.58, 0.93), (0.7, 1)).PopIn("arm arm-far", 0.4, 0.6)
             .Y("hat", (0.25, 0), (0.45, -60), (0.65, 0, Ease.InQuad)).While(0.6, 1, wave => wave.Sway("arm arm-far", 25, 2))
             .Laugh(0.4).Burst("glint-*", 120, 0.25).Spray("puff-*", 80, 0.2, 0.7))
         .Loop("walk", 0.9, m => m.Waddle().Sway("arm arm-far", 12).Lag("hat scarf"))
@@ -24,7 +25,7 @@ public static class Snowman
             .Turn("arm", (0.12, 30), (0.3, -55), (0.56, -55), (0.64, 25))
             .Turn("arm-far", (0.12, -30), (0.3, 55), (0.56, 55), (0.64, -25))
             .Y("hat", (0.4, 0), (0.62, -70), (0.76, 0)).Laugh().Spray("puff-*", 170, Landing, 1).Event("landing", Landing))
-        .Once("ball", 0.9, m => m.Show("body", 0, 0.45).Squash("body", (0.15, 1.15), (0.45, 0.45), (1, 0.45)).Gasp()
+        .Once("ball", 0.9, m => m.Show("body", 0, 0.45).Squash("body", (0.15, 1.15), (0.45, 0.66), (1, 0.66)).Gasp()
             .Show("lump", 0.45).During(0.45, 1, land => land.Jiggle("lump", 0.25, 2)).Spray("puff-*", 80, 0.35, 1))
         .Alive(2.6, m => m.Breathe("lump", 0.03));
 
@@ -32,10 +33,8 @@ public static class Snowman
         Actor("Snowman", Rig).OnField().Roaming(Area(-1.4, -0.2, 1.4, 3.6)).Run(new SnowmanController
         {
             currentVelocity = new(Speed, 0),
-            animationTypesInBall = [.. Enumerable.Repeat(SnowmanController.AnimationType.Metamorphose, 3),
-            SnowmanController.AnimationType.Roll],
-            animationTypesInWalk = [.. Enumerable.Repeat(SnowmanController.AnimationType.Jump, 3),
-            SnowmanController.AnimationType.Ball],
+            animationTypesInBall = [.. Enumerable.Repeat(AnimationType.Metamorphose, 3), AnimationType.Roll],
+            animationTypesInWalk = [.. Enumerable.Repeat(AnimationType.Jump, 3), AnimationType.Ball],
             stillAnimationName = "still",
             walkAnimationName = "walk",
             landingEventName = "landing",

@@ -2,14 +2,14 @@ using Vanelda.Snow;
 
 namespace Vanelda.Content.Snow;
 
-/// <summary>Three bare trees: one favours the owl, one nuts and one snow.</summary>
+/// <summary>Three bare trees: one favours the owl, one nuts and one snow. They stand clear of the walkers' lanes.</summary>
 public static class Trees
 {
     private const TreeController.AnimationType Bounce = TreeController.AnimationType.Bounce;
 
     public static readonly RigSource Rig = new RigSource("tree").Skins("oak", "rowan", "birch")
         .Skin("rowan", "#7C5040>#8E4E44 #8F5F48>#A25E4E #DE4A48>#FFFDF8")
-        .Skin("birch", "#7C5040>#6E6490 #8F5F48>#8278A4 #6A4034>#E4E2EE")
+        .Skin("birch", "#7C5040>#96664A #8F5F48>#F1E2C8")
         .Loop("still", 5, m => m.Sway("body", 0.5))
         .Once("nudge", 0.5, m => m.Jiggle("body", 0.04, 2).Wobble("bough-*", 4, 2))
         .Once("bounce", 1.1, m => m.Jiggle("body", 0.18).Wobble("bough-left", 14).Wobble("bough-right bough-top", -14)
@@ -34,9 +34,9 @@ public static class Trees
 
     public static IEnumerable<SceneObject> OnPage() =>
     [
-        Tree("OwlTree", TreeController.AnimationType.Owl).OnField(-15.2, -5.6).Scaled(0.95),
-        Tree("NutTree", TreeController.AnimationType.Nuts).OnField(14.9, -4.2).Wearing("rowan"),
-        Tree("SnowTree", TreeController.AnimationType.Snow).OnField(3.4, -5.5).Scaled(0.74).Wearing("birch"),
+        Tree("OwlTree", TreeController.AnimationType.Owl).OnField(-14.5, -8.9).Scaled(0.95),
+        Tree("NutTree", TreeController.AnimationType.Nuts).OnField(15, -0.1).Scaled(0.88).Wearing("rowan"),
+        Tree("SnowTree", TreeController.AnimationType.Snow).At(-0.9, 2, Depths.Houses).Scaled(0.72).Wearing("birch"),
     ];
 
     private static Vector3 Twig(double x, double y) => Point(x / 50, -y / 50, -0.05);

@@ -9,10 +9,7 @@ public abstract class BuildingBase : Controller
     public AudioClip? tapAudioClip;
     public AudioClip? defaultTapAudioClip;
 
-    /// <summary>
-    /// If this starts on the area <see cref="colliderName"/>, the object moves to <see
-    /// cref="colliderPositionY"/>.
-    /// </summary>
+    /// <summary>If this starts on the area named below, the object moves to the height given there.</summary>
     public Collider? collider2D;
     public string colliderName = "";
     public float colliderPositionY;
@@ -51,15 +48,18 @@ public abstract class BuildingBase : Controller
         return TryBeginReaction();
     }
 
-    protected void PlayTapAnimation()
+    protected void PlayTapAnimation() => Play(tapAnimationName, tapAnimationIndex, tapAudioClip).Then(OnCompleteTapAnimation);
+
+    /// <summary>Starts a one-shot with its sound.</summary>
+    protected TrackEntry Play(string animation, int track, AudioClip? clip)
     {
-        PlaySe(tapAudioClip);
-        skeletonAnimation.Once(tapAnimationName, tapAnimationIndex).Then(OnCompleteTapAnimation);
+        PlaySe(clip);
+        return skeletonAnimation.Once(animation, track);
     }
 
     protected void Idle() => skeletonAnimation.Loop(waitAnimationName);
 
-    private void OverlapCollider()
+    protected virtual void OverlapCollider()
     {
         if (collider2D != null)
         {

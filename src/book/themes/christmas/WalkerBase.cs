@@ -3,10 +3,7 @@ namespace Vanelda.Christmas;
 /// <summary>Somebody who moves along the village lane or through the sky above it.</summary>
 public abstract class WalkerBase : LaneWalker
 {
-    /// <summary>
-    /// If this starts on the area <see cref="colliderName"/>, the walker moves to <see
-    /// cref="colliderPositionY"/>.
-    /// </summary>
+    /// <summary>If this starts on the area named below, the walker moves to the height given there.</summary>
     public Collider? collider2D;
     public string colliderName = "";
     public float colliderPositionY;

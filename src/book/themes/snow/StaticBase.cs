@@ -14,7 +14,7 @@ public abstract class StaticBase : Controller
 
     protected virtual void Initialize() => Reset();
 
-    protected void Reset()
+    protected virtual void Reset()
     {
         skeletonAnimation.ClearTracks();
         wait = false;

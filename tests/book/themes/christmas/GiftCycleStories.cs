@@ -38,6 +38,8 @@ public sealed class GiftCycleStories() : ThemeTest("christmas")
         Assert.Equal(pace, santa.defaultVelocity.X);
         Assert.Equal("still-gift3", AnimationOf("Mountain"));
 
+        WaitUntil(() => santa.Transform.Position.X > Door.Transform.Position.X + 1);
+        Assert.True(santa.Transform.Position.Z > Door.Transform.Position.Z, "He should be behind the wall.");
         WaitUntil(() => !santa.IsAlive());
         Assert.Equal("SantaWrapper", SendSanta().Name);
     }
@@ -82,6 +84,7 @@ public sealed class GiftCycleStories() : ThemeTest("christmas")
 
         WaitUntil(() => FindAll("Sleigh").Count > 0);
         Wait(0.2);
+        Assert.All(["SantaBig", "SantaSmall"], rider => Assert.Equal("alight", AnimationOf(rider, 10)));
         Assert.Equal(2, FindAll<SleighRider>().Count(rider => !rider.wait && rider.Require<Body>().Velocity.X != 0));
         Deliver(1);
         Assert.Empty(FindAll("SantaOvernight"));
@@ -100,6 +103,40 @@ public sealed class GiftCycleStories() : ThemeTest("christmas")
         Tap("SantaSmall");
         Assert.Equal("ride", AnimationOf("SantaSmall"));
         WaitUntil(() => FindAll<SleighRider>().Count == 0, limit: 4);
+    }
+
+    [Fact]
+    public void A_cheer_that_outlasts_the_delivery_leaves_the_sleigh_empty()
+    {
+        Deliver(3);
+        Tap("Sleigh");
+        WaitUntil(() => FindAll("SleighFlying").Count > 0);
+        var sleigh = Find<SleighFlyingController>();
+
+        // The presents go just after it has left the page, so it is fetched back for this last tap.
+        WaitUntil(() => sleigh.Transform.Position.X < -24.4);
+        Wait(0.1);
+        sleigh.Transform.SetPositionX(-6);
+        Step();
+        Tap(sleigh);
+        Assert.Equal("cheer", AnimationOf("SleighFlying", 10));
+
+        WaitUntil(() => !sleigh.wait);
+        Assert.Equal("still-none", AnimationOf("SleighFlying"));
+    }
+
+    [Fact]
+    public void Leaving_takes_along_what_the_riders_and_the_smoke_were_waiting_to_do()
+    {
+        Deliver(3);
+        Tap(PlaceOf("Sleigh"), PlaceOf("HouseChimney"));
+        Wait(0.5);
+        Assert.True(Find<SantaSmallController>().wait);
+
+        Runtime.Scenes.Unload(ThemeScene!);
+        Sounds.Clear();
+        Wait(4);
+        Assert.Empty(Sounds);
     }
 
     private SantaWorkingController SendSanta()

@@ -90,9 +90,29 @@ public sealed class VillageStories() : ThemeTest("christmas")
         Assert.Equal(("smile", "uproar"), (AnimationOf("SantaRainbow", 100), AnimationOf("SantaRainbow", 200)));
         Assert.Single(FindAll("Rainbow"));
         WaitUntil(() => FindAll("SantaRainbow").Count + FindAll("Rainbow").Count == 0, limit: 11);
+    }
+
+    [Fact]
+    public void A_rider_who_goes_early_retires_his_rainbow_once_and_not_at_all_when_the_page_is_left()
+    {
+        TapUntil("Air", () => FindAll("Rainbow").Count > 0);
+        var (rider, rainbow) = (Find("SantaRainbow"), Find("Rainbow"));
+        rider.SetActive(false);
+        Wait(0.1);
+        var faded = rainbow.Require<Skeleton>().Alpha;
+        Assert.InRange(faded, 0.01, 0.99);
+        rider.SetActive(true);
+        rider.Destroy();
+        Step();
+        Assert.True(rainbow.Require<Skeleton>().Alpha < faded, "The fade began again.");
+        WaitUntil(() => !rainbow.IsAlive(), limit: 1);
 
         TapUntil("Air", () => FindAll("Rainbow").Count > 0);
-        Leave();
+        var manager = Find<PlayManager>();
+        rainbow = Find("Rainbow");
+        Runtime.Scenes.Unload(ThemeScene!);
+        Wait(0.1);
+        Assert.False(manager.IsRetiring(rainbow));
     }
 
     [Fact]
@@ -111,7 +131,8 @@ public sealed class VillageStories() : ThemeTest("christmas")
     {
         TapUntil("Street", () => FindAll("SantaCompass").Count > 0);
         var compass = Find<SantaConnpassController>();
-        WaitUntil(() => Math.Abs(compass.Transform.Position.X) > 17.3 && compass.Transform.Position.X * compass.defaultVelocity.X < 0, limit: 60);
+        var place = compass.Transform;
+        WaitUntil(() => Math.Abs(place.Position.X) > 17.3 && place.Position.X * compass.defaultVelocity.X < 0, limit: 60);
         Tap(compass);
         Assert.True(compass.wait);
         Find<CloudController>().Require<Body>().Velocity = new(-1, 0);

@@ -11,12 +11,13 @@ public sealed class SnowSpawnStories : SnowTest
     {
         TapWorld(6, 8);
         Wait(4);
-        TapWorld(-2.5, 5);
+        TapWorld(-2.5, 8);
         Wait(5.5);
         Assert.Equal(2, FindAll("Bird").Count);
         Wait(2.5);
         Assert.Empty(FindAll("Bird"));
         Assert.Equal((false, true), (CanTap("Sun"), CanTap("Aurora")));
+        Assert.Equal((0, 1), (FindAll("Day").Count, FindAll("Night").Count));
 
         Wait(20);
         TapWorld(6, 8);
@@ -24,6 +25,7 @@ public sealed class SnowSpawnStories : SnowTest
         Wait(9);
         Assert.Empty(FindAll("Star"));
         Assert.Equal((true, false), (CanTap("Sun"), CanTap("Aurora")));
+        Assert.Equal((1, 0), (FindAll("Day").Count, FindAll("Night").Count));
     }
 
     [Fact]

@@ -38,7 +38,7 @@ public sealed class SnowWalkerStories : SnowTest
     {
         var child = FindAll<ChildController>().MinBy(one => one.Transform.Position.Y)!.Transform;
 
-        WaitUntil(() => Math.Abs(child.Position.X + 7.6) < 0.1, limit: 90);
+        WaitUntil(() => Math.Abs(child.Position.X + 5.6) < 0.1, limit: 90);
         Assert.True(child.Position.Y > -4.7);
         WaitUntil(() => child.Position.X > 19, limit: 90);
         WaitUntil(() => child.Position.X < -19, limit: 90);

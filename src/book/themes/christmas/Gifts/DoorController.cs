@@ -26,8 +26,7 @@ public sealed class DoorController : BuildingBase
     /// <summary>The door stays busy until somebody closes it.</summary>
     public void Open()
     {
-        PlaySe(openAudioClip);
-        skeletonAnimation.Once("open").Then(() =>
+        Play("open", 0, openAudioClip).Then(() =>
         {
             if (santaState == SantaState.In)
             {
@@ -38,11 +37,7 @@ public sealed class DoorController : BuildingBase
         });
     }
 
-    public void Close()
-    {
-        PlaySe(closeAudioClip);
-        skeletonAnimation.Once("close").Then(RestClosed);
-    }
+    public void Close() => Play("close", 0, closeAudioClip).Then(RestClosed);
 
     protected override void OnEnable() => Listen(doorTapGesture, DoorTappedHandler);
 
@@ -80,9 +75,8 @@ public sealed class DoorController : BuildingBase
             unseenPeeks.AddRange(santaAnimationNames);
         }
 
-        PlaySe(santaAudioClip);
         tapAnimationName = unseenPeeks.GetAndRemoveAtRandom();
-        skeletonAnimation.Once(tapAnimationName).Then(RestClosed);
+        Play(tapAnimationName, 0, santaAudioClip).Then(RestClosed);
     }
 
     private void RestClosed()

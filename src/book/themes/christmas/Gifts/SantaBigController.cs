@@ -25,19 +25,14 @@ public sealed class SantaBigController : SleighRider
         Transform.SetMirrored(true);
         SceneObject.MoveLocalTo(giftPosition, GatherSeconds).Then(() =>
         {
-            Transform.SetMirrored(false);
+            FaceForward();
             Board();
         });
     }
 
-    protected override void Start()
+    protected override void HandleEvent(TrackEntry entry, string name)
     {
-        base.Start();
-        skeletonAnimation.EventRaised += HandleEvent;
-    }
-
-    private void HandleEvent(TrackEntry entry, string name)
-    {
+        base.HandleEvent(entry, name);
         if (name == liftEvent)
         {
             giftManager.ClearGift();

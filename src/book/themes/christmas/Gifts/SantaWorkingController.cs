@@ -3,6 +3,8 @@ namespace Vanelda.Christmas;
 /// <summary>Carries a present from the door to the mountain and walks home, led by the triggers on his way.</summary>
 public sealed class SantaWorkingController : HurryingWalker
 {
+    private const float IndoorDepth = 0.05f;
+
     /// <summary>The doorway, in the world.</summary>
     public Vector3 defaultPosition;
     public string itemWalkAnimationName = "";
@@ -44,6 +46,11 @@ public sealed class SantaWorkingController : HurryingWalker
         {
             Log.Info($"{place} : {Name}");
             step();
+        }
+        else if (other.Name == "Doorway" && workState == WorkState.none)
+        {
+            // He walks on behind the wall, and so is out of sight before he is taken away.
+            Transform.SetPositionZ(doorController.Transform.Position.Z + IndoorDepth);
         }
     }
 
@@ -91,9 +98,11 @@ public sealed class SantaWorkingController : HurryingWalker
             doorController.Close();
             doorController.Stop = false;
             SceneObject.SetActive(false);
-            Retire();
+            RemoveIfNeeded();
         }
     }
+
+    private void RemoveIfNeeded() => Retire();
 
     private void Walk(string walk, string hurry)
     {

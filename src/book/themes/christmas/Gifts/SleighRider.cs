@@ -3,8 +3,14 @@ namespace Vanelda.Christmas;
 /// <summary>One of the sleigh's two Santas. He strolls until the mountain is full; then a tap sends both on their ride.</summary>
 public abstract class SleighRider : WalkerBase
 {
+    /// <summary>Raised at the top of his jump into the sleigh, from where he drops behind its side.</summary>
+    public const string AboardEvent = "aboard";
+
     /// <summary>Both begin to ride so long after the call, and so end together.</summary>
     protected const float GatherSeconds = 0.8f;
+
+    private const int AlightTrack = 10;
+    private const float SeatDepth = 0.01f;
 
     public AudioClip? rideAudioClip;
     public MountainGiftController mountainGiftController = null!;
@@ -18,12 +24,29 @@ public abstract class SleighRider : WalkerBase
     {
         RestartWalking();
         skeletonAnimation.Loop("walk");
-        SceneObject.SetActive(true);
+        if (!SceneObject.ActiveSelf)
+        {
+            SceneObject.SetActive(true);
+            Require<PositionToDepth>().AddDepth();
+            skeletonAnimation.Once("alight", AlightTrack).Then(() => skeletonAnimation.ClearTrack(AlightTrack));
+        }
     }
 
     public virtual void Ride() => wait = riding = true;
 
-    protected override void Start() => Initialize();
+    protected override void Start()
+    {
+        Initialize();
+        skeletonAnimation.EventRaised += HandleEvent;
+    }
+
+    protected virtual void HandleEvent(TrackEntry entry, string name)
+    {
+        if (name == AboardEvent)
+        {
+            Transform.SetPositionZ(giftManager.sleighController.Transform.Position.Z + SeatDepth);
+        }
+    }
 
     protected override void TappedHandler(Tap tap)
     {
@@ -51,6 +74,14 @@ public abstract class SleighRider : WalkerBase
             RestartWalking();
             base.OnCompleteTapAnimation();
         }
+    }
+
+    /// <summary>Turns him the way that the sleigh points, which is also the way he will walk off when it is home.</summary>
+    protected void FaceForward()
+    {
+        Head(right: true);
+        velocity = defaultVelocity with { Y = 0 };
+        Transform.SetMirrored(false);
     }
 
     protected void Board()

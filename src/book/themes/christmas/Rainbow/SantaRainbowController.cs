@@ -30,10 +30,9 @@ public sealed class SantaRainbowController : Controller
     {
         base.OnDisable();
 
-        // A rainbow that is fading already goes on as it was: retiring twice is harmless.
         if (Scene.IsLoaded && rainbowObject.IsAlive())
         {
-            rainbowObject.Require<RainbowController>().RemoveIfNeeded();
+            RemoveIfNeeded(rainbowObject);
         }
     }
 
@@ -62,6 +61,19 @@ public sealed class SantaRainbowController : Controller
         PlaySe(rainbowAudioClip);
         SceneObject.RotateZ(0, FlightSeconds);
         SceneObject.MoveY(Goal.Y, FlightSeconds).Eased(Ease.OutCubic);
-        SceneObject.MoveX(Goal.X, FlightSeconds).Then(Retire);
+        SceneObject.MoveX(Goal.X, FlightSeconds).Then(() => RemoveIfNeeded(SceneObject));
+    }
+
+    /// <summary>Something that is fading already goes on as it was.</summary>
+    private void RemoveIfNeeded(SceneObject leaver)
+    {
+        if (PlayManager.Of(Scene) is { } manager)
+        {
+            manager.RemoveDrawObject(leaver, isScale: true);
+        }
+        else
+        {
+            leaver.Destroy();
+        }
     }
 }

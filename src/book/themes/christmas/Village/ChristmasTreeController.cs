@@ -95,12 +95,6 @@ public sealed class ChristmasTreeController : BuildingBase
         wait = false;
     }
 
-    private TrackEntry Play(string animation, int track, AudioClip? clip)
-    {
-        PlaySe(clip);
-        return skeletonAnimation.Once(animation, track);
-    }
-
     private void LoopOrnaments(string look)
     {
         Array.ForEach(Tiers, tier => skeletonAnimation.Loop($"ornament{tier}_{look}", tier * TracksPerTier));

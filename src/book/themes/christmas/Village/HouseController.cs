@@ -36,7 +36,7 @@ public sealed class HouseController : BuildingBase
     {
         if (AcceptTap(ref roof))
         {
-            Play("santa_daiku", RoofTrack, roofAudioClip, () => roof = false);
+            Play("santa_daiku", RoofTrack, roofAudioClip).Then(OnCompleteRoofAnimation);
         }
     }
 
@@ -46,7 +46,7 @@ public sealed class HouseController : BuildingBase
         {
             smokeObject.MoveLocalY(SmokeHeight, SmokeRiseSeconds)
                 .Then(() => smokeObject.MoveLocalY(0, SmokeSinkSeconds).Delayed(SmokeHangSeconds));
-            Play("santa_entsu", ChimneyTrack, chimneyAudioClip, () => chimney = false);
+            Play("santa_entsu", ChimneyTrack, chimneyAudioClip).Then(OnCompleteChimneyAnimation);
         }
     }
 
@@ -61,7 +61,7 @@ public sealed class HouseController : BuildingBase
             }
 
             var faceAudioClip = tapAnimationName switch { "smile" => smileAudioClip, "eyebrows" => eyebrowsAudioClip, _ => null };
-            Play(tapAnimationName, FaceTrack, faceAudioClip, () => face = false);
+            Play(tapAnimationName, FaceTrack, faceAudioClip).Then(OnCompleteFaceAnimation);
         }
     }
 
@@ -75,20 +75,22 @@ public sealed class HouseController : BuildingBase
         }
     }
 
+    private void OnCompleteRoofAnimation() => Release(ref roof, RoofTrack);
+
+    private void OnCompleteChimneyAnimation() => Release(ref chimney, ChimneyTrack);
+
+    private void OnCompleteFaceAnimation() => Release(ref face, FaceTrack);
+
     private bool AcceptTap(ref bool busy)
     {
         PlaySe(defaultTapAudioClip);
         return !busy && (busy = true);
     }
 
-    private void Play(string animation, int track, AudioClip? clip, Action release)
+    private void Release(ref bool busy, int track)
     {
-        PlaySe(clip);
-        skeletonAnimation.Once(animation, track).Then(() =>
-        {
-            release();
-            skeletonAnimation.ClearTrack(track);
-            Idle();
-        });
+        busy = false;
+        skeletonAnimation.ClearTrack(track);
+        Idle();
     }
 }

@@ -23,6 +23,8 @@ public sealed class CastleController : StaticBase
     /// <summary>In the order of <see cref="CastleType"/>.</summary>
     private TapGesture?[] TapAreas => [transformATapGesture, transformBTapGesture, transformCTapGesture, transformBreakTapGesture];
 
+    private IEnumerable<SceneObject?> tapGestureObjects => TapAreas.Select(area => area?.SceneObject);
+
     public void AnimateBreak()
     {
         if (currentCastleType != CastleType.Broken)
@@ -92,9 +94,9 @@ public sealed class CastleController : StaticBase
     private void Become(CastleType shape)
     {
         currentCastleType = shape;
-        foreach (var (index, area) in TapAreas.Index())
+        foreach (var (index, area) in tapGestureObjects.Index())
         {
-            area?.SceneObject.SetActive(index == (int)shape);
+            area?.SetActive(index == (int)shape);
         }
     }
 

@@ -13,6 +13,9 @@ public sealed class HouseController : StaticBase
     public string fadeInAnimationName = "", fadeOutAnimationName = "", funnelAnimationName = "", snowDownAnimationName = "";
     public AudioClip? openAudioClip, closeAudioClip, snowDownAudioClip;
 
+    // Each part is busy by itself.
+    private bool animateFirstFloor, animateSecondFloor, animateFnnel;
+
     public enum WindowState { Open, Close }
 
     public void SnowDown()
@@ -31,33 +34,59 @@ public sealed class HouseController : StaticBase
 
     protected override void OnEnable()
     {
-        ListenUnlessBusy(firstFloorTapGesture, firstFloorlAnimationIndex, () => Toggle(
-            ref firstFloorWindowState, firstFloorlAnimationIndex,
-            (openFirstFloorAnimationName, stillOpenFirstFloorAnimationName),
-            (closeFirstFloorAnimationName, stillCloseFirstFloorAnimationName)));
-        ListenUnlessBusy(secondFloorTapGesture, secondFloorAnimationIndex, () => Toggle(
-            ref secondFloorWindowState, secondFloorAnimationIndex,
-            (openSecondFloorAnimationName, stillOpenSecondFloorAnimationName),
-            (closeSecondFloorAnimationName, stillCloseSecondFloorAnimationName)));
-        ListenUnlessBusy(funnelTapGesture, funnelAnimationIndex,
-            () => skeletonAnimation.Once(funnelAnimationName, funnelAnimationIndex));
+        Listen(firstFloorTapGesture, FirstFloorTappedHandler);
+        Listen(secondFloorTapGesture, SecondFloorTappedHandler);
+        Listen(funnelTapGesture, FunnelTappedHandler);
     }
 
-    /// <summary>A part is busy for as long as a one-shot plays on its track.</summary>
-    private void ListenUnlessBusy(TapGesture? gesture, int track, Action react) => Listen(gesture, _ =>
+    private void FirstFloorTappedHandler(Tap tap)
     {
-        if (skeletonAnimation.Current(track) is not { Loop: false, IsFinished: false })
+        if (AcceptTap(ref animateFirstFloor))
         {
-            PlaySe(defaultTapAudioClip);
-            react();
+            var animations = Toggle(ref firstFloorWindowState) == WindowState.Open
+                ? (openFirstFloorAnimationName, stillOpenFirstFloorAnimationName)
+                : (closeFirstFloorAnimationName, stillCloseFirstFloorAnimationName);
+            Swing(animations, firstFloorlAnimationIndex).Then(() => animateFirstFloor = false);
         }
-    });
-
-    private void Toggle(ref WindowState state, int track, (string Move, string Still) open, (string Move, string Still) close)
-    {
-        state = state == WindowState.Open ? WindowState.Close : WindowState.Open;
-        var ((move, still), clip) = state == WindowState.Open ? (open, openAudioClip) : (close, closeAudioClip);
-        PlaySe(clip);
-        skeletonAnimation.Once(move, track).Then(() => skeletonAnimation.Loop(still, track));
     }
+
+    private void SecondFloorTappedHandler(Tap tap)
+    {
+        if (AcceptTap(ref animateSecondFloor))
+        {
+            var animations = Toggle(ref secondFloorWindowState) == WindowState.Open
+                ? (openSecondFloorAnimationName, stillOpenSecondFloorAnimationName)
+                : (closeSecondFloorAnimationName, stillCloseSecondFloorAnimationName);
+            Swing(animations, secondFloorAnimationIndex).Then(() => animateSecondFloor = false);
+        }
+    }
+
+    private void FunnelTappedHandler(Tap tap)
+    {
+        if (AcceptTap(ref animateFnnel))
+        {
+            skeletonAnimation.Once(funnelAnimationName, funnelAnimationIndex).Then(() => animateFnnel = false);
+        }
+    }
+
+    /// <summary>A busy part is silent; a free one sounds and becomes busy.</summary>
+    private bool AcceptTap(ref bool busy)
+    {
+        if (busy)
+        {
+            return false;
+        }
+
+        PlaySe(defaultTapAudioClip);
+        return busy = true;
+    }
+
+    private WindowState Toggle(ref WindowState state)
+    {
+        PlaySe(state == WindowState.Open ? closeAudioClip : openAudioClip);
+        return state = state == WindowState.Open ? WindowState.Close : WindowState.Open;
+    }
+
+    private TrackEntry Swing((string Move, string Still) shutters, int track) =>
+        skeletonAnimation.Once(shutters.Move, track).Then(() => skeletonAnimation.Loop(shutters.Still, track));
 }

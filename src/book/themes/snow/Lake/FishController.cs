@@ -11,14 +11,14 @@ public sealed class FishController : StaticBase
 
     protected override void Initialize()
     {
-        var (leap, clip) = animationTypes.GetAtRandom() switch
+        var (appearAnimationName, clip) = animationTypes.GetAtRandom() switch
         {
             AnimationType.JumpA => (jumpAAnimationName, jumpAudioClip),
             AnimationType.JumpB => (jumpBAnimationName, jumpAudioClip),
             AnimationType.JumpBigA => (jumpBigAAnimationName, jumpBigAudioClip),
             _ => (jumpBigBAnimationName, jumpBigAudioClip),
         };
-        Perform(leap, clip);
+        Perform(appearAnimationName, clip);
     }
 
     protected override void OnCompleteTapAnimation() => SceneObject.Destroy();

@@ -18,8 +18,8 @@ public sealed class RemoverIfOverlap : Component
     protected override void Start()
     {
         Transform.Position = OnTheLake(Transform.Position);
-        var overlapped = Runtime.Physics.OverlapBox(Transform.Position.XY(), overlapAreaPSize)
-            .Select(collider => collider.SceneObject);
+        var overlapObjectColliders = Runtime.Physics.OverlapBox(Transform.Position.XY(), overlapAreaPSize);
+        var overlapped = overlapObjectColliders.Select(collider => collider.SceneObject);
         foreach (var other in overlapped.Where(other => other != SceneObject && lakeObjectNames.Contains(other.Name)))
         {
             if (PlayManager.Of(Scene) is { } playManager)

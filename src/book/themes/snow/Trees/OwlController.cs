@@ -32,7 +32,7 @@ public sealed class OwlController : StaticBase
 
     protected override void OnCompleteTapAnimation()
     {
-        treeController?.wait = false;
+        treeController?.WaitAnimation = false;
         Still();
     }
 }

@@ -15,6 +15,8 @@ public sealed partial class TreeController
 
     private SceneObject nutsTemplate = null!;
 
+    private IEnumerable<Vector3> existingNutsPositions => nutsControllers.Select(hanging => hanging.Place);
+
     private void DrawNutsTemplate()
     {
         if (nutsTemplates.Count > 0)
@@ -25,7 +27,7 @@ public sealed partial class TreeController
 
     private void HangNut()
     {
-        var place = nutsPositions.Except(nutsControllers.Select(hanging => hanging.Place)).ToList().GetAtRandom();
+        var place = nutsPositions.Except(existingNutsPositions).ToList().GetAtRandom();
         nutsControllers.Enqueue((Lodge<NutsController>(nutsTemplate, place), place));
         DropNutsDownTo(maxNutsCount);
     }

@@ -24,6 +24,8 @@ public sealed partial class TreeController : StaticBase
 
     public SnowState snowState { get; private set; }
 
+    public bool WaitAnimation { get => wait; set => wait = value; }
+
     /// <summary>Drops whatever it carries, and chooses anew how to answer.</summary>
     public void InitializeState()
     {
