@@ -6,21 +6,34 @@ export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 command -v dotnet >/dev/null || { echo "Vanelda needs the .NET 10 SDK: 'dotnet' was not found." >&2; exit 1; }
 
 text_packages=(libfontconfig1 fonts-liberation2 fonts-noto-cjk fonts-tlwg-loma-otf)
-window_packages=(libgl1 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libasound2)
+window_packages=(libgl1 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1 libasound2)
 window_test_packages=(xvfb xdotool)
 
 # need PACKAGE...: on Debian, installs those that are missing, after saying so. Other systems bring their own.
 need() {
     [[ -f /etc/debian_version ]] || return 0
-    local present missing=() as_root=()
+    local present package missing=() as_root=()
     present=$(dpkg-query -W -f '${db:Status-Abbrev} ${Package} ${Provides}\n' | grep '^ii' | tr -s ' ,' '\n')
     for package; do grep -qxF "$package" <<<"$present" || missing+=("$package"); done
     ((${#missing[@]})) || return 0
     echo "Installing what is missing: ${missing[*]}" >&2
     ((EUID == 0)) || as_root=(sudo)
-    { "${as_root[@]}" apt-get update -qq &&
-        "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -qq -y --no-install-recommends "${missing[@]}"
-    } >/dev/null || echo "Could not install them; going on without." >&2
+    # Standard input may hold a script for the tool, which apt must not eat.
+    install_packages "${missing[@]}" </dev/null >/dev/null ||
+        echo "Could not install them; going on without. As root: apt-get install ${missing[*]}" >&2
+}
+
+install_packages() {
+    local package names=()
+    command -v "${as_root[0]-apt-get}" || return
+    # One unreachable source fails the update, though the others may have all that is needed.
+    "${as_root[@]}" apt-get update -qq || true
+    # Newer releases have renamed some libraries, and refuse the old name.
+    for package; do
+        if apt-cache show "${package}t64" 2>/dev/null | grep '^Package:'; then package+=t64; fi
+        names+=("$package")
+    done
+    "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -qq -y --no-install-recommends "${names[@]}"
 }
 
 fingerprint() { (cd "$root" && find "$@" -exec cksum {} + | sort | cksum); }

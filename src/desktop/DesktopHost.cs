@@ -22,6 +22,7 @@ public static class DesktopHost
             Seed = Random.Shared.Next(),
             Platform = new DesktopPlatform(),
         });
+        runtime.Resources.Open();
         using var speaker = new Speaker(runtime.Audio);
         begin(runtime);
         Play(window, runtime);

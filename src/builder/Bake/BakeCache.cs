@@ -28,7 +28,7 @@ public sealed class BakeCache(string folder)
             // A damaged entry is simply made again.
         }
         var files = make();
-        WholeFile.Write(path, Archive.Pack(files.Append(new(stamp, []))));
+        WholeFile.Write(path, Archive.Pack(files.Append(new(stamp, []))), durable: false);
         return files;
     }
 }

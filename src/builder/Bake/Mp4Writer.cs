@@ -9,6 +9,7 @@ public sealed class Mp4Writer : IDisposable
 {
     private const int One = 0x10000; // in 16.16 fixed point
     private const int TicksPerFrame = 100;
+    private const int EndMarkLength = 2;
 
     private readonly Stream stream;
     private readonly int width, height, ticksPerSecond, firstFrameAt;
@@ -33,8 +34,13 @@ public sealed class Mp4Writer : IDisposable
 
     public void Add(ReadOnlySpan<byte> jpeg)
     {
-        stream.Write(jpeg);
-        frameSizes.Add(jpeg.Length);
+        // A player that only probes a frame may skip a byte or two too far and miss the end mark, if the picture is so plain that
+        // none of its bytes is escaped. JPEG allows fill bytes before any mark, and they give it that room.
+        ReadOnlySpan<byte> fill = [0xFF, 0xFF];
+        stream.Write(jpeg[..^EndMarkLength]);
+        stream.Write(fill);
+        stream.Write(jpeg[^EndMarkLength..]);
+        frameSizes.Add(jpeg.Length + fill.Length);
     }
 
     /// <summary>Closes the run of frames and appends the index.</summary>

@@ -76,7 +76,16 @@ public sealed class Bundle : IDisposable
                 // It is entered before its values are read, because templates may refer to each other in a circle.
                 var reader = new SceneReader(json, this);
                 templates[name] = reader.Roots.Single();
-                return reader.Fill()[0];
+                try
+                {
+                    return reader.Fill()[0];
+                }
+                catch
+                {
+                    // Or the next to ask would get it half filled, and no error.
+                    templates.Remove(name);
+                    throw;
+                }
             });
         }
     }

@@ -14,6 +14,10 @@ public sealed class Resources(Runtime runtime) : IDisposable
     /// <summary>The folder of the videos.</summary>
     public string Folder => runtime.Host.BuiltInFolder;
 
+    /// <summary>Opens the bundle now instead of at first use, for a host that has nothing to show without it.</summary>
+    /// <exception cref="InvalidDataException">It is damaged; the message names the file.</exception>
+    public void Open() => _ = bundle.Value;
+
     /// <summary>The sprite, rig or clip of that name, or null.</summary>
     public T? Load<T>(string name) where T : Asset => (T?)bundle.Value.Find(name, typeof(T));
 

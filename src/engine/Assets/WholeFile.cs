@@ -1,20 +1,28 @@
 namespace Vanelda.Engine;
 
-/// <summary>Writes files whole or not at all, so that a process killed at any moment leaves nothing half written.</summary>
+/// <summary>Writes files whole or not at all, so that neither a killed process nor a power cut leaves one half written.</summary>
 public static class WholeFile
 {
     public const string UnfinishedSuffix = ".unfinished";
 
     /// <summary>Replaces the file, making its folder if need be.</summary>
+    /// <param name="durable">Whether to wait for the disk. What can simply be made again need not.</param>
     /// <exception cref="IOException">It cannot be written; the message says where and why.</exception>
-    public static void Write(string path, ReadOnlySpan<byte> bytes)
+    public static void Write(string path, ReadOnlySpan<byte> bytes, bool durable = true)
     {
         var folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
         var unfinished = Path.Combine(folder, Path.GetRandomFileName() + UnfinishedSuffix);
         try
         {
             Directory.CreateDirectory(folder);
-            File.WriteAllBytes(unfinished, bytes);
+            using (var file = File.OpenHandle(unfinished, FileMode.CreateNew, FileAccess.Write))
+            {
+                RandomAccess.Write(file, bytes, fileOffset: 0);
+
+                // Otherwise the new name could reach the disk before the bytes do.
+                if (durable) RandomAccess.FlushToDisk(file);
+            }
+
             File.Move(unfinished, path, overwrite: true);
         }
         catch (Exception e) when (IsFileError(e))

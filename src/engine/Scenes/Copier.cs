@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Runtime.CompilerServices;
 
 namespace Vanelda.Engine;
 
@@ -60,11 +59,8 @@ public sealed class Copier
         Array array => CopyArray(array),
         IDictionary table => CopyTable(table),
         IList list => CopyList(list),
-        _ => CopyMembers(value, Blank(value.GetType())),
+        _ => CopyMembers(value, SavedShape.Blank(value.GetType())),
     };
-
-    private static object Blank(Type type) =>
-        type.GetConstructor([])?.Invoke([]) ?? RuntimeHelpers.GetUninitializedObject(type);
 
     private Array CopyArray(Array array)
     {
@@ -84,7 +80,7 @@ public sealed class Copier
             return list;
         }
 
-        var copy = (IList)Blank(list.GetType());
+        var copy = (IList)SavedShape.Blank(list.GetType());
         foreach (var item in list)
         {
             copy.Add(CopyValue(item));
@@ -95,7 +91,7 @@ public sealed class Copier
 
     private IDictionary CopyTable(IDictionary table)
     {
-        var copy = (IDictionary)Blank(table.GetType());
+        var copy = (IDictionary)SavedShape.Blank(table.GetType());
         foreach (DictionaryEntry entry in table)
         {
             copy.Add(entry.Key, CopyValue(entry.Value));

@@ -55,6 +55,9 @@ public sealed class SceneObject
 
     internal bool IsDestroyed { get; private set; }
 
+    /// <summary>Its destruction has begun, so no callback can wake it or move it to safety any more.</summary>
+    internal bool IsPastSaving { get; private set; }
+
     public T Add<T>(T component) where T : Component
     {
         component.AttachTo(this);
@@ -109,7 +112,7 @@ public sealed class SceneObject
 
     public void SetActive(bool active)
     {
-        if (ActiveSelf != active)
+        if (ActiveSelf != active && !IsPastSaving)
         {
             ActiveSelf = active;
             Refresh([this]);
@@ -163,9 +166,10 @@ public sealed class SceneObject
     internal static void DestroyNow(IEnumerable<SceneObject> roots)
     {
         var living = roots.Where(root => !root.IsDestroyed).ToList();
-        living.ForEach(root => root.ActiveSelf = false);
+        living.ForEach(root => (root.ActiveSelf, root.IsPastSaving) = (false, true));
         Refresh(living);
         var objects = living.SelectMany(root => root.Tree()).ToList();
+        objects.ForEach(o => o.IsPastSaving = true);
         objects.SelectMany(o => o.components).ToList().ForEach(component => component.RunDestroy());
         objects.ForEach(o => o.IsDestroyed = true);
         foreach (var root in living)
@@ -179,6 +183,7 @@ public sealed class SceneObject
 
     internal void MoveTo(Scene? scene)
     {
+        if (IsPastSaving) return;
         Scene?.RemoveRoot(this);
         foreach (var part in Tree())
         {
@@ -190,5 +195,8 @@ public sealed class SceneObject
         {
             scene?.AddRoot(this);
         }
+
+        // Nothing else would ever end what was put under a destroyed object, or into an unloaded scene.
+        if (Parent is { IsPastSaving: true } || scene is { IsLoaded: false }) Destroy();
     }
 }

@@ -76,6 +76,7 @@ public sealed class Transform
     /// <summary>Hangs it under another, or with null makes it a root of its scene.</summary>
     public void SetParent(Transform? parent, bool keepWorld = true)
     {
+        if (SceneObject.IsPastSaving) return;
         for (var above = parent; above != null; above = above.Parent)
         {
             if (above == this)
@@ -92,15 +93,9 @@ public sealed class Transform
             LocalScale = Divide(scale, parent?.Scale ?? Vector3.One, fallback: localScale);
         }
 
-        if (!SceneObject.IsDestroyed)
-        {
-            SceneObject.MoveTo(parent?.SceneObject.Scene ?? SceneObject.Scene);
-            SceneObject.Refresh([SceneObject]);
-        }
+        SceneObject.MoveTo(parent?.SceneObject.Scene ?? SceneObject.Scene);
+        SceneObject.Refresh([SceneObject]);
     }
-
-    /// <summary>Moves it behind its siblings in the tree's order.</summary>
-    public void MakeLastSibling() => Link(Parent);
 
     internal void Link(Transform? parent)
     {

@@ -48,8 +48,6 @@ public sealed class Pose
 
     internal static int IndexOf(Timeline timeline) => timeline.Bone * Stride + (int)timeline.Property;
 
-    internal Matrix3x2 MatrixOf(int bone) => bones[bone].Matrix;
-
     internal void Reset() => rest.CopyTo(Values, 0);
 
     /// <summary>Overrides what the animation keys.</summary>

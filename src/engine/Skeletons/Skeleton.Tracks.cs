@@ -161,6 +161,9 @@ public sealed partial class Skeleton
         }
 
         prepared = true;
+
+        // A template takes any name, since its rig may come later.
+        if (skin != null && !HasSkin(skin)) skin = null;
         ambientLead = Runtime.Scatter.NextSingle() * MostAmbientLead;
         if (StartingAnimation is { Length: > 0 } name)
         {

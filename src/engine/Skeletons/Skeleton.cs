@@ -15,12 +15,7 @@ public sealed partial class Skeleton : Renderer
         get => skin ?? (IsInScene ? Figure.Skins[0] : "");
         set
         {
-            if (IsInScene && !Figure.Skins.Contains(value))
-            {
-                Log.Error($"The rig {Figure.Name} has no skin \"{value}\".");
-                return;
-            }
-
+            if (IsInScene && !HasSkin(value)) return;
             (skin, poseIsStale) = (value == "" ? null : value, true);
         }
     }
@@ -58,15 +53,6 @@ public sealed partial class Skeleton : Renderer
 
     private Rig Figure => Rig ?? throw new InvalidOperationException($"The skeleton of {Name} has no rig.");
 
-    /// <summary>Where a bone's joint is now, on the page.</summary>
-    public Vector2 BonePosition(string name)
-    {
-        var bone = Array.FindIndex(Figure.Bones, bone => bone.Name == name);
-        return bone >= 0
-            ? Vector2.Transform(Figure.Bones[bone].Pivot, Pose.MatrixOf(bone) * Matrix)
-            : throw new ArgumentException($"The rig {Figure.Name} has no bone \"{name}\".");
-    }
-
     protected internal override void Draw(SpriteBatch batch) => batch.Add(Pose, Matrix, Color);
 
     protected override void OnEnable()
@@ -82,6 +68,14 @@ public sealed partial class Skeleton : Renderer
         Runtime.Skeletons.Remove(this);
         hasBeenSeen = false;
         crossFade.Clear();
+    }
+
+    /// <summary>Logs an error if it has not.</summary>
+    private bool HasSkin(string name)
+    {
+        if (Figure.Skins.Contains(name)) return true;
+        Log.Error($"The rig {Figure.Name} has no skin \"{name}\".");
+        return false;
     }
 
     private Pose PoseFromTracks()

@@ -8,7 +8,6 @@ public sealed class Tween
     private Action<float>? write;
     private Action? completed;
     private Action? passed;
-    private Action? updated;
     private Ease ease;
     private Curve? curve;
     private double elapsed;
@@ -57,8 +56,6 @@ public sealed class Tween
 
     public Tween AfterEachPass(Action action) => Set(ref passed, passed + action);
 
-    public Tween AfterEachUpdate(Action action) => Set(ref updated, updated + action);
-
     public void Cancel() => IsRunning = false;
 
     internal void Advance(Tweener tweener)
@@ -86,7 +83,6 @@ public sealed class Tween
         var t = over ? 1 : (float)Math.Max(elapsed / duration, 0);
         t = backwards ? 1 - t : t;
         Guard.Raise(write, curve?.Evaluate(t) ?? ease.At(t));
-        Guard.Run(updated);
         if (over && IsRunning)
         {
             EndPass();

@@ -20,8 +20,6 @@ public static class Tweening
 
         public Tween MoveY(float y, double seconds) => World.Tween(o, Channels.Y, _ => new(y), seconds);
 
-        public Tween MoveZ(float z, double seconds) => World.Tween(o, Channels.Z, _ => new(z), seconds);
-
         public Tween MoveLocalTo(Vector3 position, double seconds) => Local.Tween(o, Channels.Position, _ => position, seconds);
 
         public Tween MoveLocalX(float x, double seconds) => Local.Tween(o, Channels.X, _ => new(x), seconds);
@@ -75,8 +73,6 @@ public static class Tweening
         public void PauseTweens() => Runtime.Current.Tweens.Of(o).ForEach(tween => tween.Paused = true);
 
         public void ResumeTweens() => Runtime.Current.Tweens.Of(o).ForEach(tween => tween.Paused = false);
-
-        public bool IsTweening() => Runtime.Current.Tweens.Of(o).Count > 0;
     }
 
     private static Tween Start(SceneObject owner, double seconds, Channels channels, Func<Tween, Action<float>?> begin)

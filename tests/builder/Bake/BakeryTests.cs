@@ -66,6 +66,17 @@ public sealed class BakeryTests : IDisposable
     }
 
     [Fact]
+    public void ABrokenReferenceIsTracedToItsLine()
+    {
+        WholeFile.Write(scratch["content/broken/Page.cs"], """Group("Bird")"""u8);
+        WholeFile.Write(scratch["content/broken/cast/Birds.cs"], "// The bird.\nActor(\"Bird\", Duck, \"dive\")"u8);
+        WholeFile.Write(scratch["content/broken/cast/Anglers.cs"], """Once("dive")"""u8);
+        var mistake = new ContentException("\"Bird\" starts with the animation \"dive\", which the rig duck lacks.");
+
+        Assert.Equal("/cast/Birds.cs:2", Whereabouts.Of(mistake, scratch["content/broken"]));
+    }
+
+    [Fact]
     public void ASoundIsSynthesisedAgainOnlyWhenItsRecipeChanges()
     {
         var baker = new SoundBaker(new BakeCache(scratch.Root), _ => default);

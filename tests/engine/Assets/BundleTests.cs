@@ -69,6 +69,9 @@ public sealed class BundleTests
     {
         var bundle = Open(("scenes/S.json", Encoding.UTF8.GetBytes(json)));
         Assert.Matches($"pond.*scenes/S.json.*{culprit}", Assert.Throws<InvalidDataException>(() => bundle.ReadScene("S")).Message);
+
+        var templates = Open(("templates/T.json", Encoding.UTF8.GetBytes(json)));
+        for (var asked = 0; asked < 2; asked++) Assert.Throws<InvalidDataException>(() => templates.Template("T"));
     }
 
     [Theory]

@@ -58,6 +58,26 @@ public sealed class LifecycleTests : Playground
     }
 
     [Fact]
+    public void NothingEscapesADestructionOrOutlivesADestroyedParent()
+    {
+        var bus = Put("Bus", 0, 0);
+        var passenger = PutUnder(bus, "Passenger", 0, 0);
+        bus.Add(new Recording(order: 0, note: call =>
+        {
+            if (call != "destroy") return;
+            bus.SetActive(true);
+            passenger.Transform.SetParent(null);
+        }));
+        bus.Destroy();
+        Frames(1);
+        Assert.False(bus.IsActive || passenger.IsActive || Scene.Objects.Contains(passenger));
+
+        SceneObject[] latecomers = [new SceneObject("Spawned").Instantiate(parent: bus), PutUnder(bus, "Boarded", 0, 0)];
+        Frames(1);
+        Assert.DoesNotContain(latecomers, latecomer => latecomer.IsAlive());
+    }
+
+    [Fact]
     public void UnloadingEndsDelayedCallsAndHandsOverToTheOldestScene()
     {
         var theme = Runtime.Scenes.Active = Runtime.Scenes.Load("Theme", []);

@@ -94,5 +94,9 @@ public sealed class SkeletonTests : Playground
         ExpectError("puppet has no animation \"fly\"");
         ExpectError("puppet has no skin \"golden\"");
         Assert.Equal(("idle", "small"), (puppet.AnimationName(), puppet.Skin));
+
+        var template = new SceneObject("Template", new Skeleton { Rig = puppet.Rig, Skin = "silver" });
+        Assert.Equal("small", template.Instantiate().Require<Skeleton>().Skin);
+        ExpectError("puppet has no skin \"silver\"");
     }
 }

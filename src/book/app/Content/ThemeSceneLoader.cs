@@ -6,10 +6,10 @@ namespace Vanelda;
 public sealed class ThemeSceneLoader(Contents.Theme theme)
 {
     private readonly SceneManager scenes = Runtime.Current.Scenes;
+    private readonly Dictionary<string, SceneObject> objects = [];
+    private readonly Dictionary<string, AudioClip> audioClips = [];
     private Scene? scene;
     private Play? play;
-    private Dictionary<string, SceneObject> objects = [];
-    private Dictionary<string, AudioClip> audioClips = [];
 
     /// <summary>Delivers the held scene, or ends without delivering after logging why.</summary>
     public IEnumerable<Wait> LoadPreview(Operation<Scene> observer)
@@ -56,19 +56,22 @@ public sealed class ThemeSceneLoader(Contents.Theme theme)
         if (play is null) Log.Error($"The bundle {bundle} has no readable play configuration.");
     }
 
-    private IEnumerable<Wait> LoadObjectcs(IEnumerable<string> names) =>
-        LoadTable(objects = [], theme.IsSatisfiedBuildVersion() ? names : []);
+    private IEnumerable<Wait> LoadObjectcs(IEnumerable<string> names) => theme.IsSatisfiedBuildVersion()
+        ? names.SelectMany(name => LoadTemplateFromAssetBundles(theme.objectsAssetName, name))
+        : [];
 
-    private IEnumerable<Wait> LoadAudioClips(IEnumerable<string> names) => LoadTable(audioClips = [], names);
+    private IEnumerable<Wait> LoadAudioClips(IEnumerable<string> names) =>
+        names.SelectMany(name => LoadAudioClipFromAssetBundles(theme.objectsAssetName, name));
 
-    private IEnumerable<Wait> LoadTable<T>(Dictionary<string, T> table, IEnumerable<string> names) where T : class
+    private IEnumerable<Wait> LoadTemplateFromAssetBundles(string bundle, string name) => LoadInto(objects, bundle, name);
+
+    private IEnumerable<Wait> LoadAudioClipFromAssetBundles(string bundle, string name) => LoadInto(audioClips, bundle, name);
+
+    private static IEnumerable<Wait> LoadInto<T>(Dictionary<string, T> table, string bundle, string name) where T : class
     {
-        foreach (var name in names)
-        {
-            var request = AssetBundleManager.LoadAssetAsync(theme.objectsAssetName, name, typeof(T));
-            yield return request;
-            if (request.GetAsset<T>() is { } asset) table[name] = asset;
-        }
+        var request = AssetBundleManager.LoadAssetAsync(bundle, name, typeof(T));
+        yield return request;
+        if (request.GetAsset<T>() is { } asset) table[name] = asset;
     }
 
     private bool SetupPlayManager(Play configuration)

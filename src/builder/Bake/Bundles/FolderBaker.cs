@@ -80,7 +80,8 @@ internal sealed class FolderBaker(BakeOptions options, ContentIndex index, BakeC
 
             // An exception from the author's own code is found by its stack.
             var what = cause is ContentException or InvalidDataException or IOException ? cause.Message : cause.ToString();
-            throw new ContentException($"content/{folder}: {what}", failure);
+            var place = Whereabouts.Of(cause, Path.Combine(options.Sources, folder));
+            throw new ContentException($"content/{folder}{place}: {what}", failure);
         }
     }
 }

@@ -43,7 +43,7 @@ public sealed class SiteWriter(CatalogueSource catalogue, byte[] builtIn, IReadO
     /// <summary>Leaves a file alone that is right already, so that tools which copy what changed have little to do.</summary>
     public static void Put(string path, byte[] bytes)
     {
-        if (!File.Exists(path) || !Holds(path, bytes)) WholeFile.Write(path, bytes);
+        if (!File.Exists(path) || !Holds(path, bytes)) WholeFile.Write(path, bytes, durable: false);
     }
 
     // In small pieces, as allocating for whole files would be most of the time of a bake in which nothing changed.

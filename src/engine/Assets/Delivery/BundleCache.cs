@@ -108,10 +108,10 @@ public sealed class BundleCache(Runtime runtime)
 
     private string PathOf(Bundle bundle, string state) => Path.Combine(root, bundle.Name, bundle.Version + state);
 
-    private string[] Files(string name, string pattern) =>
-        Directory.Exists(Path.Combine(root, name))
-            ? Directory.GetFiles(Path.Combine(root, name), pattern, new EnumerationOptions())
-            : [];
+    /// <summary>The newest first: a process that was killed while keeping a version leaves the older one beside it.</summary>
+    private string[] Files(string name, string pattern) => Path.Combine(root, name) is var folder && Directory.Exists(folder)
+        ? [.. Directory.GetFiles(folder, pattern, new EnumerationOptions()).OrderByDescending(File.GetLastWriteTimeUtc)]
+        : [];
 
     private bool Tidy(Action change)
     {

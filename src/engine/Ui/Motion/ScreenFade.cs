@@ -6,9 +6,6 @@ public sealed class ScreenFade : Component
     /// <summary>What covers the screen: a group with a picture or colour that blocks touches.</summary>
     public CanvasGroup Veil { get; set; } = null!;
 
-    /// <summary>True from the start of a covering until the end of the lifting.</summary>
-    public bool IsShowing => Veil.BlocksTouches;
-
     /// <summary>A fade that a later one overtakes never calls back. With no duration it is done on return.</summary>
     public void Cover(double seconds, Action? whenCovered = null)
     {

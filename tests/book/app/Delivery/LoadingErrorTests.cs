@@ -1,58 +1,103 @@
+using Vanelda.AssetBundles;
 using Vanelda.Headless;
+using static Vanelda.Tests.TestServer;
 
 namespace Vanelda.Tests;
 
 /// <summary>What the user sees of a failed load: the real screens, with the small book on a real server.</summary>
 public sealed class LoadingErrorTests : IDisposable
 {
-    private readonly ScratchFolder site = new();
+    private readonly ScratchFolder scratch = new();
     private readonly TestServer server;
-    private readonly Driver book;
 
     public LoadingErrorTests()
     {
-        Editions.Publish(site.Root, 1);
-        server = new(site.Root);
-        book = new(new Launch(TestBook.With())
-        {
-            StopsAtError = false,
-            Adjust = host => host with { ContentServer = server.Address },
-        });
+        Editions.Publish(Site, 1);
+        server = new(Site);
     }
+
+    private string Site => scratch["site"];
 
     public void Dispose()
     {
-        book.Dispose();
         server.Dispose();
-        site.Dispose();
+        scratch.Dispose();
+    }
+
+    [Theory]
+    [InlineData("contents.json", Fault.Empty)]
+    [InlineData("contents.json", Fault.HtmlPage)]
+    [InlineData("contents.json", Fault.Stall)]
+    [InlineData("ui_images.hd", Fault.ServerError)]
+    [InlineData("pond_scene", Fault.NotFound)]
+    [InlineData("pond_scene", Fault.Stall)]
+    [InlineData("pond_objects.hd", Fault.Cut)]
+    [InlineData("pond_objects.hd", Fault.Altered)]
+    public void AFailedUpdateEndsInTheDialogKeepsTheOldCopiesAndCanBeRetried(string file, Fault fault)
+    {
+        using (var earlier = Open(server.Address)) AssertPlays(earlier, edition: 1);
+        Editions.Publish(Site, 2);
+        server.Trouble = (file, fault);
+
+        using var book = Open(server.Address);
+        if (file.StartsWith("pond")) ChoosePond(book);
+        WaitForTheDialog(book);
+        using (var offline = Open(ContentServer.InFolder(scratch["nowhere"]))) AssertPlays(offline, edition: 1);
+
+        server.Recover();
+        book.Tap("OkButton");
+        AssertPlays(book, edition: 2);
     }
 
     [Fact]
-    public void EachFailureEndsInTheDialogWhoseButtonLeadsOn()
+    public void AThemeThatArrivesSpoiledEndsInTheDialogAndOpensOnceItIsMended()
     {
-        server.Trouble = ("contents.json", TestServer.Fault.HtmlPage);
-        ConfirmTheDialog(() => server.Trouble = ("pond_objects.hd", TestServer.Fault.Cut));
+        Editions.Publish(Site, 2, spoiled: "scenes/Pond.json");
+        using var book = Open(server.Address);
+        ChoosePond(book);
+        WaitForTheDialog(book);
 
+        Editions.Publish(Site, 3);
+        book.Tap("OkButton");
+        AssertPlays(book, edition: 3);
+    }
+
+    private static void ChoosePond(Driver book)
+    {
+        book.WaitForCarousel();
         book.Choose("pond");
-        ConfirmTheDialog(() => Editions.Publish(site.Root, 2, spoiled: "scenes/Pond.json"));
+    }
 
-        server.Recover();
-        book.Choose("pond");
-        ConfirmTheDialog(() => Editions.Publish(site.Root, 3));
-
+    private static void AssertPlays(Driver book, int edition)
+    {
         var errorsSoFar = book.Errors.Count;
         book.Enter("pond");
+        Assert.All(["pond_scene", "pond_objects.hd"], (string bundle) =>
+            Assert.Equal($"{edition}", AssetBundleManager.GetLoadedAssetBundle(bundle, out _)!.m_AssetBundle.Text("edition")));
         book.Leave();
         Assert.Empty(book.Errors.Skip(errorsSoFar));
     }
 
-    private void ConfirmTheDialog(Action meanwhile)
+    private void WaitForTheDialog(Driver book)
     {
-        book.WaitUntil(() => book.Runtime.Scenes.Find<DialogHandler>() is not null);
-        meanwhile();
-        book.Wait(1);
-        book.Tap(book.Runtime.Scenes.Find<DialogHandler>()!.SceneObject.Tree()
-            .Single(o => o.IsActive && o.Get<Button>() is not null).Name);
-        book.WaitUntil(() => book.IsAtCarousel);
+        bool Shows() => book.Runtime.Scenes.Find<DialogHandler>() is not null;
+        book.WaitUntil(() => Shows() || server.IsStalling);
+
+        // The driver would sit out a silent server's time-out in real time.
+        for (var deadline = book.Runtime.Time + 200; !Shows() && book.Runtime.Time < deadline;) book.Runtime.Tick();
+        book.WaitUntil(() => book.CanTap("OkButton"));
+        Assert.Equal(LocalizedStrings.Load().loadingError.en, book.Find<Text>("Description").Value);
+    }
+
+    private Driver Open(ContentServer from)
+    {
+        var book = new Driver(new Launch(TestBook.With())
+        {
+            DataFolder = scratch["data"],
+            StopsAtError = false,
+            Adjust = host => host with { ContentServer = from },
+        });
+        Prefs.SharedInstance.OfferdNotification = Prefs.SharedInstance.DoneStoreReview = true;
+        return book;
     }
 }
