@@ -3,14 +3,14 @@ namespace Vanelda.Content.Space;
 /// <summary>The layers of the page, from the back.</summary>
 public static class Depths
 {
-    public const double SpawnAreas = 1050, Sky = 1000, Twinkles = 995, Drifters = 985, Nebula = 975;
+    public const double SkySpawns = 1050, Sky = 1000, Twinkles = 995, Drifters = 985, Nebula = 975;
     public const double FarPlanets = 965, IcePlanet = 955;
 
     /// <summary>The marine saucer passes up to 40 before and behind it.</summary>
     public const double MarinePlanet = 900;
 
-    public const double Dwarves = 850, ShootingStars = 830, Ground = 800, Distance = 780;
-    public const double Tower = 720, Buildings = 700, Hopper = 650;
+    public const double Dwarves = 850, ShootingStars = 830, Ground = 800, GroundSpawns = 790;
+    public const double Distance = 780, FarSprouts = 760, Tower = 720, Buildings = 700, Hopper = 650;
     public const double Sprouts = 560, BackLane = 500, Silo = 460, Rocket = 450, NearGround = 440, Hatch = 430;
     public const double HatchLane = 400, NearSprouts = 350, FrontLane = 300, Foreground = 100;
 }

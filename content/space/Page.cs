@@ -3,7 +3,7 @@ namespace Vanelda.Content.Space;
 /// <summary>A friendly little planet under a violet sky.</summary>
 public static class Page
 {
-    private const double Horizon = -3.9, NearEdge = -7.9;
+    private const double Horizon = -3.9, Doorsteps = -4.7, NearEdge = -7.9;
 
     public static readonly Picture Sky = new("sky") { Crop = true }, Ground = new("ground");
     public static readonly Picture NearGround = new("near-ground"), Corner = new("corner");
@@ -19,7 +19,7 @@ public static class Page
 
     public static IEnumerable<SceneObject> Objects()
     {
-        var marinePlanet = MarinePlanet.Build().At(-0.4, -0.1, Depths.MarinePlanet);
+        var marinePlanet = MarinePlanet.Build().At(0.9, -0.1, Depths.MarinePlanet);
         return
         [
             .. Fixtures.Of([Sparkle, Starlet]),
@@ -27,10 +27,12 @@ public static class Page
             Scenery(Sky, Depths.Sky),
             new SceneObject("Twinkles", Twinkles()).At(0, 6, Depths.Twinkles),
             .. Heavens.OnPage(),
-            IcePlanet.Build().At(11.2, 4.9, Depths.IcePlanet).OnTallScreens(0, 1.6),
+            IcePlanet.Build().At(-11.2, 4.9, Depths.IcePlanet).Mirrored().OnTallScreens(0, 1.6),
             marinePlanet,
             Scenery(Ground, Depths.Ground),
-            BlueTower.Build(marinePlanet).At(-12, -4.9, Depths.Tower),
+
+            // Its saucer sets off leftwards, so the tower stands to the right of the marine planet.
+            BlueTower.Build(marinePlanet).At(12, -4.9, Depths.Tower),
             .. Buildings.OnPage(),
             Dwarves.Hopper(),
             .. Launchpad.OnPage(),
@@ -38,9 +40,10 @@ public static class Page
             .. Aliens.OnPage(),
             Still("LeftCorner", Corner).At(-17.9, -10, Depths.Foreground).OnTallScreens(0, -2.2),
             Still("RightCorner", Corner).At(17.9, -10.2, Depths.Foreground).Mirrored().OnTallScreens(0, -2.2),
-            SpawnArea("Heavens", Area(-18, Horizon, 18, 14), Depths.SpawnAreas),
-            SpawnArea("Plain", Area(-18, NearEdge, 18, Horizon), Depths.SpawnAreas),
-            SpawnArea("NearPlain", Area(-18, -14, 18, NearEdge), Depths.SpawnAreas),
+            SpawnArea("Heavens", Area(-18, Horizon, 18, 14), Depths.SkySpawns),
+            SpawnArea("Terrace", Area(-18, Doorsteps, 18, Horizon), Depths.GroundSpawns),
+            SpawnArea("Plain", Area(-18, NearEdge, 18, Doorsteps), Depths.GroundSpawns),
+            SpawnArea("NearPlain", Area(-18, -14, 18, NearEdge), Depths.GroundSpawns),
         ];
     }
 

@@ -4,10 +4,10 @@ namespace Vanelda.Content.Space;
 public sealed class SpaceTheme : ThemeFolder
 {
     public override string FilmScript => """
-        tap BlueTower; wait 1.5; tap GirlRoom; tap MarineRoom; tap RobotRoom; tap Dome; tap Pencil; wait 0.7; shot page
-        film 0.25 0.2 0.85 1; tap Hatch; tap MarinePlanet; wait 0.5; tap MarinePlanet; tap House; wait 1; tap Balloon; tap IcePlanet
-        wait 1.5; tap 0.584 0.6; tap MarinePlanet; wait 0.3; shot launch 0.3 0.15 0.85 0.9
-        tap Octopus; tap Striped; tap Nebula; wait 1; tap GrassRoom; tap AntennaHouse; tap Boy; wait 1.2; shot tower 0 0.1 0.6 0.9
+        tap BlueTower; tap Bun; wait 1.5; tap GirlRoom; tap MarineRoom; tap RobotRoom; tap Dome; wait 1.2; shot page 0.155 0 1 1
+        film 0.18 0.24 0.82 1; tap Hatch; tap MarinePlanet; wait 0.5; tap MarinePlanet; tap Octopus; wait 1; tap Boy
+        tap Dwarves; wait 1.5; tap 0.584 0.6; tap MarinePlanet; wait 0.3; shot launch 0.25 0.15 0.8 0.9
+        tap House; tap Nebula; wait 1; tap GrassRoom; tap AntennaHouse; wait 1.2; shot tower 0.4 0.1 1 0.9
         """;
 
     public override IEnumerable<SceneObject> Scene() => Page.Objects();
@@ -15,6 +15,9 @@ public sealed class SpaceTheme : ThemeFolder
     public override PlayRules Rules() => new PlayRules(Heavens.ShootingStar, Page.Sprout)
         .Sounds(Sounds.Chuckle, Sounds.Lullaby, Sounds.Titter, Sounds.Hiccup, Sounds.Yippee, Sounds.Sing)
         .Spawner("Heavens", keeps: 8, Heavens.ShootingStar)
-        .Spawner("Plain", keeps: 5, Page.Sprout.Spawned(offset: new(0, -0.3f, 0)))
-        .Spawner("NearPlain", keeps: 5, Page.Sprout.Spawned(offset: new(0, -0.3f, 0), fixedAt: Point(0, 0, Depths.NearSprouts)));
+        .Spawner("Terrace", keeps: 3, SproutAt(Depths.FarSprouts))
+        .Spawner("Plain", keeps: 5, SproutAt(Depths.Sprouts))
+        .Spawner("NearPlain", keeps: 5, SproutAt(Depths.NearSprouts));
+
+    private static Play.AppearanceObject SproutAt(double z) => Page.Sprout.Spawned(offset: new(0, -0.3f, 0), fixedAt: Point(0, 0, z));
 }

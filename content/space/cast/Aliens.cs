@@ -5,7 +5,7 @@ namespace Vanelda.Content.Space;
 /// <summary>The eight aliens, who walk to and fro in three lanes.</summary>
 public static class Aliens
 {
-    private const double Size = 1.05, Edge = 18.6, BunSpeed = 0.8, RollSpeed = 3.6;
+    private const double Size = 1.05, Edge = 17.4, MarkerWidth = 0.5, BunSpeed = 1.4, RollSpeed = 3.6;
 
     /// <summary>The bun's girth, which it rolls off once in each pass.</summary>
     private const double BunGirth = 2 * Math.PI * Size;
@@ -65,7 +65,7 @@ public static class Aliens
                 .While(0.15, 0.75, hula => hula.Drift(part, 24, 2, -0.2 * i).Sway(part, 12, 2, -0.2 * i))));
 
     public static readonly RigSource Bun = new RigSource("bun")
-        .Loop("walk", 0.8, m => m.Waddle(8).Sway("arm arm-far", 16).Lag("feeler"))
+        .Loop("walk", 0.5, m => m.Waddle(8).Sway("arm arm-far", 16).Lag("feeler"))
         .Once("curl", 0.6, m => m.Hop("body", 40).Swap("eyes", "happy").Y("ball", (0.4, 0), (0.7, 20), (1, 20))
             .Scale("leg* arm* feeler", (0.25, 1.1), (0.55, 0), (1, 0)))
         .Once("roll", BunGirth / RollSpeed, m => m.Cut().Laugh(0, 1).Move("ball", 0, 20).Scale("leg* arm* feeler", 0).Spin("ball")
@@ -83,23 +83,29 @@ public static class Aliens
         .Once("show_off", 1.4, m => m.Cut().PopOut("smoke", 0, 0.2).Burst("star-*", 130, 0.05, 0.7).Hop("body", 30, 0.15, 0.65)
             .Laugh(0.3).Cheer(0.15, 0.95).Sway("tail", 18, 3).Pulse("dress", 0.1, 2));
 
+    /// <summary>The boy and the bun roam the whole page. The others keep to a beat each, so that they never form a heap.</summary>
     public static IEnumerable<SceneObject> OnPage() =>
     [
-        Trigger("EdgeLeft", Area(-Edge - 6, -14, -Edge, 0)).OnLayer(Layers.Edges),
-        Trigger("EdgeRight", Area(Edge, -14, Edge + 6, 0)).OnLayer(Layers.Edges),
-        Walker<BalloonAlienController>("Balloon", Balloon, 0.6, "inflate", Sounds.Inflate).At(-8.4, -6.7, Depths.BackLane),
-        Walker<StripedAlienController>("Striped", Striped, 0.9, "unstack", Sounds.Unstack).At(8.6, -6.8, Depths.BackLane - 1),
-        Walker<EyeglassAlienController>("Eyeglass", Eyeglass, 0.7, "peer", Sounds.Peer).At(-15, -7, Depths.BackLane - 2),
-        Walker<BoyAlienController>("Boy", Boy, 1.2, "jet", Sounds.JetPack).At(-4.8, -7.9, Depths.HatchLane)
-            .OnLayer(Layers.HatchLaneAliens),
-        Walker<OctopusAlienController>("Octopus", Octopus, 0.75, "juggle", Sounds.Juggle)
-            .At(14.4, -8.1, Depths.HatchLane - 1).OnLayer(Layers.HatchLaneAliens),
+        .. Between(-Edge, Edge, Layers.Edges),
+        .. Between(-17.4, -7, Layers.BackBeats), .. Between(-6, 5, Layers.BackBeats), .. Between(6, 17.4, Layers.BackBeats),
+        .. Between(-15.6, -8, Layers.FrontBeats), .. Between(-7, 1, Layers.FrontBeats), .. Between(5.4, 15.6, Layers.FrontBeats),
+        Walker<StripedAlienController>("Striped", Striped, 0.9, "unstack", Sounds.Unstack)
+            .At(-9.4, -6.8, Depths.BackLane).OnLayer(Layers.BackLane),
+        Walker<EyeglassAlienController>("Eyeglass", Eyeglass, 0.7, "peer", Sounds.Peer)
+            .At(0.6, -6.9, Depths.BackLane).OnLayer(Layers.BackLane),
+        Walker<BalloonAlienController>("Balloon", Balloon, 0.6, "inflate", Sounds.Inflate)
+            .At(15, -6.9, Depths.BackLane).OnLayer(Layers.BackLane),
+        Walker<BoyAlienController>("Boy", Boy, 1.2, "jet", Sounds.JetPack)
+            .At(-6.4, -7.9, Depths.HatchLane).OnLayer(Layers.HatchLane),
         Walker("LizardGirl", LizardGirl, 1, "twirl", Sounds.Twirl, new LizardGirlAlienController
         {
             colorChangedAnimationName = "show_off",
             lizardGirlColors = [.. Enum.GetValues<LizardGirlAlienController.LizardGirlColor>()],
-        }).At(-11.6, -9.4, Depths.FrontLane),
-        Walker<FrogAlienController>("Frog", Frog, 1.1, "snap", Sounds.Snap).At(10.6, -9.6, Depths.FrontLane - 1),
+        }).At(-12.6, -9.4, Depths.FrontLane).OnLayer(Layers.FrontLane),
+        Walker<OctopusAlienController>("Octopus", Octopus, 0.75, "juggle", Sounds.Juggle)
+            .At(-3, -9.4, Depths.FrontLane).OnLayer(Layers.FrontLane),
+        Walker<FrogAlienController>("Frog", Frog, 1.1, "snap", Sounds.Snap)
+            .At(12, -9.4, Depths.FrontLane).OnLayer(Layers.FrontLane),
         Walker("Bun", Bun, BunSpeed, "", null, new BunAlienController
         {
             curlAudioClip = Sounds.Curl,
@@ -107,7 +113,13 @@ public static class Aliens
             standAudioClip = Sounds.Stand,
             rollingVelocity = Point(RollSpeed, 0),
             walkingVelocity = Point(BunSpeed, 0),
-        }).At(-1.6, -9.7, Depths.FrontLane - 2),
+        }).At(8, -9.8, Depths.FrontLane - 1).OnLayer(Layers.Roamer),
+    ];
+
+    private static SceneObject[] Between(double left, double right, int layer) =>
+    [
+        Trigger("EdgeLeft", Area(left - MarkerWidth, -14, left, 0)).OnLayer(layer),
+        Trigger("EdgeRight", Area(right, -14, right + MarkerWidth, 0)).OnLayer(layer),
     ];
 
     private static Motion Tiptoe(Motion m, int times) =>
@@ -122,6 +134,6 @@ public static class Aliens
         (alien.velocity, alien.waitAnimationName, alien.tapAnimationName) = (Point(speed, 0), "walk", trick);
         alien.tapAudioClip = voice == null ? null : (AudioClip)voice;
         return Actor(name, rig).Scaled(Size).Tappable(Area(-1.1, -0.1, 1.1, rig.BoundsOf("body").Top))
-            .With(Body.Floating(), new CircleCollider { Radius = 0.3f }, alien.Blipping()).OnLayer(Layers.Aliens);
+            .With(Body.Floating(), new CircleCollider { Radius = 0.3f }, alien.Blipping());
     }
 }

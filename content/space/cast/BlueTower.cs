@@ -36,7 +36,7 @@ public static class BlueTower
     private static SceneObject GirlRoom(BlueTowerController tower)
     {
         var (girl, saucer) = (Actor("Girl", Lodgers.Girl), Actor("GirlSaucer", Lodgers.GirlSaucer));
-        return WithSaucer("GirlRoom", side: -1, tower, girl, saucer, new BlueTower1GirlController
+        return WithSaucer("GirlRoom", side: 1, tower, girl, saucer, new BlueTower1GirlController
         {
             girlSkeletonAnimation = girl.Require<Skeleton>(),
             skinNames = ["A", "B", "C"],
@@ -52,11 +52,11 @@ public static class BlueTower
 
         // It shrinks to a fixed scale on its way to the planet, so it is drawn large and parked small.
         saucer.Scaled(0.6);
-        return WithSaucer("MarineRoom", side: 1, tower, marine, saucer, new BlueTower2MarineController
+        return WithSaucer("MarineRoom", side: -1, tower, marine, saucer, new BlueTower2MarineController
         {
             marineSkeletonAnimation = marine.Require<Skeleton>(),
             marinePlanetTransform = planet.Transform,
-            targetPositions = [new(12, 5.5f, -2), new(24, 1, -2), new(17, 4, -2), new(8, 6, -2)],
+            targetPositions = [new(-12, 5.5f, -2), new(-24, 0.5f, -2), new(-17, 5, -2), new(-9, 2.5f, -2)],
             duration = 3.5f,
             appearAudioClip = Sounds.MarineHello,
             rideAudioClip = Sounds.MarineBoard,

@@ -58,26 +58,26 @@ public static class Buildings
 
     public static IEnumerable<SceneObject> OnPage() =>
     [
-        Actor("Observatory", Observatory).At(8.2, -2.5, Depths.Distance).Tappable("body").With(new DistanceBuildingController
+        Actor("Observatory", Observatory).At(-8.6, -2.5, Depths.Distance).Tappable("body").With(new DistanceBuildingController
         {
             waitAnimationName = "still",
             tapAnimationNames = ["firework", "search", "dance"],
             tapAudioClip = Sounds.Stargaze,
         }.Blipping()),
-        Actor("AntennaHouse", AntennaHouse, "").At(-5.2, Terrace - 0.2, Depths.Buildings).Tappable(Area(-1.7, 0, 1.7, 4.6))
+        Actor("AntennaHouse", AntennaHouse, "").At(5.7, Terrace - 0.2, Depths.Buildings).Tappable(Area(-1.7, 0, 1.7, 4.6))
             .With(new AntennaBuildingController
             {
                 tapAnimationNames = ["grass1", "grass2", "grass3"],
                 tapAudioClip = Sounds.Grow,
             }.Blipping()),
-        Actor("House", House).At(5.9, Terrace, Depths.Buildings).Scaled(0.9).Tappable(Area(-2, 0, 2, 4))
+        Actor("House", House).At(-5.6, Terrace, Depths.Buildings).Scaled(0.9).Mirrored().Tappable(Area(-2, 0, 2, 4))
             .With(new BuildingController
             {
                 tapAnimationName = "whistle",
                 waitAnimationName = "still",
                 tapAudioClip = Sounds.Kettle,
             }.Blipping()),
-        Actor("Dome", Dome).At(11, Terrace - 0.1, Depths.Buildings - 1).Tappable(Area(-2.1, 0, 2.1, 4.4))
+        Actor("Dome", Dome).At(-11, Terrace - 0.1, Depths.Buildings - 1).Mirrored().Tappable(Area(-2.1, 0, 2.1, 4.4))
             .With(new DomeAntennaController
             {
                 domeAntennaState = DomeAntennaController.DomeAntennaState.ENTER,
@@ -87,14 +87,14 @@ public static class Buildings
                 arrivalAudioClip = Sounds.Arrival,
                 enterAudioClip = Sounds.Welcome,
             }.Blipping()),
-            Actor("Pencil", Pencil).At(15.3, Terrace - 0.3, Depths.Buildings - 2).Tappable(Area(-2, 0, 1.3, 7.8))
-                .With(new PencilBuildingController
+        Actor("Pencil", Pencil).At(-15.3, Terrace - 0.3, Depths.Buildings - 2).Mirrored().Tappable(Area(-2, 0, 1.3, 7.8))
+            .With(new PencilBuildingController
             {
                 lizards = [.. Enum.GetValues<PencilBuildingController.PencilBuildingState>()],
                 appearAudioClip = Sounds.LookOut,
                 returnAudioClip = Sounds.GoBack,
             }.Blipping()),
-        Mole("MolePlant").At(1.6, -5.3, Depths.Buildings - 3),
+        Mole("MolePlant").At(-1.7, -5.3, Depths.Buildings - 3),
         Mole("LeftMolePlant").At(-6.6, -12.3, Depths.Foreground),
         Mole("RightMolePlant").At(9.4, -12.4, Depths.Foreground),
     ];
@@ -114,7 +114,7 @@ public static class Buildings
         .Once($"lizard_{letter}_appear", 0.8, m => m.Jiggle("body", 0.04).For($"{letter}-*", storey => storey
             .Open(0.2, "shutter").PopIn("lizard", 0.12, 0.55).Wobble("head", 20, 2).Laugh(0.3)))
         .Loop($"lizard_{letter}_stay", 2.4, m => m.For($"{letter}-*", storey => storey
-            .Ajar("shutter").Show("lizard").Sway("head", 8).Sway("arm", 28, 4).Appear("tongue", 0.55, 0.85)))
+            .Ajar("shutter").Show("lizard").Sway("head", 8).Sway("arm", 28, 4).Sway("tail", 14, 2).Appear("tongue", 0.55, 0.85)))
         .Once($"lizard_{letter}_back", 0.9, m => m.For($"{letter}-*", storey => storey
             .Laugh(0).Sway("arm", 40, 3).PopOut("lizard", 0.2, 0.65).Shut(0.6, "shutter")));
 }

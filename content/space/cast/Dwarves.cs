@@ -9,35 +9,37 @@ public static class Dwarves
 
     private static readonly string[] Colours = ["red", "blue", "green", "orange", "violet", "pink"];
 
-    public static readonly RigSource Planet = new RigSource("cheese-planet").Loop("still", 4, m => m.Breathe());
+    public static readonly RigSource Planet = new RigSource("cheese-planet").Loop("still", 4, m => m.Breathe())
+        .Once("giggle", 1, m => m.Laugh());
 
     public static readonly RigSource Dwarf = new RigSource("dwarf").Skins(Colours)
         .Skin("blue", "#F2566E>#4F9CE8").Skin("green", "#F2566E>#4FC46A").Skin("orange", "#F2566E>#FF9A42")
         .Skin("violet", "#F2566E>#B48CF5").Skin("pink", "#F2566E>#FF9CC8")
         .Loop("wait", 1.8, m => m.Sway("body", 6).Sway("arm", 24, 2).Lag("hat"))
-        .Once("jump", 1, m => Leap(m, 80).Laugh())
+        .Once("jump", 1, m => Leap(m, 60).Laugh())
         .Loop("hop", HopSeconds / 2, m => Leap(m, 36))
-        .Once("flip", HopSeconds, m => Leap(m, 130).Laugh()
-            .During(0.2, 0.76, spin => spin.Repeat(2, turn => turn.ScaleX("body", (0.5, -1)))));
+        .Once("flip", HopSeconds, m => Leap(m, 130).Laugh().Burst("star-*", 80, 0.3)
+            .During(0.2, 0.74, somersault => somersault.Spin("tumbler", 1, Ease.InOutSine)));
 
     public static SceneObject OnTheirPlanet(PlanetController drift)
     {
         var six = Colours.Select((colour, i) => Actor($"Dwarf{i + 1}", Dwarf).Wearing(colour).Scaled(0.85).Tilted(-60 * i)
             .At(Radius * double.SinPi(i / 3.0), Radius * double.CosPi(i / 3.0), 0.1)).ToArray();
-        return Actor("Dwarves", Planet).Holding(six).Tappable(Area(-2.6, -2.8, 2.6, 2.8)).With(new DwarvesController
-        {
-            dwarfSkeletons = [.. six.Select(dwarf => dwarf.Require<Skeleton>())],
-            tapDwarfAnimationName = "jump",
-            waitDwarfAnimationName = "wait",
-            tapAudioClip = Sounds.Hooray,
-            planetController = drift,
-        }.Blipping());
+        return Actor("Dwarves", Planet).Holding(six).Tappable(Area(-2.6, -2.8, 2.6, 2.8)).Answering("giggle", Sounds.Chuckle)
+            .With(new DwarvesController
+            {
+                dwarfSkeletons = [.. six.Select(dwarf => dwarf.Require<Skeleton>())],
+                tapDwarfAnimationName = "jump",
+                waitDwarfAnimationName = "wait",
+                tapAudioClip = Sounds.Hooray,
+                planetController = drift,
+            }.Blipping());
     }
 
-    public static SceneObject Hopper() => Actor("Hopper", Dwarf, "hop").At(-1.6, -4.9, Depths.Hopper).Scaled(1.15).Tappable()
+    public static SceneObject Hopper() => Actor("Hopper", Dwarf, "hop").At(1.6, -4.9, Depths.Hopper).Scaled(1.15).Tappable()
         .Answering("flip", Sounds.Yippee).With(new DwarfController
         {
-            targetPositions = [Spot(-1.6, -4.9), Spot(-2.9, -5.3), Spot(-0.3, -5.2), Spot(-1, -4.3), Spot(-2.4, -4.4)],
+            targetPositions = [Spot(1.6, -4.9), Spot(3.2, -5.3), Spot(0.4, -5.3), Spot(0.9, -4.6), Spot(2.6, -4.7)],
             duration = (float)HopSeconds,
         });
 

@@ -5,7 +5,7 @@ namespace Vanelda.Content.Space;
 /// <summary>The plain planets, the moon, the nebula and the shooting stars.</summary>
 public static class Heavens
 {
-    /// <summary>A bounce adds a hundredth to a planet's scale, so a drifter is this small and what it carries is enlarged.</summary>
+    /// <summary>A bounce adds only 0.01 to its scale, so a drifter is this small and what it carries is enlarged.</summary>
     private const double DrifterScale = 0.06;
 
     public static readonly RigSource Ringed = Ticklish("ringed-planet", m => m.Sway("ring", 4), m => m.Wobble("ring", 24, 4));
@@ -34,21 +34,27 @@ public static class Heavens
     public static IEnumerable<SceneObject> OnPage()
     {
         // The dwarves come up from behind the hills, and linger in the gap between the two great planets.
-        var dwarves = new PlanetController { targetPosition = new(0, 28, 0), movingDuration = 12, stopDuration = 55 };
+        var dwarves = new PlanetController
+        {
+            targetPosition = new(0, 23.8f, 0),
+            movingDuration = 7,
+            stopDuration = 70,
+            placement = new(0, 3.2f, 0),
+        };
         return
         [
-            Actor("RingedPlanet", Ringed).At(-11.6, 8.3, Depths.FarPlanets).OnTallScreens(0, 2.2).Scaled(0.85)
+            Actor("RingedPlanet", Ringed).At(11.2, 8.3, Depths.FarPlanets).OnTallScreens(0, 2.2).Scaled(0.85)
                 .Tappable("body").Answering("giggle", Sounds.Chuckle),
             Actor("Moon", Moon).At(16.1, 8.1, Depths.FarPlanets).OnTallScreens(0, 1.6).Scaled(0.9)
                 .Tappable("body").Answering("giggle", Sounds.Lullaby),
-            Actor("Nebula", Nebula).At(-5.4, 7.4, Depths.Nebula).OnTallScreens(0, 1.6).Scaled(0.88)
+            Actor("Nebula", Nebula).At(5.2, 7.5, Depths.Nebula).OnTallScreens(0, 1.6).Scaled(0.88)
                 .Tappable(Area(-3.2, -2.1, 3.2, 2.1))
                 .With(new NebulaController { tapAudioClip = Sounds.Shimmer }.Blipping()),
-            Drifter("SpottedPlanet", Drift(by: new(-50, 0, 0), seconds: 56, delay: 0), Tickled("Spots", Spotted, Sounds.Titter))
-                .At(19.6, 1.4, Depths.Drifters),
-            Drifter("ZigzagPlanet", Drift(by: new(66, -6, 0), seconds: 80, delay: 0), Tickled("Zigzags", Zigzag, Sounds.Hiccup))
-                .At(-19.8, 4.2, Depths.Drifters + 1),
-            Drifter("DwarfPlanet", dwarves, Dwarves.OnTheirPlanet(dwarves)).At(5.6, -11.6, Depths.Dwarves),
+            Drifter("SpottedPlanet", Drift(by: new(51, 0, 0), seconds: 50), Tickled("Spots", Spotted, Sounds.Titter))
+                .At(-19.6, 1.2, Depths.Drifters),
+            Drifter("ZigzagPlanet", Drift(by: new(-71, -6, 0), seconds: 70), Tickled("Zigzags", Zigzag, Sounds.Hiccup))
+                .At(19.8, 4.2, Depths.Drifters + 1),
+            Drifter("DwarfPlanet", dwarves, Dwarves.OnTheirPlanet(dwarves)).At(-5.4, -10.7, Depths.Dwarves),
         ];
     }
 
@@ -59,11 +65,10 @@ public static class Heavens
     private static SceneObject Tickled(string name, RigSource rig, Sound voice) =>
         Actor(name, rig).Tappable("body").Answering("giggle", voice);
 
-    private static PlanetController Drift(Vector3 by, float seconds, float delay) => new()
+    private static PlanetController Drift(Vector3 by, float seconds) => new()
     {
         targetPosition = by,
         movingDuration = seconds,
-        movingFirstDelay = delay,
         stopDuration = 12,
         placement = new(0, 1.5f, 0),
     };

@@ -9,7 +9,7 @@ public static class IcePlanet
         .Once("tent_big_giant", 2.2, m => m.Giant("big-tent", 1.9).Wobble("big-tent", 8).Appear("yeti", 0.22, 0.82)
             .Sway("yeti", 12, 4))
         .Loop("tent_big_still", 3, m => m.Pulse("big-tent", 0.03).Appear("yeti", 0.5, 0.95))
-        .Once("tent_small_swing", 1.8, m => m.Giant("small-tent", 1.4).While(0, 1, swing => swing.Sway("small-tent", 28, 3))
+        .Once("tent_small_swing", 1.8, m => m.Giant("small-tent", 1.7).While(0, 1, swing => swing.Sway("small-tent", 28, 3))
             .Emit("note-*", -50, -60))
         .Loop("tent_small_still", 2, m => m.Sway("small-tent", 4))
         .Once("rock_hewn_giant", 2.2, m => m.Giant("rock", 1.9)

@@ -8,7 +8,7 @@ public static class Launchpad
     /// <summary>The near ground is cut out round this place.</summary>
     private const double X = 3, Y = -7.9;
 
-    private const double HalfWidth = 2.3, Sunk = 5.3;
+    private const double HalfWidth = 2.3, Sunk = 5.3, Upright = 84;
 
     /// <summary>When its nose is here, its flame has left even a 4:3 page.</summary>
     private const double Limit = 21.5;
@@ -22,12 +22,11 @@ public static class Launchpad
 
     public static readonly RigSource Hatch = new RigSource("hatch")
         .Loop("still", 2, m => m.Pulse("lamp-left", 0.18).Pulse("lamp-right", -0.18))
-        .Once("open", 0.9, m => Alarm(m).Scale("leaf-*", (0.12, 0.85), (0.24, 1), (0.75, 0), (1, 0)).Burst("puff-*", 130, 0.25))
-        .Loop("open_still", 1, m => m.Scale("leaf-*", 0).Pulse("lamp-*", 0.15))
-        .Once("close", 0.8, m => m.Scale("leaf-*", (0, 0), (0.7, 1, Ease.OutBounce)).Burst("puff-*", 100, 0.3))
-        .Once("not_open", 0.9, m => Alarm(m).Repeat(3, rattle => rattle.Turn("leaf-left", (0.4, -11))
-            .Turn("leaf-right", (0.4, 11))))
-        .Once("not_close", 0.9, m => Alarm(m).Scale("leaf-*", (0, 0), (0.2, 0.7), (0.45, 0.1), (0.65, 0.55), (1, 0)));
+        .Once("open", 0.9, m => Lids(Alarm(m), (0.12, 0.15), (0.22, 0), (0.7, 1, Ease.OutBack), (1, 1)).Burst("puff-*", 130, 0.25))
+        .Loop("open_still", 1, m => Lids(m, (0, 1), (1, 1)).Pulse("lamp-*", 0.15))
+        .Once("close", 0.8, m => Lids(m, (0, 1), (0.15, 1.1), (0.8, 0, Ease.OutBounce)).Burst("puff-*", 100, 0.35))
+        .Once("not_open", 1.1, m => Alarm(m).Repeat(3, rattle => Lids(rattle, (0.4, 0.24))).Burst("puff-*", 150, 0.1))
+        .Once("not_close", 1.1, m => Lids(Alarm(m), (0, 1), (0.2, 0.35), (0.42, 1.1), (0.62, 0.5), (0.85, 1.1), (1, 1)));
 
     public static IEnumerable<SceneObject> OnPage()
     {
@@ -66,6 +65,13 @@ public static class Launchpad
             Trigger("RocketLimit", Area(-20, Limit, 20, Limit + 100)),
         ];
     }
+
+    /// <summary>Swings both lids up, from 0 (shut) to 1 (upright, and seen nearly edge on).</summary>
+    private static Motion Lids(Motion m, params Beat[] openings) => m
+        .Turn("leaf-left", [.. openings.Select(key => key with { Value = key.Value * -Upright })])
+        .Turn("leaf-right", [.. openings.Select(key => key with { Value = key.Value * Upright })])
+        .ScaleX("leaf-*", [.. openings.Select(key => key with { Value = 1 - 0.25 * key.Value })])
+        .ScaleY("leaf-*", [.. openings.Select(key => key with { Value = 1 - 0.28 * key.Value })]);
 
     private static Motion Alarm(Motion m) => m.Tint("lamp-*", "#FF6070", (0.1, 1), (0.9, 1))
         .Scale("lamp-*", (0.15, 1.6), (0.5, 1.2), (0.75, 1.6));

@@ -12,33 +12,33 @@ public static class Lodgers
         .Loop("still", 3)
         .Once("girl_appear", 1.1, m => StepOut(m).Laugh(0.3).Emit("heart-*", -30, -60, 0.3))
         .Loop("girl_wait", 1.4, m => Wave(m).Sway("head", 6).Breathe("bunches", 0.1, 2))
-        .Once("ride", 1.1, m => LeapAboard(m, -ToPad));
+        .Once("ride", 1.1, m => LeapAboard(m, ToPad));
 
     public static readonly RigSource GirlSaucer = new RigSource("girl-saucer").Skins("A", "B", "C").Skin("B", Gold).Skin("C", Mint)
         .Loop("wait", 2, m => m.Glimmer("glow-lamps"))
-        .Once("ride", 1.2, m => TakeAboard(m, -100))
+        .Once("ride", 1.2, m => TakeAboard(m, 100))
         .Loop("wait_with_alien", 1.2, m => Hover(m).Glimmer("glow-lamps", 0.3, 2))
         .Once("fly", 7, m => m.Show("pilot", 0, 0.72).Laugh().Appear("flame", 0.02, 0.97).Pulse("flame", 0.2, 18)
             .Scale("legs", (0.05, 0), (0.92, 0)).Squash("ship", (0.02, 0.8), (0.06, 1.1), (0.1, 1))
-            .Path("ship", (0, 0, 0), (0.03, 0, 0), (0.13, 90, -230), (0.27, 520, -60), (0.36, 800, -150), (0.42, 700, -290),
-                (0.48, 620, -150), (0.58, 1100, -120), (0.7, 1500, -760), (0.76, 600, -1000), (0.84, 20, -560),
+            .Path("ship", (0, 0, 0), (0.03, 0, 0), (0.13, -90, -230), (0.27, -520, -60), (0.36, -800, -150), (0.42, -700, -290),
+                (0.48, -620, -150), (0.58, -1100, -120), (0.7, -1500, -760), (0.76, -600, -1000), (0.84, -20, -560),
                 (0.95, 0, -40), (1, 0, 0))
-            .Turn("ship", (0.12, 14), (0.3, 10), (0.5, -350), (0.7, -345), (0.85, -360), (1, -360))
+            .Turn("ship", (0.12, -14), (0.3, -10), (0.5, 350), (0.7, 345), (0.85, 360), (1, 360))
             .During(0.05, 0.7, trail => trail.Repeat(5, spray => spray.Burst("star-*", 110))));
 
     public static readonly RigSource Marine = new RigSource("marine")
         .Once("marine_appear", 1.1, m => StepOut(m).Laugh(0.3).Burst("drop-*", 80, 0.25))
         .Loop("marine_wait", 1.4, m => Wave(m).Sway("tail", 14, 2).Pulse("gills", 0.08, 2))
-        .Once("ride", 1.1, m => LeapAboard(m, ToPad));
+        .Once("ride", 1.1, m => LeapAboard(m, -ToPad));
 
     public static readonly RigSource MarineSaucer = new RigSource("marine-saucer")
         .Loop("wait", 2, m => m.Sway("fin", 8))
-        .Once("ride", 1.2, m => TakeAboard(m, 100))
+        .Once("ride", 1.2, m => TakeAboard(m, -100))
         .Loop("wait_with_alien", 1.2, m => Hover(m).Sway("fin", 16, 2))
-        .Once("turn_left", 0.35, m => Cruise(m).ScaleX("ship", (0, 1), (1, -1)))
-        .Loop("fly_left", 0.7, m => Cruise(m).Mirror("ship").Burst("star-*", 150))
-        .Once("turn_right", 0.35, m => Cruise(m).ScaleX("ship", (0, -1), (1, 1)))
-        .Loop("fly_right", 0.7, m => Cruise(m).Burst("star-*", 150))
+        .Once("turn_left", 0.35, m => Cruise(m).ScaleX("ship", (0, -1), (1, 1)))
+        .Loop("fly_left", 0.7, m => Cruise(m).Burst("star-*", 150))
+        .Once("turn_right", 0.35, m => Cruise(m).ScaleX("ship", (0, 1), (1, -1)))
+        .Loop("fly_right", 0.7, m => Cruise(m).Mirror("ship").Burst("star-*", 150))
         .Once("return", 1, m => m.Show("pilot").Laugh(0, 1).Spin("ship", 2, Ease.InQuad).PopOut("ship", 0.1, 0.6)
             .Burst("star-*", 210, 0.45));
 

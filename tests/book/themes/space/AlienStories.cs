@@ -34,7 +34,7 @@ public sealed class AlienStories() : ThemeTest("space")
         Tap(bun);
         WaitUntil(() => bun.rigidbody2D.Velocity == bun.rollingVelocity);
         WaitUntil(() => bun.rigidbody2D.Velocity == -bun.rollingVelocity);
-        Reach<BunAlienController>("Bun");
+        Wait(1);
         Assert.Equal(("roll", 180), (AnimationOf("Bun"), bun.Transform.EulerAngles.Y));
 
         Tap(bun);
@@ -43,11 +43,24 @@ public sealed class AlienStories() : ThemeTest("space")
         Assert.Equal(-bun.walkingVelocity, bun.rigidbody2D.Velocity);
     }
 
-    /// <summary>Waits until it is in the open, and too far from the edges to turn during a trick.</summary>
+    [Fact]
+    public void Aliens_of_one_lane_keep_to_their_beats_and_all_stay_on_the_page()
+    {
+        var aliens = FindAll<AlienBase>().ToList();
+        var lanes = aliens.GroupBy(alien => alien.SceneObject.Layer).Select(lane => lane.OrderBy(X).ToList()).ToList();
+        Assert.False(Happens(() => aliens.Any(alien => Math.Abs(X(alien)) > 17)
+            || lanes.Any(lane => lane.Zip(lane.Skip(1)).Any(pair => X(pair.Second) - X(pair.First) < 2.5)), within: 90));
+
+        static float X(AlienBase alien) => alien.Transform.Position.X;
+    }
+
+    /// <summary>Waits until it is in the open, and has just turned, so that it meets no edge during a trick.</summary>
     private T Reach<T>(string name) where T : AlienBase
     {
         var alien = Find<T>(name);
-        WaitUntil(() => Math.Abs(alien.Transform.Position.X) < 13 && CanTap(name), limit: 60);
+        var heading = alien.rigidbody2D.Velocity;
+        WaitUntil(() => alien.rigidbody2D.Velocity != heading, limit: 60);
+        WaitUntil(() => CanTap(name));
         return alien;
     }
 }

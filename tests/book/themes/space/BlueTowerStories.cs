@@ -44,7 +44,14 @@ public sealed class BlueTowerStories() : ThemeTest("space")
         WaitUntil(() => room.marineState == MarineState.WAIT_ON_UFO && planet.Position.Y > 0 == planetIsUp);
         Tap(room);
 
-        WaitUntil(() => AnimationOf("MarineSaucer") == "return");
+        var x = saucer.Position.X;
+        WaitUntil(() =>
+        {
+            var (way, animation) = (saucer.Position.X - x, AnimationOf("MarineSaucer"));
+            x += way;
+            Assert.False(animation == "fly_right" ? way < -0.01 : way > 0.01 && animation == "fly_left", "It flies tail first.");
+            return animation == "return";
+        });
         Assert.Equal(planetIsUp, saucer.Position.Z > planet.Position.Z);
         Assert.Equal(planetIsUp, saucer.LocalScale.X == 0 && Vector2.Distance(saucer.Position.XY(), planet.Position.XY()) < 1);
         WaitUntil(() => room.marineState == MarineState.IN_ROOM);

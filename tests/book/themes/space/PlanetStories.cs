@@ -46,6 +46,24 @@ public sealed class PlanetStories() : ThemeTest("space")
     }
 
     [Fact]
+    public void A_planet_that_is_still_waiting_for_its_first_pass_never_sets_off_once_the_page_is_left()
+    {
+        var (early, late) = (Waiting(seconds: 1), Waiting(seconds: 10));
+        Wait(2);
+        Assert.NotEqual(Vector3.Zero, early.LocalPosition);
+
+        // A pass would begin by putting it back.
+        late.LocalPosition = Vector3.One;
+        Leave();
+        Wait(10);
+        Assert.Equal(Vector3.One, late.LocalPosition);
+
+        Transform Waiting(float seconds) => new SceneObject("Planet",
+            new PlanetMovingController { movingFirstDelay = seconds, movingDuration = 4, targetPosition = Vector3.UnitX })
+            .Instantiate(Vector3.Zero).Transform;
+    }
+
+    [Fact]
     public void A_turn_of_the_nebula_does_not_end_its_change_of_colour()
     {
         var nebula = Find<NebulaController>();
@@ -61,7 +79,7 @@ public sealed class PlanetStories() : ThemeTest("space")
     [Fact]
     public void A_tap_on_the_sky_brings_a_shooting_star_for_one_flight()
     {
-        TapWorld(2, 9);
+        TapWorld(-2, 9);
         Assert.Single(FindAll("ShootingStar"));
         Wait(3.2);
         Assert.Empty(FindAll("ShootingStar"));

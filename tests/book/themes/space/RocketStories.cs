@@ -22,7 +22,7 @@ public sealed class RocketStories() : ThemeTest("space")
 
         WaitUntil(() => Hatch.rocketHatchState == OPEN_STILL);
         Assert.True(RocketIsHome);
-        Assert.False(Happens(() => DistanceFromHatch("Boy") < 2 || DistanceFromHatch("Octopus") < 2, within: 60));
+        Assert.False(Happens(() => DistanceFromHatch("Boy") < 2, within: 60));
         WaitUntil(() => CanTap("Hatch"));
         Tap(Hatch);
         WaitUntil(() => AnimationOf("Hatch") == "still");

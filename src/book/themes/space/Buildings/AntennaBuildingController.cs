@@ -23,7 +23,27 @@ public sealed class AntennaBuildingController : Plaything
 
         if (tapAnimationNames.TryClaim(currentAnimationNames, out var tuft))
         {
-            PlayThrough(tuft, () => currentAnimationNames.Remove(tuft), Tracks.GetValueOrDefault(tuft, SpareTrack));
+            skeletonAnimation.Once(tuft, Tracks.GetValueOrDefault(tuft, SpareTrack));
+        }
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        skeletonAnimation.Completed += Release;
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        skeletonAnimation.Completed -= Release;
+    }
+
+    private void Release(TrackEntry grown)
+    {
+        if (Tracks.ContainsKey(grown.Animation.Name))
+        {
+            currentAnimationNames.Remove(grown.Animation.Name);
         }
     }
 }

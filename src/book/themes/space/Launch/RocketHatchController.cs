@@ -3,7 +3,8 @@ namespace Vanelda.Space;
 /// <summary>The hatch over the rocket. It will not open under anyone's feet, nor close while the rocket is out.</summary>
 public sealed class RocketHatchController : Plaything
 {
-    private const int MostOverlaps = 10;
+    /// <summary>The buffer of the overlap check, which looks no further than it holds.</summary>
+    private readonly Collider[] result = new Collider[10];
 
     public RocketController rocketController = null!;
     public string stillAnimationName = "still", closeAnimationName = "close";
@@ -62,8 +63,9 @@ public sealed class RocketHatchController : Plaything
 
     private bool IsBlocked()
     {
-        var result = Runtime.Physics.OverlapCollider(boxCollider2D).Where(other => !other.IsTrigger).Take(MostOverlaps);
-        foreach (var other in result)
+        var solids = Runtime.Physics.OverlapCollider(boxCollider2D).Where(other => !other.IsTrigger).Take(result.Length).ToList();
+        solids.CopyTo(result);
+        foreach (var other in result.AsSpan(0, solids.Count))
         {
             Log.Info($"rocket hatch overlap object name: {other.Name}");
             if (!overlapableObjectName.Contains(other.Name))

@@ -3,7 +3,7 @@ namespace Vanelda.Space;
 /// <summary>The dwarves of a planet, who all jump at a tap and make it bounce.</summary>
 public sealed class DwarvesController : Plaything
 {
-    public Skeleton[] dwarfSkeletons = [];
+    public Skeleton[] dwarfSkeletons = new Skeleton[6];
     public string tapDwarfAnimationName = "", waitDwarfAnimationName = "";
     public AudioClip? tapAudioClip;
     public PlanetController planetController = null!;

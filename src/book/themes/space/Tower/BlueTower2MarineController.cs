@@ -1,6 +1,6 @@
 namespace Vanelda.Space;
 
-/// <summary>The marine creature's room: it comes out, boards its saucer and flies to its planet if that is up, or else elsewhere.</summary>
+/// <summary>The marine creature's room: it comes out, boards its saucer and flies off, to its planet if that is up.</summary>
 public sealed class BlueTower2MarineController : SaucerRoom
 {
     private const int MarineTrack = 20;
