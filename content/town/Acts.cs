@@ -4,10 +4,10 @@ namespace Vanelda.Content.Town;
 internal static class Acts
 {
     /// <summary>Lamplit indigo, in which the plaster keeps a little of its colour.</summary>
-    public static readonly Wash Evening = new("#8E92DC", "#12143E", 0.68f);
+    public static readonly Wash Evening = new("#8E92DC", "#12143E", 0.6f);
 
     /// <summary>Deeper still, for what lies behind and below the lit windows.</summary>
-    public static readonly Wash Midnight = new("#5A5EB0", "#07092A", 0.74f);
+    public static readonly Wash Midnight = new("#5E66B4", "#07092A", 0.64f);
 
     extension(RigSource rig)
     {
@@ -35,7 +35,7 @@ internal static class Acts
 
         /// <summary>Lifts the near arm beside the head and waves it.</summary>
         public Motion WaveHand(double from = 0, double to = 1) =>
-            m.While(from, to, wave => wave.Turn("arm", 128).Sway("arm", 24, 3).Turn("head", 6));
+            m.While(from, to, wave => wave.Turn("arm", 108).Scale("arm", 1.3).Sway("arm", 24, 3).Turn("head", 6));
 
         public Motion Cheer(double from = 0, double to = 1) => m.While(from, to, up => up.Turn("arm", 125).Turn("arm-far", -120));
 
@@ -69,7 +69,8 @@ internal static class Acts
         public Motion CatLiesDown() =>
             m.Curled((0.3, -0.15), (0.8, 1), (1, 1)).Swap("mouth", "open", 0.05, 0.45).Swap("eyes", "shut", 0.1);
 
-        public Motion CatStretches() => m.Curled((0, 1), (0.25, 0)).Squash("body", (0.25, 1), (0.5, 1.4), (0.7, 1.4), (0.88, 0.92))
+        public Motion CatStretches() => m.Curled((0, 1), (0.25, 0)).Squash("body", (0.25, 1), (0.5, 1.2), (0.7, 1.2), (0.88, 0.92))
+            .Y("body", (0.25, 0), (0.5, -9), (0.7, -9)).ScaleY("leg*", (0.25, 1), (0.5, 1.4), (0.7, 1.4))
             .Turn("tail", (0.5, 24)).Swap("eyes", "happy", 0.2, 0.8).Swap("mouth", "open", 0.3, 0.75);
     }
 }

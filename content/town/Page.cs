@@ -7,8 +7,8 @@ public static class Page
 {
     public static readonly Picture[] DayBackdrop = Backdrop("day", null), NightBackdrop = Backdrop("night", Acts.Midnight);
     public static readonly Picture DayVeil = Veil("day"), NightVeil = Veil("night");
-    public static readonly Picture[] DaySparkles = [Sparkle("heart"), Sparkle("flower")], NightSparkles =
-        [Sparkle("star"), Sparkle("twinkle")];
+    public static readonly Picture[] DaySparkles = [Sparkle("heart"), Sparkle("flower")];
+    public static readonly Picture[] NightSparkles = [Sparkle("star"), Sparkle("twinkle")];
 
     public static IEnumerable<SceneObject> Objects()
     {
@@ -26,7 +26,7 @@ public static class Page
             new SceneObject("Layers", Street.Layers()),
             Street.Marker(LaneWalker.LeftEdge, -Street.Edge), Street.Marker(LaneWalker.RightEdge, Street.Edge),
             Period("Day", DayBackdrop, [.. TownRules.DayAreas(), Square.FeedingPigeons()]),
-            Period("Night", NightBackdrop, TownRules.NightAreas()).Inactive(),
+            Period("Night", NightBackdrop, [.. TownRules.NightAreas(), Square.ForagingHedgehog()]).Inactive(),
             Actor("Sun", Sky.Sun).At(-6.8, 8.15, Depths.Sun).Tappable().With(sun), sun.dayEffectObject, sun.nightEffectObject,
             Sky.DriftingCloud(-3.2, 8.9, 0.3), Sky.DriftingCloud(4.6, 8.7, 0.36), Sky.DriftingCloud(-2, 11.8, 0.26),
             Sky.DriftingCloud(11, 11.4, 0.18),

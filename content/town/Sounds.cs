@@ -68,6 +68,9 @@ public static class Sounds
     public static readonly Sound Granny = new("granny", Elder.Laugh() + WoodBlock.Play("x . x x . x") * 0.5);
     public static readonly Sound Baby = new("baby", Sfx.Hop() * 0.6 + Voice.Baby.Whee().Then(Voice.Baby.Giggle()));
     public static readonly Sound Fiddle = new("fiddle", Strings.Play("G5 E5 G5 A5 C6:2 A5 G5 E5 D5 C5:2", 330));
+    public static readonly Sound Skater = new("skater", Sfx.Hop(2) * 0.6 + Voice.Woman.Whee() + Sfx.Knock(2).Delay(1.1) * 0.6);
+    public static readonly Sound Bubbles = new("bubbles", Sfx.Bubbles(1.6, 3) + Sfx.Pop(4).Delay(2) + Voice.Big.HoHoHo().Delay(2.1));
+    public static readonly Sound Snuffle = new("snuffle", Sfx.Sniff(2).Then(Sfx.Bounce(3, 2)).Then(Voice.Tiny.Giggle()));
     public static readonly Sound Yum = new("yum", Voice.Woman.Yum());
     public static readonly Sound Humming = new("humming", Voice.Woman.Sing("E4 G4:2", 300));
     public static readonly Sound Wondering = new("wondering", Youth.Huh());
@@ -93,7 +96,7 @@ public static class Sounds
     // Traffic and toys
     public static readonly Sound BusHorn = new("bus-horn", Sfx.Horn(2, -4));
     public static readonly Sound BusEngine = new("bus-engine", Sfx.Engine(1.6, 1.5)) { Soft = true };
-    public static readonly Sound Boarding = new("boarding", Sfx.Steam(0.4) * 0.6 + Sfx.Hop().Delay(0.4) + Sfx.Ring(2).Delay(1.3));
+    public static readonly Sound Boarding = new("boarding", Sfx.Steam(0.4) * 0.6 + Sfx.Hop().Delay(0.4) + Sfx.Ring(2).Delay(1.9));
     public static readonly Sound CarHorn = new("car-horn", Sfx.Horn(2, 1));
     public static readonly Sound Jingle = new("jingle", Glockenspiel.Play("G5 E5 G5 E5 C6:2", 330));
     public static readonly Sound CarEngine = new("car-engine", Sfx.Engine(0.9, 0.8)) { Soft = true };

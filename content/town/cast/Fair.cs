@@ -32,7 +32,7 @@ public static class Fair
 
     public static SceneObject[] Build() =>
     [
-        Actor(ChildrenController.MusicBox, Seller).Standing(-11.2, -6.9).Tappable(Area(-2, -0.1, 1.5, 3.4))
+        Actor(ChildrenController.MusicBox, Seller).Standing(-11.9, -6.9).Tappable(Area(-2, -0.1, 1.5, 3.4))
             .With(new MusicBoxController().Idling("look").Reacting("music", Sounds.Organ)),
         Street.Marker(ChildrenController.BalloonTrigger, -9, -7.9, -6.2),
         Actor(ChildrenController.Clown, Clown).Standing(1.6, ClownLane).Figure(2.2, 3.7)

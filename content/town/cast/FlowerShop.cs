@@ -38,7 +38,8 @@ public static class FlowerShop
     public static readonly RigSource Woman = new RigSource("young-woman")
         .Loop("walk-none", Stride, m => m.Walk(Pace).Sway("skirt", 4).Sway("hat", 7, 2))
         .Loop("stop-none", 2.6, m => m.Idle().Sway("skirt", 5).Emit("heart-1", 10, -40, 0, 0.6))
-        .Once("wave", 1.2, m => m.WaveHand().Smile().Bounce("body", 6, 2).Lag("hat"))
+        .Once("wave", 1.2, m => m.Smile().Bounce("body", 10, 2).Lag("hat")
+            .While(0, 1, wave => wave.Turn("arm-far", -112).Scale("arm-far", 1.3).Sway("arm-far", 22, 3).Turn("head", -6)))
         .Once("flower", 1.6, m => m.Carrying().Hop("body", 30, 0.1, 1, times: 2).Smile().Emit("heart*", 10, -80).Lag("hat skirt"))
         .Loop("walk-flower", 2 * Stride, m => m.Stroll(2).Swap("eyes", "happy").Emit("heart*", -40, -40));
 

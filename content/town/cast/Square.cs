@@ -45,8 +45,18 @@ public static class Square
         .Once("flutter", 1.5, m => m.Hop("a-body", 110).Hop("b-body", 80, 0.1).Sway("*-wing", 50, 8)
             .Scale("*-wing", (0.2, 1.7), (0.8, 1.7)));
 
+    public static readonly RigSource Hedgehog = new RigSource("hedgehog")
+        .Loop("sniff", 2.8, m => m.Breathe().While(0.1, 0.6, sniff => sniff.Turn("head", 14).Sway("head", 4, 4)).Sway("apple", 5))
+        .Once("roll", 2, m => m.Scale("head legs", (0.12, 0.6), (0.72, 0.6), (0.82, 1, Ease.OutBack))
+            .Swap("eyes", "shut", 0.1, 0.75).Smile(0.75)
+            .During(0.1, 0.75, ball => ball.Spin("body", 2, Ease.InOutSine).Bounce("body", 56, 2)).Burst("star-*", 80, 0.7));
+
     public static SceneObject FeedingPigeons() =>
-        Actor("Pigeons", Pigeons).Standing(15.6, -6.4).Tappable().Answering("flutter", Sounds.Coo);
+        Actor("Pigeons", Pigeons).Standing(14.9, -7.1).Tappable().Answering("flutter", Sounds.Coo);
+
+    public static SceneObject ForagingHedgehog() =>
+        Actor("Hedgehog", Hedgehog).Standing(14.5, -7.3).Scaled(1.15).Mirrored().Tappable(Area(-1.1, -0.2, 1.3, 1.9))
+            .Answering("roll", Sounds.Snuffle);
 
     public static SceneObject[] Furniture() =>
     [
@@ -54,9 +64,9 @@ public static class Square
             .With(new FountainController().Idling("flow").Reacting("gush", Sounds.Splash)),
         Actor("Billboard", Billboard).Standing(-15.4, -6.3).InTheWay(2.4).Tappable()
             .With(new BillboardController { tapAnimationIndex = 10 }.Idling("still").Reacting("flip", Sounds.Poster)),
-        Actor("BusStop", BusStop).Standing(13.6, -7.7).Tappable()
+        Actor("BusStop", BusStop).Standing(6.1, -7.7).Tappable()
             .With(new BusStopController().Idling("still").Reacting("spin", Sounds.Sign)),
-        .. new[] { -5.6, 4.6 }.Select(x => Actor("Plant", Plant).Standing(x, -7.72).Tappable()
+        .. new[] { -6.4, 12.4 }.Select(x => Actor("Plant", Plant).Standing(x, -7.72).Tappable()
             .With(new PlantController().Idling("sway").Reacting("bloom", Sounds.Bloom))),
         .. new[] { -12.4, -7, 7, 12.4 }
             .Select(x => Actor("StreetLight", StreetLight).Standing(x, -2.12).Tappable(Area(-0.7, 2.6, 0.7, 4.8))

@@ -22,10 +22,11 @@ public static class Townsfolk
             .Lag("hat"));
 
     public static readonly RigSource Father = new RigSource("father")
-        .Loop("walk", 0.9, m => m.Walk(1.2).Bounce("baby", 4, 2).Sway("baby-arm", 16))
+        .Loop("walk", 0.9, m => m.Walk(1.2).Bounce("baby", 4, 2).Sway("baby-leg", 12, 2))
         .Once("toss", 1.8, m => m.Cheer().Smile().Squash("body", (0.1, 0.9), (0.25, 1.06), (0.75, 1), (0.85, 0.93))
             .Turn("head", (0.3, -14), (0.7, -14))
-            .Hop("baby", 70, 0, 0.95).For("baby-*", baby => baby.Smile()).Sway("baby-arm", 40, 5).Burst("star-*", 70, 0.3));
+            .Hop("baby", 70, 0, 0.95).For("baby-*", baby => baby.Smile()).Sway("baby-arm baby-leg", 40, 5)
+            .Burst("star-*", 70, 0.3));
 
     public static readonly RigSource Fiddler = new RigSource("fiddler")
         .Loop("walk", 0.9, m => m.Step("leg", 26).Step("leg-far", 26, 1, 0.5).Bounce("body", 3, 2, 0.5).Sway("hat", 8, 2)
@@ -33,6 +34,20 @@ public static class Townsfolk
         .Once("play", 2.3, m => m.Swap("eyes", "happy").Repeat(2, bar => bar.Emit("note*", 40, -80))
             .While(0, 1, bow => bow.Sway("arm", 20, 6).Sway("body", 8, 2).Bounce("body", 8, 4).Turn("head", 10)
                 .Sway("fiddle", 6, 2)).Lag("hat"));
+
+    public static readonly RigSource Skater = new RigSource("skater")
+        .Loop("walk", 1.6, m => m.Spin("wheel*", 4).Sway("body", 4).Sway("arm arm-far", 10).Sway("plait", 12, 3).Sway("head", -3))
+        .Once("flip", 1.4, m => m.Hop("body", 84).Hop("board", 52).Smile(0.1).Burst("star-*", 80, 0.7)
+            .During(0.2, 0.75, air => air.Spin("board", 1, Ease.InOutSine))
+            .While(0.1, 0.85, star => star.Turn("leg arm", 42).Turn("leg-far arm-far", -42)).Lag("plait hat"));
+
+    public static readonly RigSource BubbleBlower = new RigSource("bubble-blower")
+        .Loop("walk", 3, m => m.Spin("wheel-1").Spin("wheel-2", 3).Sway("arm", 20, 3).Sway("body", 2, 3).Sway("head", 3))
+        .Once("blow", 2.8, m => m.Swap("mouth", "oh", 0, 0.72).Smile(0.72).Emit("bubble-*", 90, -70, 0, 0.6)
+            .While(0, 0.8, blow => blow.Turn("arm-far", -38).Turn("head", -5))
+            .Show("big-bubble", 0.2, 0.72).Scale("big-bubble", (0, 0), (0.2, 0), (0.7, 1.2), (1, 1.2))
+            .Y("big-bubble", (0.5, 0), (0.72, -40), (1, -40)).Burst("star-*", 80, 0.72)
+            .Turn("chair", (0.72, 0), (0.8, -16), (0.9, -16)));
 
     public static readonly RigSource Cat = new RigSource("cat")
         .Skins("ginger").Skin("grey", "#F2A154>#9A9EB8 #D67F38>#767A98").Skin("brown", "#F2A154>#B08460 #D67F38>#86603E")
@@ -43,11 +58,11 @@ public static class Townsfolk
         .Loop("still", 3, m => m.CatNap())
         .Once("grow", 1.3, m => m.CatStretches());
 
-    public static readonly Role[] Adults =
-    [
-        Adult("Granny", Granny, "jig", Sounds.Granny, 0.8), Adult("Father", Father, "toss", Sounds.Baby, 1.2),
-        Adult("Fiddler", Fiddler, "play", Sounds.Fiddle, 1.1),
-    ];
+    public static readonly Role Grandmother = Adult("Granny", Granny, "jig", Sounds.Granny, 0.8);
+    public static readonly Role Dad = Adult("Father", Father, "toss", Sounds.Baby, 1.2);
+    public static readonly Role Musician = Adult("Fiddler", Fiddler, "play", Sounds.Fiddle, 1.1);
+    public static readonly Role Teenager = Adult("Skater", Skater, "flip", Sounds.Skater, 2);
+    public static readonly Role Grandfather = Adult("BubbleBlower", BubbleBlower, "blow", Sounds.Bubbles, 1.05);
 
     public static readonly Role StreetCat = new Role(Actor("Cat", Cat).Standing(0, 0).Figure(2.4, 2.1).Walking(
         new CatController
@@ -55,9 +70,9 @@ public static class Townsfolk
             growAudioClip = Sounds.Stretch,
             runAudioClip = Sounds.Dash,
             roundAudioClip = Sounds.Purr,
-            callAudioClip = Sounds.Meow
+            callAudioClip = Sounds.Meow,
         },
-        CatPace, veers: true)).InSkins("ginger grey brown").AtMost(3);
+        CatPace, veers: true)).InSkins("ginger grey brown").AtMost(2);
 
     public static SceneObject PostmanOnHisRound() => Actor("Postman", Postman).Standing(-Street.Wings, -4.5).Figure().Walking(
         new PostmanController { defaultPosition = Point(-Street.Wings, -4.5, Street.Depth), delayTime = 4000 }

@@ -87,11 +87,14 @@ public static class ToyStore
 
         // The cars come round the corner of the shop, whose door has shut again by then.
         var corner = Street.Place(Street.Wings, -2.5);
+
+        // The cars are turned round, which puts this seat behind their sides.
+        var seat = Point(0, 0.6, -0.1);
         SceneObject[] cars =
         [
             .. new[] { "orange", "green", "violet" }
                 .Select(skin => Actor("Carriage", Carriage).Wearing(skin).Standing(corner.X, corner.Y).Figure(2.2, 3).Walking(
-                new PassengerController { defaultPosition = corner, ridePosition = Point(0, 0.6, 0.1), runningPosition = running }
+                new PassengerController { defaultPosition = corner, ridePosition = seat, runningPosition = running }
                     .Doing("run", "", Sounds.Toss), -TrainSpeed)),
         ];
         var engine = door.toyTrainController = new ToyTrainController

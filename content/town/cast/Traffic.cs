@@ -5,7 +5,10 @@ namespace Vanelda.Content.Town;
 /// <summary>The bus, the bench where it stops, and the cars.</summary>
 public static class Traffic
 {
-    private const double BenchX = 10.6, BusLane = -9.3;
+    private const double BenchX = 8.7, BusLane = -9.6;
+
+    /// <summary>The bus stops short of the bench, so that she can be seen walking to its door.</summary>
+    private const double StopX = BenchX + 4.4;
 
     /// <summary>The bus reports markers with its tail, so that it is out of sight when it starts over.</summary>
     private const double Tail = 3;
@@ -14,12 +17,14 @@ public static class Traffic
         .Loop("run", 1, m => m.Roll(1).Bounce("luggage rider* driver", 2, 2, 0.3).Emit("puff*", -44, -16))
         .Once("honk", 1.2, m => m.Jiggle("body", 0.1).Hop("luggage", 34, 0, 0.7).Cascade("rider* driver", 10).Smile()
             .Emit("note*", 50, -50))
-        .Once("take-on", 2.4, m => m.ScaleX("door", (0.1, 0.15), (0.5, 0.15), (0.6, 1))
-            .Squash("body", (0.4, 1), (0.47, 0.94), (0.56, 1))
-            .Show("woman", 0, 0.42).Mirror("woman").X("woman", (0, 14), (0.4, 10))
-            .Y("woman", (0.08, 0), (0.24, -80, Ease.OutQuad), (0.42, 56, Ease.InQuad))
-            .For("woman-*", woman => woman.Smile().Cheer(0, 0.4)).Appear("aboard", 0.42).Sway("aboard", 8, 3)
-            .For("c-*", face => face.Smile()));
+        .Once("take-on", 3.4, m => m.Cut().ScaleX("door", (0.08, 0.15), (0.48, 0.15), (0.55, 1))
+            .Show("woman", 0, 0.48).Mirror("woman").Scale("woman", (0.32, 1), (0.44, 0.72), (1, 0.72))
+            .X("woman", (0, 169), (0.14, 130, Ease.Linear), (0.34, 26, Ease.Linear), (0.44, 0))
+            .Y("woman", (0, -78), (0.05, -98, Ease.OutQuad), (0.14, 26, Ease.InQuad), (0.34, 26), (0.39, -12), (0.44, 0))
+            .For("woman-*", woman => woman.Smile().While(0.1, 0.4, hurry => hurry.Walk(speed: 0.5, times: 3)))
+            .Squash("body", (0.42, 1), (0.48, 0.94), (0.56, 1))
+            .ScaleX("curtain*", (0.54, 1), (0.6, 0.1), (0.92, 0.1))
+            .Show("aboard", 0.5).Sway("aboard", 8, 4).For("c-*", face => face.Smile()));
 
     public static readonly RigSource Bench = new RigSource("bench").DayAndNight()
         .Loop("still", 2.6, m => m.Turn("pigeon", (0.1, 0), (0.18, -26), (0.26, 0), (0.34, -26), (0.42, 0)))
@@ -61,7 +66,7 @@ public static class Traffic
             Actor("Bench", Bench).Standing(BenchX, -7.6).Tappable(Area(-1.6, -0.1, 1.6, 2.6)).With(bench),
             Actor("Bus", Bus).Standing(Street.Edge + 1.2, BusLane).Afoot(-Tail).TakingTaps(Area(-3.3, 0, 3.4, 3.3))
                 .Walking(bus.Doing("run", "honk"), -3),
-            Street.Marker(BusController.BusStop, BenchX + Tail - Street.FootRadius - 0.1, BusLane - 0.1, BusLane + 0.1),
+            Street.Marker(BusController.BusStop, StopX + Tail - Street.FootRadius - 0.1, BusLane - 0.1, BusLane + 0.1),
         ];
     }
 

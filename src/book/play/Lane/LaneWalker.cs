@@ -7,6 +7,7 @@ public abstract class LaneWalker : Controller
     public const string RightEdge = "Right";
 
     private const float FeelerGap = 0.1f;
+    private const float LookAheadLineWidth = 0.1f;
     private const float NearestObstacleZ = 0;
     private const float FarthestObstacleZ = 1000;
 
@@ -20,6 +21,9 @@ public abstract class LaneWalker : Controller
 
     /// <summary>How far it looks ahead.</summary>
     public float monitorDistance = 1;
+
+    /// <summary>Where <see cref="WriteLine"/> draws, for someone who is tuning the steering.</summary>
+    public LineRenderer? lookAheadLine;
 
     /// <summary>x is the walking velocity, whose sign is the direction; y is the speed of veering.</summary>
     public Vector2 defaultVelocity;
@@ -41,13 +45,22 @@ public abstract class LaneWalker : Controller
     /// <summary>The body's velocity at the start, or at the last trigger.</summary>
     protected Vector2 currentVelocity { get; private set; }
 
+    private Vector2 Reach => new(defaultVelocity.X > 0 ? monitorDistance : -monitorDistance, 0);
+
+    /// <summary>Shows how far it looked ahead at its last step.</summary>
+    public void WriteLine() => lookAheadLine?.Positions = [position, position + Reach];
+
     /// <summary>Stopping a second time keeps the velocity of the first, or the walker might never get going again.</summary>
     public void StopWalking() => (stop, velocity, body.Velocity) = (true, stop ? velocity : body.Velocity, Vector2.Zero);
 
     public void RestartWalking() => (stop, body.Velocity) = (false, velocity);
 
     /// <summary>Sets off along <see cref="defaultVelocity"/>: the first thing a walker's start does.</summary>
-    protected void SetOff() => body.Velocity = currentVelocity = defaultVelocity with { Y = 0 };
+    protected void SetOff()
+    {
+        body.Velocity = currentVelocity = defaultVelocity with { Y = 0 };
+        lookAheadLine?.StartWidth = LookAheadLineWidth;
+    }
 
     /// <summary>Sets off to the left or to the right, by the toss of a coin.</summary>
     protected void SetOffEitherWay()
@@ -88,13 +101,12 @@ public abstract class LaneWalker : Controller
 
     private void DetermineHit()
     {
-        var reach = new Vector2(defaultVelocity.X > 0 ? monitorDistance : -monitorDistance, 0);
         (grounded_center, grounded_top, grounded_bottom) = (Feel(0), Feel(FeelerGap), Feel(-FeelerGap));
 
         CastHit Feel(float height)
         {
             var from = position + new Vector2(0, height);
-            return Runtime.Physics.LineCast(from, from + reach, groundLayer, NearestObstacleZ, FarthestObstacleZ);
+            return Runtime.Physics.LineCast(from, from + Reach, groundLayer, NearestObstacleZ, FarthestObstacleZ);
         }
     }
 

@@ -48,4 +48,29 @@ public sealed class DayAndNightStories : TownTest
         WaitUntil(() => cloud.Position.X > 19, limit: 60);
         WaitUntil(() => cloud.Position.X < -19, limit: 10);
     }
+
+    [Fact]
+    public void Each_period_fills_the_emptied_page_again_and_then_no_further()
+    {
+        Switch();
+        Wait(20);
+        Assert.Equal(3, FindAll<StarController>().Count);
+        Assert.Equal(3, FindAll<ToyVehicleController>().Count + FindAll<CatController>().Count);
+        Assert.Empty(FindAll<AdultController>());
+
+        Switch();
+        Wait(20);
+        Assert.Equal(4, FindAll<AdultController>().Count + FindAll<CatController>().Count);
+        Assert.Equal(2, FindAll<ChildrenController>().Count);
+        Assert.Empty(FindAll<StarController>());
+    }
+
+    [Fact]
+    public void A_balloon_that_passes_the_sun_does_not_take_its_tap()
+    {
+        Wait(0.5);
+        WaitUntil(() => XOf("HotAirBalloon") > XOf("Sun"));
+        TapWorld(XOf("Sun"), Find("Sun").Transform.Position.Y);
+        Assert.Equal("change-sun", AnimationOf("Sun"));
+    }
 }

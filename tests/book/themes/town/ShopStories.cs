@@ -93,6 +93,19 @@ public sealed class ShopStories : TownTest
     }
 
     [Fact]
+    public void A_switch_just_as_she_leaves_does_not_send_him_after_her()
+    {
+        WaitFor("YoungMan", "still-none");
+        TapWhenClear("YoungMan");
+        WaitFor("YoungWoman", "stop-none");
+        TapWhenClear("YoungMan");
+        WaitFor("YoungWoman", "flower");
+        Wait(1.1);
+        Switch();
+        Assert.True(XOf("YoungMan") > -17.5);
+    }
+
+    [Fact]
     public void A_guest_sits_is_served_drinks_twice_and_leaves_with_his_dog()
     {
         foreach (var (move, rest) in new[] { ("sit", "still-man"), ("still-man", "still-coffee"), ("drink", "still-coffee"),
@@ -113,15 +126,29 @@ public sealed class ShopStories : TownTest
         WaitUntil(() => FindAll("ManAndDog").Count == 0);
     }
 
-    [Fact]
-    public void An_order_that_night_interrupts_is_forgotten_by_morning()
+    [Theory]
+    [InlineData(1, "Table", 0, "sit")]
+    [InlineData(2, "Cafe", 10, "pour")]
+    [InlineData(2, "Cafe", 10, "bring")]
+    [InlineData(3, "Table", 0, "drink")]
+    [InlineData(5, "Table", 0, "stand")]
+    public void A_visit_that_night_interrupts_is_forgotten_by_morning(int taps, string who, int track, string move)
     {
-        TapTable();
-        WaitFor("Table", "still-man");
-        TapTable();
+        var table = Find<TableController>();
+        for (var i = 0; i < taps; i++)
+        {
+            WaitUntil(() => !table.wait);
+            TapTable();
+        }
+
+        WaitFor(who, move, track);
+
+        // At once, since the sun's fade would outlast the shorter moves.
+        Manager.Night();
+        Wait(1);
         Switch();
-        Switch();
-        Wait(6);
+        Wait(8);
+        Assert.Equal("still-none", AnimationOf("Table"));
         TapTable();
         Assert.Equal("sit", AnimationOf("Table"));
     }

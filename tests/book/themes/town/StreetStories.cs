@@ -9,12 +9,12 @@ public sealed class StreetStories : TownTest
     {
         Tap("Bench");
         WaitFor("Bench", "look");
-        WaitUntil(() => XOf("Bus") < 12);
-        TapWorld(10.6, -5.3);
+        WaitUntil(() => XOf("Bus") < 14.4);
+        TapWorld(8.7, -7);
         Assert.Equal("stand1", AnimationOf("Bench"));
         WaitFor("Bus", "take-on", limit: 0.6);
         Assert.Equal("still", AnimationOf("Bench"));
-        Assert.Equal(10.6, XOf("Bus"), 0.2);
+        Assert.Equal(13.1, XOf("Bus"), 0.2);
 
         WaitUntil(() => XOf("Bus") < 4);
         TapWhenClear("Bench");
@@ -128,5 +128,44 @@ public sealed class StreetStories : TownTest
         Assert.Equal(("grow", bed), (AnimationOf("Cat"), XOf("Cat")));
         Wait(2);
         Assert.NotEqual(bed, XOf("Cat"));
+    }
+
+    [Fact]
+    public void The_seller_whose_customer_the_night_takes_away_can_play_again()
+    {
+        WaitFor("MusicBox", "balloon", limit: 60);
+        Wait(0.6);
+        Tap("Sun");
+        Wait(0.7);
+        Assert.True(Manager.IsDay);
+        Tap("MusicBox");
+        Assert.Equal("music", AnimationOf("MusicBox"));
+    }
+
+    [Theory]
+    [InlineData("Granny", "jig")]
+    [InlineData("Postman", "deliver")]
+    [InlineData("Car", "honk")]
+    public void A_passer_by_stops_for_a_tap_and_then_goes_on_the_same_way(string name, string reaction)
+    {
+        Wait(0.5);
+        WaitUntil(() => CanTap(name));
+        var body = Find<Body>(name);
+        var way = body.Velocity;
+        Tap(name);
+        Wait(0.5);
+        Assert.Equal((reaction, Vector2.Zero), (AnimationOf(name), body.Velocity));
+        WaitUntil(() => body.Velocity == way, limit: 2);
+    }
+
+    [Fact]
+    public void A_walker_can_show_how_far_it_looks_ahead()
+    {
+        var (man, line) = (Find<YoungManController>(), new LineRenderer());
+        Wait(1);
+        man.lookAheadLine = line;
+        man.WriteLine();
+        Assert.Equal(XOf("YoungMan"), line.Positions[0].X, 0.1);
+        Assert.Equal(man.monitorDistance, line.Positions[1].X - line.Positions[0].X, 0.001);
     }
 }

@@ -15,7 +15,9 @@ public sealed class ToyStories : TownTest
         Assert.Distinct(Toys.Select(toy => toy.Name));
         Assert.True(Find<ToyManager>().toyAudioSource.IsPlaying);
 
-        Wait(2.5);
+        Wait(1);
+        Assert.All(Toys, toy => Assert.True(toy.Transform.Position.Z < Find("ToyStoreDoor").Transform.Position.Z));
+        Wait(1.5);
         Assert.All(Toys, toy => Assert.Equal(toy.SceneObject.Parent!.Transform.Position.X, toy.Transform.Position.X, 0.01));
         Assert.All(Toys, toy => Assert.False(CanTap(toy.Name)));
         WaitUntil(() => Toys.All(toy => toy.toyState == ToyController.ToyState.dance && toy.SceneObject.Parent == null));
@@ -91,5 +93,16 @@ public sealed class ToyStories : TownTest
         WaitUntil(() => XOf("Locomotive") > 15);
         TapWhenClear("ToyDoor");
         WaitUntil(() => Toys.Count == 6, limit: 7);
+    }
+
+    [Fact]
+    public void A_tap_does_not_drive_off_the_train_while_it_is_still_leaving_the_shop()
+    {
+        Switch();
+        Tap("ToyDoor");
+        TapWhenClear("Locomotive");
+        Assert.Equal("toot", AnimationOf("Locomotive"));
+        WaitFor("Locomotive", "run", limit: 1.3);
+        Assert.True(Find<ToyTrainController>().stop);
     }
 }

@@ -20,12 +20,8 @@ public sealed class CafeController : TendedShop
     protected override void OnEnable()
     {
         base.OnEnable();
-        Listen(flowerTapGesture, _ => PlayOrnament(waveAudioClip, "wave", OrnamentTrack));
-        Listen(waiterTapGesture, tap =>
-        {
-            pending = true;
-            StoreTappedHandler(tap);
-        });
+        Listen(flowerTapGesture, FlowerTappedHandler);
+        Listen(waiterTapGesture, WaiterTappedHandler);
     }
 
     protected override void Initialize()
@@ -35,6 +31,14 @@ public sealed class CafeController : TendedShop
     }
 
     protected override void OnCompleteWalkAnimation() => PourIfOwed();
+
+    private void FlowerTappedHandler(Tap tap) => PlayOrnament(waveAudioClip, "wave", OrnamentTrack);
+
+    private void WaiterTappedHandler(Tap tap)
+    {
+        pending = true;
+        StoreTappedHandler(tap);
+    }
 
     private bool PourIfOwed()
     {
@@ -61,10 +65,14 @@ public sealed class CafeController : TendedShop
     {
         bring = false;
         PlaySe(bringAudioClip);
-        skeletonAnimation.Once("bring", KeeperTrack).Then(() =>
-        {
-            tableController.Coffee();
-            skeletonAnimation.Once("bow", KeeperTrack).Then(Walk);
-        });
+        skeletonAnimation.Once("bring", KeeperTrack).Then(OnCompleteBringAnimation);
     }
+
+    private void OnCompleteBringAnimation()
+    {
+        tableController.Coffee();
+        skeletonAnimation.Once("bow", KeeperTrack).Then(OnCompleteBowAnimation);
+    }
+
+    private void OnCompleteBowAnimation() => Walk();
 }

@@ -19,6 +19,13 @@ public sealed class TableController : DayNightBase
 
     public TableState tableState { get; private set; }
 
+    public void Sit()
+    {
+        tableState = TableState.man;
+        manAndDogController.Reset();
+        PlayThenLoop("sit", tapAnimationIndex, "still-man", 0);
+    }
+
     /// <summary>The waiter has served.</summary>
     public void Coffee()
     {
@@ -50,9 +57,7 @@ public sealed class TableController : DayNightBase
         switch (tableState)
         {
             case TableState.none:
-                tableState = TableState.man;
-                manAndDogController.Reset();
-                PlayThenLoop("sit", tapAnimationIndex, "still-man", 0);
+                Sit();
                 break;
             case TableState.man:
                 cafeController.Pour();

@@ -29,7 +29,7 @@ public sealed class CakeShopController : DayNightBase
     {
         ListenWhenFree(roofTapGesture, RoofTappedHandler);
         ListenWhenFree(birdcageTapGesture, BirdcageTappedHandler);
-        ListenWhenFree(shopTapGesture, () => (IsDay ? (Action)TappedShopInDay : TappedShopInNight)());
+        ListenWhenFree(shopTapGesture, ShopTappedHandler);
     }
 
     protected override void Reset()
@@ -56,7 +56,7 @@ public sealed class CakeShopController : DayNightBase
     {
         if (birdState == BirdState.roof)
         {
-            StirBird(roofTapAnimationNames.GetAtRandom());
+            AnimateRoofInBird();
             return;
         }
 
@@ -69,7 +69,7 @@ public sealed class CakeShopController : DayNightBase
     {
         if (birdState == BirdState.birdcage)
         {
-            StirBird(birdcageTapAnimationNames.GetAtRandom());
+            AnimateBirdcageInBird();
             return;
         }
 
@@ -78,17 +78,21 @@ public sealed class CakeShopController : DayNightBase
         skeletonAnimation.Once("wave", RoofTrack);
     }
 
+    private void ShopTappedHandler() => (IsDay ? (Action)TappedShopInDay : TappedShopInNight)();
+
     private void TappedShopInDay()
     {
         // The shop bounces with a picture of its door, since the real one would stand still.
         PlaySe(tapDayAudioClip);
         cakeShopDoorController.Visible = false;
         AnimateBird(birdState == BirdState.roof ? FlapOnRoof : FlapInCage);
-        skeletonAnimation.Once("bounce", ShopTrack).Then(() =>
-        {
-            cakeShopDoorController.Visible = true;
-            skeletonAnimation.ClearTrack(ShopTrack);
-        });
+        skeletonAnimation.Once("bounce", ShopTrack).Then(OnCompleteBounceAnimation);
+    }
+
+    private void OnCompleteBounceAnimation()
+    {
+        cakeShopDoorController.Visible = true;
+        skeletonAnimation.ClearTrack(ShopTrack);
     }
 
     private void TappedShopInNight() => PlayReaction(ShopTrack).Then(() =>
@@ -96,6 +100,10 @@ public sealed class CakeShopController : DayNightBase
         wait = false;
         skeletonAnimation.ClearTrack(ShopTrack);
     });
+
+    private void AnimateBirdcageInBird() => StirBird(birdcageTapAnimationNames.GetAtRandom());
+
+    private void AnimateRoofInBird() => StirBird(roofTapAnimationNames.GetAtRandom());
 
     private void StirBird(string move)
     {

@@ -53,12 +53,14 @@ public sealed class CakeShopDoorController : DayNightBase
         }
 
         womanController.Visible = true;
-        skeletonAnimation.Once(tapAnimationName).Then(() =>
-        {
-            womanState = WomanState.walk;
-            womanController.LeaveShop();
-            skeletonAnimation.Loop(waitOpenAnimationName);
-        });
+        skeletonAnimation.Once(tapAnimationName).Then(OnCompleteTapAnimation);
+    }
+
+    protected override void OnCompleteTapAnimation()
+    {
+        womanState = WomanState.walk;
+        womanController.LeaveShop();
+        skeletonAnimation.Loop(waitOpenAnimationName);
     }
 
     private void Shut(string move) => PlayThenLoop(move, 0, waitCloseAnimationName, 0).Then(() => cakeShopController.wait = false);

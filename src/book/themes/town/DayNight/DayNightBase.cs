@@ -26,7 +26,7 @@ public abstract class DayNightBase : Controller
 
     protected virtual void Initialize()
     {
-        skeletonAnimation.Whenever(DayNightManager.Change, Reset);
+        skeletonAnimation.Whenever(DayNightManager.Change, OnCompleteChangeAnimation);
         Reset();
     }
 
@@ -89,10 +89,12 @@ public abstract class DayNightBase : Controller
     /// <summary>Plays a move that keeps the object busy, and then loops what follows it.</summary>
     protected TrackEntry PlayThenLoop(string animation, int track, string loop, int loopTrack) =>
         skeletonAnimation.Once(animation, track).Then(() =>
-    {
-        wait = false;
-        skeletonAnimation.Loop(loop, loopTrack);
-    });
+        {
+            wait = false;
+            skeletonAnimation.Loop(loop, loopTrack);
+        });
+
+    private void OnCompleteChangeAnimation() => Reset();
 
     private void PlayIdle() => skeletonAnimation.Loop(IsDay ? waitDayAnimationName : waitNightAnimationName);
 }

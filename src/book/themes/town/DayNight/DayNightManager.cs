@@ -29,7 +29,8 @@ public sealed class DayNightManager : SingletonComponent<DayNightManager>
 
     public enum State { ChangeDay, Day, ChangeNight, Night }
 
-    public State Current => state;
+    [Transient]
+    public State Current { get => state; set => state = value; }
 
     public bool IsDay => state is State.ChangeDay or State.Day;
 
@@ -58,7 +59,7 @@ public sealed class DayNightManager : SingletonComponent<DayNightManager>
 
     public void Day()
     {
-        state = State.ChangeDay;
+        Current = State.ChangeDay;
         toyManager.Exit = false;
         Visible(dayObjects);
         Invisible(nightObjects);
@@ -69,7 +70,7 @@ public sealed class DayNightManager : SingletonComponent<DayNightManager>
 
     public void Night()
     {
-        state = State.ChangeNight;
+        Current = State.ChangeNight;
         Visible(nightObjects);
         Invisible(dayObjects);
         PlaceTable();
@@ -119,7 +120,7 @@ public sealed class DayNightManager : SingletonComponent<DayNightManager>
 
         List<DayNightBase> registered = [.. houseControllers, .. windmillControllers, .. cloudControllers, .. treeControllers];
         registered.ForEach(scenery => scenery.ChangeSkin());
-        state = IsDay ? State.Day : State.Night;
+        Current = IsDay ? State.Day : State.Night;
         ChangeTouchEffect();
     }
 

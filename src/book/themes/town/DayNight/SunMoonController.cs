@@ -23,13 +23,13 @@ public sealed class SunMoonController : Controller
             return;
         }
 
-        var toNight = dayNightManager.IsDay;
         dayNightManager.Clear = true;
-        Position = Position with { Z = BeforeTheVeil };
-        var veil = toNight ? nightEffectObject : dayEffectObject;
-        veil.FadeTo(1, FadeSeconds).Eased(Ease.OutSine).Then(toNight ? dayNightManager.Night : dayNightManager.Day);
-        PlaySe(toNight ? changeSunAudioClip : changeMoonAudioClip);
-        PlayOnce(toNight ? "change-sun" : "change-moon", OnCompleteTapAnimation);
+        var (fadeIn, clip, animation) = dayNightManager.IsDay
+            ? ((Action)FadeInNightEffect, changeSunAudioClip, "change-sun")
+            : (FadeInDayEffect, changeMoonAudioClip, "change-moon");
+        fadeIn();
+        PlaySe(clip);
+        PlayOnce(animation, OnCompleteTapAnimation);
     }
 
     protected override void TappedHandler(Tap tap)
@@ -43,12 +43,36 @@ public sealed class SunMoonController : Controller
 
     private void OnCompleteTapAnimation()
     {
-        skeletonAnimation.Loop(dayNightManager.IsNight ? "float-moon" : "float-sun");
-        (dayNightManager.IsNight ? nightEffectObject : dayEffectObject).FadeTo(0, FadeSeconds).Then(() =>
+        if (dayNightManager.IsNight)
         {
-            Position = Position with { Z = InTheSky };
-            wait = false;
-            dayNightManager.Clear = false;
-        });
+            FadeOutNightEffect();
+            skeletonAnimation.Loop("float-moon");
+        }
+        else
+        {
+            FadeOutDayEffect();
+            skeletonAnimation.Loop("float-sun");
+        }
+    }
+
+    private void FadeInNightEffect() => FadeIn(nightEffectObject).Then(dayNightManager.Night);
+
+    private void FadeInDayEffect() => FadeIn(dayEffectObject).Then(dayNightManager.Day);
+
+    private void FadeOutNightEffect() => nightEffectObject.FadeTo(0, FadeSeconds).Then(EndSwitch);
+
+    private void FadeOutDayEffect() => dayEffectObject.FadeTo(0, FadeSeconds).Then(EndSwitch);
+
+    private Tween FadeIn(SceneObject veil)
+    {
+        Transform.SetPositionZ(BeforeTheVeil);
+        return veil.FadeTo(1, FadeSeconds).Eased(Ease.OutSine);
+    }
+
+    private void EndSwitch()
+    {
+        Transform.SetPositionZ(InTheSky);
+        wait = false;
+        dayNightManager.Clear = false;
     }
 }

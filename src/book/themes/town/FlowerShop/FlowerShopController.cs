@@ -24,7 +24,7 @@ public sealed class FlowerShopController : TendedShop
 
     protected override void OnEnable()
     {
-        Listen(weathercockTapGesture, _ => PlayOrnament(rotateAudioClip, "rotate", OrnamentTrack));
+        Listen(weathercockTapGesture, WeathercockTappedHandler);
         base.OnEnable();
     }
 
@@ -45,7 +45,7 @@ public sealed class FlowerShopController : TendedShop
         if (Sealing)
         {
             Sealing = false;
-            skeletonAnimation.Once("flower", KeeperTrack).Then(youngManController.Buying);
+            skeletonAnimation.Once("flower", KeeperTrack).Then(OnCompleteFlowerAnimation);
         }
         else if (pending)
         {
@@ -53,6 +53,10 @@ public sealed class FlowerShopController : TendedShop
             Shake();
         }
     }
+
+    private void WeathercockTappedHandler(Tap tap) => PlayOrnament(rotateAudioClip, "rotate", OrnamentTrack);
+
+    private void OnCompleteFlowerAnimation() => youngManController.Buying();
 
     private void OnCompleteShakeTapAnimation() => (pending ? (Action)Shake : Walk)();
 

@@ -27,17 +27,7 @@ public sealed class YoungManController : WalkerBase
     {
         Log.Info($"{Name} : Buying");
         PlaySe(flowerAudioClip);
-        skeletonAnimation.Once("flower").Then(() =>
-        {
-            flowerShopController.Walk();
-            skeletonAnimation.Loop("walk-flower");
-            Transform.SetMirrored(true);
-            SceneObject.MoveTo(meetingPosition, ErrandSeconds).Then(() =>
-            {
-                Transform.SetMirrored(false);
-                Enter(YoungManState.still_flower, "still-flower");
-            });
-        });
+        skeletonAnimation.Once("flower").Then(OnCompleteFlowerAnimation);
     }
 
     public void Wave()
@@ -70,10 +60,9 @@ public sealed class YoungManController : WalkerBase
     protected override void FixedUpdate()
     {
         base.FixedUpdate();
-        if (!stop && youngManState == YoungManState.walk_none && Position.X > meetingPosition.X)
+        if (!stop && youngManState == YoungManState.walk_none)
         {
-            StopWalking();
-            Enter(YoungManState.still_none, "still-none");
+            WalkNone();
         }
     }
 
@@ -121,6 +110,15 @@ public sealed class YoungManController : WalkerBase
         WalkOn();
     }
 
+    private void WalkNone()
+    {
+        if (Position.X > meetingPosition.X)
+        {
+            StopWalking();
+            Enter(YoungManState.still_none, "still-none");
+        }
+    }
+
     private void FetchFlower()
     {
         Enter(YoungManState.flower, "walk-none");
@@ -130,6 +128,18 @@ public sealed class YoungManController : WalkerBase
             flowerShopController.Sealing = true;
         });
         youngWomanController.Walking();
+    }
+
+    private void OnCompleteFlowerAnimation()
+    {
+        flowerShopController.Walk();
+        skeletonAnimation.Loop("walk-flower");
+        Transform.SetMirrored(true);
+        SceneObject.MoveTo(meetingPosition, ErrandSeconds).Then(() =>
+        {
+            Transform.SetMirrored(false);
+            Enter(YoungManState.still_flower, "still-flower");
+        });
     }
 
     private void WalkOn()

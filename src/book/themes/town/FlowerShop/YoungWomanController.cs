@@ -50,12 +50,9 @@ public sealed class YoungWomanController : WalkerBase
     protected override void FixedUpdate()
     {
         base.FixedUpdate();
-        if (!stop && youngWomanState == YoungWomanState.walk_none && Position.X < meetingPosition.X)
+        if (!stop && youngWomanState == YoungWomanState.walk_none)
         {
-            StopWalking();
-            youngManController.Talk();
-            youngWomanState = YoungWomanState.still_none;
-            skeletonAnimation.Loop("stop-none");
+            WalkNone();
         }
     }
 
@@ -71,6 +68,17 @@ public sealed class YoungWomanController : WalkerBase
             PlaySe(waveAudioClip);
             Wave();
             youngManController.Wave();
+        }
+    }
+
+    private void WalkNone()
+    {
+        if (Position.X < meetingPosition.X)
+        {
+            StopWalking();
+            youngManController.Talk();
+            youngWomanState = YoungWomanState.still_none;
+            skeletonAnimation.Loop("stop-none");
         }
     }
 

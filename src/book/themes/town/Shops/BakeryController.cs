@@ -20,10 +20,10 @@ public sealed class BakeryController : DayNightBase
 
     protected override void OnEnable()
     {
-        Listen(chimneyTapGesture, _ => PlaySpot(smokeAudioClip, "smoke", SmokeTrack));
-        ListenWhenFree(catTapGesture, AnimateCat);
-        ListenWhenFree(doorTapGesture, AnimateDoor);
-        ListenWhenFree(storeTapGesture, () => PlayReaction(ShopTrack).Then(OnCompleteTapAnimation));
+        Listen(chimneyTapGesture, ChimneyTappedHandler);
+        ListenWhenFree(catTapGesture, CatTappedHandler);
+        ListenWhenFree(doorTapGesture, DoorTappedHandler);
+        ListenWhenFree(storeTapGesture, StoreTappedHandler);
     }
 
     protected override void Reset()
@@ -45,6 +45,14 @@ public sealed class BakeryController : DayNightBase
 
         base.OnCompleteTapAnimation();
     }
+
+    private void ChimneyTappedHandler(Tap tap) => PlaySpot(smokeAudioClip, "smoke", SmokeTrack);
+
+    private void CatTappedHandler() => AnimateCat();
+
+    private void DoorTappedHandler() => AnimateDoor();
+
+    private void StoreTappedHandler() => PlayReaction(ShopTrack).Then(OnCompleteTapAnimation);
 
     private void AnimateRandom() => (Dice.OneIn(2) ? (Action)AnimateCat : AnimateDoor)();
 

@@ -22,9 +22,9 @@ public sealed class ClothingStoreController : DayNightBase
 
     protected override void OnEnable()
     {
-        Listen(chimneyTapGesture, _ => PlaySpot(smokeAudioClip, "smoke", SmokeTrack));
-        ListenWhenFree(catTapGesture, AnimateCat);
-        ListenWhenFree(storeTapGesture, () => PlayReaction(tapAnimationIndex).Then(OnCompleteTapAnimation));
+        Listen(chimneyTapGesture, ChimneyTappedHandler);
+        ListenWhenFree(catTapGesture, CatTappedHandler);
+        ListenWhenFree(storeTapGesture, StoreTappedHandler);
     }
 
     protected override void Initialize()
@@ -53,6 +53,12 @@ public sealed class ClothingStoreController : DayNightBase
 
         base.OnCompleteTapAnimation();
     }
+
+    private void ChimneyTappedHandler(Tap tap) => PlaySpot(smokeAudioClip, "smoke", SmokeTrack);
+
+    private void CatTappedHandler() => AnimateCat();
+
+    private void StoreTappedHandler() => PlayReaction(tapAnimationIndex).Then(OnCompleteTapAnimation);
 
     private void AnimateCat()
     {

@@ -63,8 +63,9 @@ public sealed class PassengerController : WalkerBase
         toy.Transform.SetParent(null, keepWorld: true);
         toy.MoveY(toy.Transform.Position.Y + HopHeight, BoardingSeconds).Then(() =>
         {
-            toy.Require<ToyController>().Still();
-            toy.Require<PositionToDepth>().DefaultPosition = runningPosition;
+            var alighted = toy.Require<ToyController>();
+            alighted.Still();
+            alighted.DefaultPositionInPositionToDepth = runningPosition;
         });
     }
 

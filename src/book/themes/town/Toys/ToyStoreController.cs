@@ -19,9 +19,11 @@ public sealed class ToyStoreController : DayNightBase
 
     public void AnimateToyBlink() => skeletonAnimation.Loop("toy-blink");
 
+    public void ClearToyBlink() => skeletonAnimation.ClearTrack(0);
+
     protected override void OnEnable()
     {
-        ListenWhenFree(windowTapGesture, AnimateWindow);
+        ListenWhenFree(windowTapGesture, WindowTappedHandler);
         ListenWhenFree(storeTapGesture, StoreTappedHandler);
     }
 
@@ -36,6 +38,8 @@ public sealed class ToyStoreController : DayNightBase
         AnimateWindow();
         base.OnCompleteTapAnimation();
     }
+
+    private void WindowTappedHandler() => AnimateWindow();
 
     private void StoreTappedHandler()
     {

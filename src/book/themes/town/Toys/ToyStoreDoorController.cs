@@ -37,7 +37,7 @@ public sealed class ToyStoreDoorController : DayNightBase
             return;
         }
 
-        Action release = toyTrainState == ToyTrainState.inside ? toyTrainController.LeaveShop : ReleaseToy;
+        Action release = toyTrainState == ToyTrainState.inside ? OnCompleteTrainAnimation : OnCompleteToysAnimation;
         toyTrainState = ToyTrainState.outside;
         toyStoreController.StillBlink();
         PlaySe(openAudioClip);
@@ -48,12 +48,7 @@ public sealed class ToyStoreDoorController : DayNightBase
     public void Close()
     {
         PlaySe(closeAudioClip);
-        skeletonAnimation.Once("close").Then(() =>
-        {
-            wait = false;
-            toyStoreController.AnimateToyBlink();
-            PlayClosedIdle();
-        });
+        skeletonAnimation.Once("close").Then(OnCompleteCloseAnimation);
     }
 
     protected override void OnEnable() => Listen(tapGesture, _ => DoorTappedHandler());
@@ -62,7 +57,7 @@ public sealed class ToyStoreDoorController : DayNightBase
     {
         foreach (var idle in waitCloseAnimationNames.Distinct())
         {
-            skeletonAnimation.Whenever(idle, PlayClosedIdle);
+            skeletonAnimation.Whenever(idle, OnCompleteStillCloseAnimation);
         }
 
         base.Initialize();
@@ -75,7 +70,23 @@ public sealed class ToyStoreDoorController : DayNightBase
         PlayClosedIdle();
     }
 
-    private void PlayClosedIdle() => skeletonAnimation.Once(waitCloseAnimationName = waitCloseAnimationNames.GetAtRandom());
+    private void OnCompleteTrainAnimation() => toyTrainController.LeaveShop();
 
-    private void ReleaseToy() => toyTemplates.GetAtRandom().Instantiate(defaultPosition).Require<ToyController>().LeaveShop(this);
+    private void OnCompleteToysAnimation()
+    {
+        var toy = toyTemplates.GetAtRandom().Instantiate(defaultPosition).Require<ToyController>();
+        toy.toyStoreDoorController = this;
+        toy.LeaveShop();
+    }
+
+    private void OnCompleteCloseAnimation()
+    {
+        wait = false;
+        toyStoreController.AnimateToyBlink();
+        PlayClosedIdle();
+    }
+
+    private void OnCompleteStillCloseAnimation() => PlayClosedIdle();
+
+    private void PlayClosedIdle() => skeletonAnimation.Once(waitCloseAnimationName = waitCloseAnimationNames.GetAtRandom());
 }

@@ -9,11 +9,13 @@ public sealed class CarController : WalkerBase
     public AudioClip? soundAudioClip;
     public AudioClip? hornAudioClip;
 
+    public int startVariationIndex { get; private set; }
+
     protected override bool StartsEitherWay => false;
 
     protected override void Initialize()
     {
-        var startVariationIndex = startVariations.IndexOf(startVariations.GetAtRandom());
+        startVariationIndex = startVariations.IndexOf(startVariations.GetAtRandom());
         PlaySe(soundAudioClip);
         velocity = defaultVelocity = defaultVelocitys[startVariationIndex];
         dayNightManager.AddLimitedObject(SceneObject);
@@ -25,7 +27,7 @@ public sealed class CarController : WalkerBase
         if (other.Name is LeftEdge or RightEdge)
         {
             body.Velocity = Vector2.Zero;
-            Retire();
+            RemoveIfNeeded();
         }
     }
 
@@ -36,4 +38,6 @@ public sealed class CarController : WalkerBase
             StopAndReact(hornAudioClip);
         }
     }
+
+    private void RemoveIfNeeded() => Retire();
 }
