@@ -9,11 +9,13 @@ public static class Paper
     public const float IconSize = 140;
 
     public static readonly SKColor Ink = SKColor.Parse("#5b4032"), SoftInk = SKColor.Parse("#86664f");
-    public static readonly SKColor Cream = SKColor.Parse("#fff7e6"), Coral = SKColor.Parse("#ee7660"), Leaf = SKColor.Parse("#74ad58");
+    public static readonly SKColor Cream = SKColor.Parse("#fff7e6"), Coral = SKColor.Parse("#ee7660"),
+        Leaf = SKColor.Parse("#74ad58");
     public static readonly SKColor Honey = SKColor.Parse("#f6bf4b"), Sky = SKColor.Parse("#6fb3cc");
 
     // Stretching stretches the grain too, so choose the paper nearest in size: 1560x940, 1300x600, 720x140 and 800x300.
-    public static readonly Picture Sheet = Cut("sheet", 110), Card = Cut("card", 90), Slip = Cut("slip", 56), Well = Cut("well", 50);
+    public static readonly Picture Sheet = Cut("sheet", 110), Card = Cut("card", 90), Slip = Cut("slip", 56),
+        Well = Cut("well", 50);
 
     public static readonly Picture CoralButton = Pill("coral"), LeafButton = Pill("leaf");
     public static readonly Picture HoneyButton = Pill("honey"), CreamButton = Pill("cream");
@@ -27,7 +29,8 @@ public static class Paper
     private static readonly SKColor Dusk = SKColor.Parse("#7a4520").WithAlpha(100);
 
     /// <summary>Dims everything behind a modal screen and keeps touches from it.</summary>
-    public static UiNode Backdrop(string name, params IEnumerable<UiNode> children) => Ui.Color(name, Dusk).Solid().Holding(children);
+    public static UiNode Backdrop(string name, params IEnumerable<UiNode> children) =>
+        Ui.Color(name, Dusk).Solid().Holding(children);
 
     /// <summary>A screen's whole page, with flowers in its lower corners.</summary>
     public static UiNode Page(string name, params IEnumerable<UiNode> children) =>

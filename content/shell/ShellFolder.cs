@@ -14,7 +14,8 @@ public sealed class ShellFolder : BuiltInFolder
         [Cover.SceneName] = Cover.Build(),
     };
 
-    public override Dictionary<string, string> Texts => new() { [LocalizedStrings.ResourceName] = ReadText("texts/LocalizedStrings.json") };
+    public override Dictionary<string, string> Texts =>
+        new() { [LocalizedStrings.ResourceName] = ReadText("texts/LocalizedStrings.json") };
 
     public override Dictionary<string, Source> Aliases => new()
     {

@@ -58,7 +58,8 @@ public partial class Driver
     private static DriverException OutOfReach(SceneObject target) =>
         new($"\"{target.Name}\" cannot be tapped now: it is off the screen, covered, or has no hit area.");
 
-    private Vector2? FindPlaceWithin(SceneObject target) => target.Tree().Select(FindPlace).FirstOrDefault(place => place is not null);
+    private Vector2? FindPlaceWithin(SceneObject target) =>
+        target.Tree().Select(FindPlace).FirstOrDefault(place => place is not null);
 
     private Vector2? Probe(Rect area, Func<Vector2, bool> hits)
     {

@@ -8,7 +8,8 @@ public partial class Driver
 
     /// <summary>The newest such component on an active object; throws if there is none.</summary>
     public T Find<T>(string? name = null) where T : Component =>
-        FindAll<T>(name).LastOrDefault() ?? throw new DriverException($"There is no active {typeof(T).Name} {name}".TrimEnd() + ".");
+        FindAll<T>(name).LastOrDefault()
+            ?? throw new DriverException($"There is no active {typeof(T).Name} {name}".TrimEnd() + ".");
 
     /// <summary>The active objects of that name, oldest first.</summary>
     public IReadOnlyList<SceneObject> FindAll(string name) => [.. ActiveObjects().Where(o => o.Name == name)];

@@ -7,7 +7,7 @@ namespace Vanelda.Tests;
 public class ContentSoundTests
 {
     [Fact]
-    public void EverySoundInTheBookKeepsTheRules()
+    public void Every_sound_in_the_book_keeps_the_rules()
     {
         const BindingFlags Statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
         var sounds = typeof(ShellSounds).Assembly.GetTypes().Where(type => !type.ContainsGenericParameters)
@@ -20,7 +20,7 @@ public class ContentSoundTests
     }
 
     [Fact]
-    public void BothPiecesAreLongAndNeverFallSilentEvenAtTheJoin()
+    public void Both_pieces_are_long_and_never_fall_silent_even_at_the_join()
     {
         foreach (var music in new[] { ShellSounds.MenuMusic, ShellSounds.PlayMusic })
         {

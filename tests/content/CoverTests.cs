@@ -6,7 +6,7 @@ namespace Vanelda.Tests;
 public sealed class CoverTests
 {
     [Fact]
-    public void TheCoverMovesAndComesRoundToWhereItBegan()
+    public void The_cover_moves_and_comes_round_to_where_it_began()
     {
         const int LoopSeconds = 8;
         using var driver = new Driver(new Launch(TestBook.With())

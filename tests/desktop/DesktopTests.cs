@@ -42,7 +42,8 @@ public sealed class DesktopTests
     public void What_keeps_the_book_from_opening_is_said_in_one_line(string arguments, string expected)
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "Only there can the display be taken away.");
-        using var book = ChildProcess.Own("vanelda", arguments.Split(' '), new() { ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = null });
+        using var book =
+            ChildProcess.Own("vanelda", arguments.Split(' '), new() { ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = null });
 
         var (exitCode, errors) = book.Finish();
 

@@ -36,7 +36,8 @@ public abstract class Playground : IDisposable
     }
 
     /// <summary>Expects one error with these words, and forgives it.</summary>
-    protected void ExpectError(string words) => Assert.Equal(1, Logged.RemoveAll(e => e.Level == LogLevel.Error && e.Message.Contains(words)));
+    protected void ExpectError(string words) =>
+        Assert.Equal(1, Logged.RemoveAll(e => e.Level == LogLevel.Error && e.Message.Contains(words)));
 
     protected void Frames(int count)
     {

@@ -20,7 +20,8 @@ internal static class Carousel
                 Row(manager, [.. films.Select(film => film.Require<VideoPlayer>())]),
                 Ui.Image("Logo").Size(510, 172).At(0, 452).Out(out manager.logoImage),
                 Paper.Icon("HelpButton", Paper.Help, 116).At(Anchor.TopRight, -154, -24).OnClick(buttons.OnClickHelpButton),
-                Paper.Icon("SettingsButton", Paper.Settings, 116).At(Anchor.TopRight, -26, -24).OnClick(buttons.OnClickSettingButton),
+                Paper.Icon("SettingsButton", Paper.Settings, 116).At(Anchor.TopRight, -26, -24)
+                    .OnClick(buttons.OnClickSettingButton),
                 Tip(manager))
             .Set<Canvas>(c => c.ReferenceSize = new(1440, 1080)).Out(out manager.themeSelectionCanvas).With(buttons);
 
@@ -35,7 +36,8 @@ internal static class Carousel
     }
 
     private static SceneObject Film(int index) =>
-        new($"ThumbnailVideo{index}", new VideoPlayer(), new DownloadPlayMovie { m_strFileName = ThumbnailLayout.VideoName(index) });
+        new($"ThumbnailVideo{index}", new VideoPlayer(),
+            new DownloadPlayMovie { m_strFileName = ThumbnailLayout.VideoName(index) });
 
     private static UiNode Background(ThemeSelectionManager manager)
     {
@@ -58,7 +60,8 @@ internal static class Carousel
         return Ui.ScrollAcross("ScrollView", Ui.Box("Cards", card).With(manager.infiniteScroll), view);
     }
 
-    private static UiNode Tip(ThemeSelectionManager manager) => Ui.Image("TipsPanel", Paper.Slip).Size(1100, 150).At(Anchor.Bottom, 0, 34)
+    private static UiNode Tip(ThemeSelectionManager manager) => Ui.Image("TipsPanel", Paper.Slip)
+        .Size(1100, 150).At(Anchor.Bottom, 0, 34)
         .Fading(out manager.tipsPanelCanvasGroup).Out(out manager.tipsPanel).Hidden()
         .Holding(Paper.Words("TipsText").Inset(50, 18).Out(out manager.tipsText));
 }

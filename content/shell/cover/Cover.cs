@@ -67,7 +67,8 @@ internal static class Cover
         Standing(Leaves, 16.9, -10.7, 0.9).Mirrored(),
     ];
 
-    private static SceneObject Aloft(RigSource rig, double x, double y, double scale, double z) => Actor(rig.Name, rig).At(x, y, z).Scaled(scale);
+    private static SceneObject Aloft(RigSource rig, double x, double y, double scale, double z) =>
+        Actor(rig.Name, rig).At(x, y, z).Scaled(scale);
 
     /// <summary>The lower on the page, the nearer.</summary>
     private static SceneObject Standing(RigSource rig, double x, double y, double scale = 1) => Aloft(rig, x, y, scale, y);

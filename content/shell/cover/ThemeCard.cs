@@ -3,7 +3,9 @@ using Vanelda.ThemeSelection;
 
 namespace Vanelda.Content.Shell;
 
-/// <summary>The template of a carousel card: a window on its theme's film, a decorated frame, a label and a workshop's ribbon.</summary>
+/// <summary>
+/// The template of a carousel card: a window on its theme's film, a decorated frame, a label and a workshop's ribbon.
+/// </summary>
 internal static class ThemeCard
 {
     /// <summary>A card's share of the row, with the gap to its neighbours.</summary>
@@ -49,7 +51,8 @@ internal static class ThemeCard
         UiNode[] films = [.. players.Select((player, index) =>
             Ui.Video($"Video{index}", player).Size(ThumbnailLayout.VideoWidth, ThumbnailLayout.VideoHeight).Hidden())];
         card.thumbnailVideos = [.. films.Select(film => film.Object.Require<VideoImage>())];
-        return Ui.Image("Window").Size(ThumbnailLayout.CellWidth, ThumbnailLayout.CellHeight).At(0, 84).Masking().Out(out card.thumbnailMask)
+        return Ui.Image("Window").Size(ThumbnailLayout.CellWidth, ThumbnailLayout.CellHeight).At(0, 84).Masking()
+            .Out(out card.thumbnailMask)
             .Holding(
                 Ui.Box("Videos", films).Out(out card.thumbnailVideo),
                 Ui.Image("Still", Sketch).Out(out card.thumbnailImage).Hidden(),

@@ -16,7 +16,8 @@ internal static class ArtistPage
             MenuArt.Peeking(MenuArt.PeekingRabbit, 440, seconds: 3.7f),
             Ui.Image("Craft", MenuArt.Collage).Size(504, 382).At(Anchor.TopLeft, 84, -62).Turned(1).Out(out page.craftImage),
             Paper.Title("NameText").Aligned(Anchor.Left).Size(820, 84).At(Anchor.TopLeft, 630, -60).Out(out page.nameText),
-            Paper.Words("ProfileText", 32).Aligned(Anchor.Left).Size(840, 196).At(Anchor.TopLeft, 630, -146).Out(out page.profileText),
+            Paper.Words("ProfileText", 32).Aligned(Anchor.Left).Size(840, 196).At(Anchor.TopLeft, 630, -146)
+                .Out(out page.profileText),
             WebsiteButton(page).At(Anchor.TopLeft, 624, -350),
             Ui.Row("Works", 20,
                 Paper.Words("ArtWorksText", 32).Bold().Aligned(Anchor.Right).Size(310, 64).Out(out page.artWorksText),

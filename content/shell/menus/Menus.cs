@@ -64,7 +64,8 @@ public sealed class Menus : BuiltInFolder
                 Paper.Words("OfferMessage", 42).Size(720, 180).Out(out offer.messageText),
                 Paper.Button("EnableButton", Paper.LeafButton, 640)
                     .OnClick(offer.OnClickNotificationEnableButton).Out(out offer.buttonText),
-                Paper.Words("OfferFooter", 30).Tinted(Paper.SoftInk).Size(700, 84).Out(out offer.footerText)).Size(760, 0).At(280, 10))
+                Paper.Words("OfferFooter", 30).Tinted(Paper.SoftInk).Size(700, 84).Out(out offer.footerText))
+                    .Size(760, 0).At(280, 10))
             .Size(1480, 840));
     }
 }

@@ -77,7 +77,8 @@ internal static class SettingsScreen
             var (code, row) = (language.GetString(), index / Columns);
             var inRow = Math.Min(Columns, languages.Count - row * Columns);
             return Paper.Button(SettingsController.ButtonNameOf(language), Paper.CreamButton, 330, names.Get(code))
-                .Set<Text>(label => (label.Font, label.FontSize) = (Font.Default with { Language = UiUtils.LanguageTagOf(code) }, 38))
+                .Set<Text>(label =>
+                    (label.Font, label.FontSize) = (Font.Default with { Language = UiUtils.LanguageTagOf(code) }, 38))
                 .At(Anchor.Top, (index % Columns - (inRow - 1) / 2f) * pitch.X, row * pitch.Y - 176)
                 .OnClick(settings.OnClickSwitchLanguageButton, code);
         }).ToList();

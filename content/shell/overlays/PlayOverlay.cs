@@ -10,7 +10,8 @@ internal static class PlayOverlay
         return [canvas.Out(out ui.playUiCanvas), new SceneObject("PlayUiController", ui)];
     }
 
-    private static UiNode CloseButton(PlayUiController ui) => Ui.Image("CloseButton", Paper.Home).Size(112).At(Anchor.TopLeft, 26, -24)
+    private static UiNode CloseButton(PlayUiController ui) => Ui.Image("CloseButton", Paper.Home).Size(112)
+        .At(Anchor.TopLeft, 26, -24)
         .OnDown(ui.OnPointerDownCloseButton).OnUp(ui.OnPointerUpCloseButton).Out(out ui.closeButton)
         .Holding(Ui.Image("HoldRing", Paper.Ring).Size(144).Filled(FillDirection.Clockwise).Out(out ui.holdRing));
 
@@ -19,7 +20,8 @@ internal static class PlayOverlay
         .Holding(Paper.Words("TipsText").Inset(40, 14).Out(out ui.tips));
 
     private static UiNode PauseMenu(PlayUiController ui) => Paper.Backdrop("PauseMenuGroup", Paper.Page("PauseMenuPanel",
-            TrySteps.Build(out ui.pauseMenuStep1, out ui.pauseMenuStep2, out ui.pauseMenuStep3).At(Anchor.Top, 0, -44).Scaled(0.87f),
+            TrySteps.Build(out ui.pauseMenuStep1, out ui.pauseMenuStep2, out ui.pauseMenuStep3).At(Anchor.Top, 0, -44)
+                .Scaled(0.87f),
             Paper.Title("PauseTitle").Size(1160, 84).At(Anchor.Bottom, 0, 198).Out(out ui.title),
             Paper.Button("BackToTopButton", Paper.CoralButton).At(Anchor.Bottom, -264, 66)
                 .OnClick(ui.OnClickCloseThemeButton).Out(out ui.close),

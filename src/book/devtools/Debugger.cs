@@ -1,6 +1,8 @@
 namespace Vanelda;
 
-/// <summary>Writes a whole collection to the log as one entry. Without a separator, its elements are parted by line breaks.</summary>
+/// <summary>
+/// Writes a whole collection to the log as one entry. Without a separator, its elements are parted by line breaks.
+/// </summary>
 public static class Debugger
 {
     public const string defaultSeparator = "\n";

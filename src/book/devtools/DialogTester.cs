@@ -14,7 +14,8 @@ public sealed class DialogTester : Component
 
     public void OnClickRetry() => Tell(localizedStrings.retryButton, localizedStrings.loadingError);
 
-    public void OnClickNotificationRequest() => Notification.ShowRequestDialog(localizedStrings, language, Notification.OpenSettings);
+    public void OnClickNotificationRequest() =>
+        Notification.ShowRequestDialog(localizedStrings, language, Notification.OpenSettings);
 
     public void OnClickNotificationIsDisabled() => OnClickNotificationRequest();
 

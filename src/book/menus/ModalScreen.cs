@@ -1,6 +1,8 @@
 namespace Vanelda;
 
-/// <summary>What the screens over the carousel share: a panel that fades, and texts that are found by their objects' names.</summary>
+/// <summary>
+/// What the screens over the carousel share: a panel that fades, and texts that are found by their objects' names.
+/// </summary>
 public abstract class ModalScreen : Component
 {
     private const float FadeSeconds = 0.2f;

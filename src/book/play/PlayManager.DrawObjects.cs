@@ -15,24 +15,15 @@ public sealed partial class PlayManager
     /// <summary>Brings in a copy of the template, at the template's own depth; null outside play.</summary>
     public SceneObject? AddDrawObject(SceneObject template, Vector3 position)
     {
-        if (NoPlayingMode)
-        {
-            return null;
-        }
+        if (NoPlayingMode) return null;
 
         var drawObject = template.Instantiate(position with { Z = template.Transform.LocalPosition.Z });
         var appearance = appearanceConfigs[template.Name];
         drawObject.Get<Animation.AnimateController>()?.motionConfig = motionConfig[template.Name];
-        if (drawObject.Get<Skeleton>() is { } skeleton)
-        {
-            Dress(skeleton, appearance);
-        }
+        if (drawObject.Get<Skeleton>() is { } skeleton) Dress(skeleton, appearance);
 
         instanceCondition.byCount(template);
-        foreach (var sound in appearance.soundName)
-        {
-            SoundManager.PlayOneShot(audioClips.GetValueOrDefault(sound));
-        }
+        foreach (var sound in appearance.soundName) SoundManager.PlayOneShot(audioClips.GetValueOrDefault(sound));
 
         DropDeadEntries();
         drawObjects.Add(drawObject);
@@ -94,10 +85,7 @@ public sealed partial class PlayManager
         }
 
         skeleton.FlipX |= flips[skeleton.Name] != Vanelda.Play.DrawObject.Unflipped;
-        if (appearance.animationName.Length > 1)
-        {
-            skeleton.Loop(appearance.animationName.GetAtRandom());
-        }
+        if (appearance.animationName.Length > 1) skeleton.Loop(appearance.animationName.GetAtRandom());
     }
 
     private void DestroyDrawObject(SceneObject drawObject)

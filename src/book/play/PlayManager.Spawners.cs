@@ -35,10 +35,7 @@ public sealed partial class PlayManager
     /// <summary>Retires an object and frees its place under its spawner's cap.</summary>
     public void removeLimitedCount(SceneObject drawObject)
     {
-        foreach (var spawned in limitedCounts.Values)
-        {
-            spawned.Remove(drawObject);
-        }
+        foreach (var spawned in limitedCounts.Values) spawned.Remove(drawObject);
 
         RemoveDrawObject(drawObject, isScale: true);
     }

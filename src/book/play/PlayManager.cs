@@ -53,7 +53,8 @@ public sealed partial class PlayManager : Component
     protected override int StartOrder => StartsAt;
 
     /// <summary>The manager of a theme's scene, if it has one.</summary>
-    public static PlayManager? Of(Scene scene) => SceneUtils.GetRootObject(scene, Constants.ObjectName.PlayManager)?.Get<PlayManager>();
+    public static PlayManager? Of(Scene scene) =>
+        SceneUtils.GetRootObject(scene, Constants.ObjectName.PlayManager)?.Get<PlayManager>();
 
     public void Play()
     {
@@ -65,7 +66,8 @@ public sealed partial class PlayManager : Component
 
     public void setDialogShown(bool b) => DialogShown = b;
 
-    public void SetTouchEffectsEnabled(bool enabled) => SceneUtils.GetRootObject(Scene, Constants.ObjectName.TouchEffects)?.SetActive(enabled);
+    public void SetTouchEffectsEnabled(bool enabled) =>
+        SceneUtils.GetRootObject(Scene, Constants.ObjectName.TouchEffects)?.SetActive(enabled);
 
     /// <summary>The clip of that name. One that the table lacks is logged as an error.</summary>
     public AudioClip? Clip(string name)
@@ -102,10 +104,7 @@ public sealed partial class PlayManager : Component
         tables = new(play);
         play.appearanceConfig.manuals.ForEach(AddSpawner);
         play.appearanceConfig.conditions.ForEach(AddCondition);
-        if (mode == Mode.Playing)
-        {
-            instanceCondition.byStart();
-        }
+        if (mode == Mode.Playing) instanceCondition.byStart();
     }
 
     protected override void OnDestroy()

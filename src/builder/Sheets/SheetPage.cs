@@ -37,7 +37,8 @@ internal static class SheetPage
 
     private static void Draw(List<(SheetCell Cell, SKRectI Place)> page, string path)
     {
-        using var surface = SKSurface.Create(new SKImageInfo(page.Max(item => item.Place.Right), page.Max(item => item.Place.Bottom)));
+        using var surface =
+            SKSurface.Create(new SKImageInfo(page.Max(item => item.Place.Right), page.Max(item => item.Place.Bottom)));
         using var font = new SKFont(SKTypeface.FromFamilyName("Liberation Sans", SKFontStyle.Bold), FontSize);
         surface.Canvas.Clear(Ground);
         foreach (var (cell, place) in page) cell.Draw(surface.Canvas, place.Location, font);

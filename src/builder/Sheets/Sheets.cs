@@ -44,11 +44,14 @@ public static class Sheets
         return written;
     }
 
-    /// <summary>The drawings of a content folder that no source uses yet, so that an artist sees them before writing any C#.</summary>
+    /// <summary>
+    /// The drawings of a content folder that no source uses yet, so that an artist sees them before writing any C#.
+    /// </summary>
     public static IEnumerable<Artwork> Undeclared(string folder, IReadOnlyCollection<Artwork> declared, string? only)
     {
         var (art, beside) = (Path.Combine(folder, "art"), Path.Combine(folder, "Cast.cs"));
-        return (Directory.Exists(art) ? Directory.GetFiles(art, "*.svg") : []).Select(path => Path.GetFileNameWithoutExtension(path))
+        return (Directory.Exists(art) ? Directory.GetFiles(art, "*.svg") : [])
+            .Select(path => Path.GetFileNameWithoutExtension(path))
             .Where(name => (only ?? name) == name && !declared.Any(source => source.File == name || source.Name == name))
             .Select(name => new RigSource(name, beside)).Where(rig => rig.Drawing.Pieces.Count > 0)
             .Select(rig => rig.Bones.Length > 1 || rig.Looks.Count > 1 ? rig : (Artwork)new Picture(rig.Name, beside));
@@ -73,7 +76,8 @@ public static class Sheets
     private static IEnumerable<SheetCell> Strip(Rig rig, RigAnimation animation)
     {
         // A loop's last pose is its first; a one-shot's is worth seeing.
-        var times = Enumerable.Range(0, Poses).Select(i => animation.Duration * i / (animation.Loops ? Poses : Poses - 1)).ToArray();
+        var times = Enumerable.Range(0, Poses).Select(i => animation.Duration * i / (animation.Loops ? Poses : Poses - 1))
+            .ToArray();
         var poses = Array.ConvertAll(times, time => Pose.Of(rig, 0, animation, time).Pictures);
         var view = View(poses.SelectMany(pose => pose));
 

@@ -34,7 +34,7 @@ public static class Archive
     }
 
     /// <summary>Unpacks into memory; no entry ever becomes a file.</summary>
-    /// <exception cref="InvalidDataException">The archive is damaged, too large, or has an entry that points outside it.</exception>
+    /// <exception cref="InvalidDataException">The archive is damaged, too large, or an entry points outside it.</exception>
     public static Dictionary<string, byte[]> Unpack(byte[] packed)
     {
         using var zip = new ZipArchive(new MemoryStream(packed), ZipArchiveMode.Read);

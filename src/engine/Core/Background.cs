@@ -50,9 +50,6 @@ public sealed class Background(bool inline)
     internal void Deliver()
     {
         // What is posted meanwhile waits for the next frame, so that a chain of loads cannot hold this one.
-        for (var due = posted.Count; due > 0 && posted.TryDequeue(out var action); due--)
-        {
-            Guard.Run(action);
-        }
+        for (var due = posted.Count; due > 0 && posted.TryDequeue(out var action); due--) Guard.Run(action);
     }
 }

@@ -5,19 +5,13 @@ public static class Guard
 {
     public static void Run(Action? callback)
     {
-        foreach (var handler in Delegate.EnumerateInvocationList(callback))
-        {
-            Run(handler, static h => h());
-        }
+        foreach (var handler in Delegate.EnumerateInvocationList(callback)) Run(handler, static h => h());
     }
 
     /// <summary>Raises an event: each handler in the order it was attached, over a snapshot.</summary>
     public static void Raise<T>(Action<T>? handlers, T argument)
     {
-        foreach (var handler in Delegate.EnumerateInvocationList(handlers))
-        {
-            Run(argument, handler);
-        }
+        foreach (var handler in Delegate.EnumerateInvocationList(handlers)) Run(argument, handler);
     }
 
     public static void Run<T>(T argument, Action<T> callback)

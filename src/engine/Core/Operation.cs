@@ -14,10 +14,7 @@ public class Operation
     public static Operation WhenAll(params IReadOnlyList<Operation> operations)
     {
         var all = new Operation();
-        foreach (var operation in operations)
-        {
-            operation.Then(EndIfLast);
-        }
+        foreach (var operation in operations) operation.Then(EndIfLast);
 
         EndIfLast();
         return all;
@@ -57,10 +54,7 @@ public class Operation
 
     private void End(string? error)
     {
-        if (IsDone)
-        {
-            return;
-        }
+        if (IsDone) return;
 
         (IsDone, Error) = (true, error);
         var waiting = continuations;

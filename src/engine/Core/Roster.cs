@@ -33,10 +33,7 @@ public sealed class Roster<T> where T : class
         var count = members.Count;
         var snapshot = ArrayPool<T>.Shared.Rent(count);
         members.CopyTo(snapshot);
-        for (var i = 0; i < count; i++)
-        {
-            Guard.Run(snapshot[i], visit);
-        }
+        for (var i = 0; i < count; i++) Guard.Run(snapshot[i], visit);
 
         ArrayPool<T>.Shared.Return(snapshot, clearArray: true);
     }

@@ -13,10 +13,7 @@ public sealed class Routine : Operation
     {
         var routine = new Routine(owner, steps);
         routine.Resume(first: true);
-        if (!routine.IsDone)
-        {
-            Runtime.Current.Routines.Add(routine);
-        }
+        if (!routine.IsDone) Runtime.Current.Routines.Add(routine);
 
         return routine;
     }
@@ -29,10 +26,7 @@ public sealed class Routine : Operation
         {
             for (; Lives() && (first || steps.Current.IsOver); first = false)
             {
-                if (!steps.MoveNext())
-                {
-                    Complete();
-                }
+                if (!steps.MoveNext()) Complete();
             }
         }
         catch (Exception exception)
@@ -44,10 +38,7 @@ public sealed class Routine : Operation
 
     private bool Lives()
     {
-        if (owner is { IsDestroyed: true })
-        {
-            Stop();
-        }
+        if (owner is { IsDestroyed: true }) Stop();
 
         return !IsDone;
     }

@@ -77,10 +77,7 @@ public sealed partial class Runtime : IDisposable
     /// <summary>This run's one instance of a service, made on first use and disposed with the run.</summary>
     public T Service<T>() where T : class, new()
     {
-        if (!services.TryGetValue(typeof(T), out var service))
-        {
-            services[typeof(T)] = service = new T();
-        }
+        if (!services.TryGetValue(typeof(T), out var service)) services[typeof(T)] = service = new T();
 
         return (T)service;
     }
@@ -113,24 +110,15 @@ public sealed partial class Runtime : IDisposable
     public void ReportPause(bool paused)
     {
         MakeCurrent();
-        foreach (var component in Scenes.FindAll<Component>().ToList())
-        {
-            component.ReportPause(paused);
-        }
+        foreach (var component in Scenes.FindAll<Component>().ToList()) component.ReportPause(paused);
     }
 
     public void Dispose()
     {
         MakeCurrent();
-        foreach (var scene in Scenes.Loaded.Reverse().ToList())
-        {
-            Scenes.Unload(scene);
-        }
+        foreach (var scene in Scenes.Loaded.Reverse().ToList()) Scenes.Unload(scene);
 
-        foreach (var service in services.Values.OfType<IDisposable>().ToList())
-        {
-            service.Dispose();
-        }
+        foreach (var service in services.Values.OfType<IDisposable>().ToList()) service.Dispose();
 
         current = null;
     }

@@ -1,6 +1,8 @@
 namespace Vanelda.Engine;
 
-/// <summary>A straight line between two points. Where it meets something is a fraction of its length, infinite for a miss.</summary>
+/// <summary>
+/// A straight line between two points. Where it meets something is a fraction of its length, infinite for a miss.
+/// </summary>
 internal readonly record struct Segment(Vector2 From, Vector2 To)
 {
     private const float Miss = float.PositiveInfinity;

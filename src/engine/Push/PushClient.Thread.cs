@@ -79,7 +79,8 @@ public sealed partial class PushClient
         {
             if (MessageReceived is not { } handlers || !topics.Contains(message.From)) return;
             if (!Ledger.Raised.Add($"{message.From}/{message.Id}")) return;
-            foreach (var handler in handlers.GetInvocationList().Distinct().Cast<EventHandler<PushMessage>>()) handler(this, message);
+            foreach (var handler in handlers.GetInvocationList().Distinct().Cast<EventHandler<PushMessage>>())
+                handler(this, message);
         }
     }
 }

@@ -3,7 +3,9 @@ using System.Text.Json;
 
 namespace Vanelda.Engine;
 
-/// <summary>What the push client keeps across runs: its token, which is never sent anywhere, and the messages it has raised.</summary>
+/// <summary>
+/// What the push client keeps across runs: its token, which is never sent anywhere, and the messages it has raised.
+/// </summary>
 internal sealed class PushLedger
 {
     private const string FileName = "news.json";

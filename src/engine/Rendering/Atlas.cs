@@ -81,7 +81,8 @@ public sealed class Atlas : IDisposable
     private SKImage Decode()
     {
         using var codec = Open();
-        using var bitmap = new SKBitmap(new SKImageInfo(Size.Width, Size.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        using var bitmap =
+            new SKBitmap(new SKImageInfo(Size.Width, Size.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
         if (codec.GetPixels(bitmap.Info, bitmap.GetPixels()) != SKCodecResult.Success)
         {
             encoded = null;

@@ -29,7 +29,8 @@ public sealed class Sprite(string name) : Asset(name), IDisposable
     public SpriteTile[] Tiles { get; init; } = [];
 
     /// <summary>From the atlas's pixels to the sprite's world units.</summary>
-    public Matrix3x2 FromAtlas => Matrix3x2.CreateTranslation(-Origin) * Matrix3x2.CreateScale(1 / PixelsPerUnit, -1 / PixelsPerUnit);
+    public Matrix3x2 FromAtlas =>
+        Matrix3x2.CreateTranslation(-Origin) * Matrix3x2.CreateScale(1 / PixelsPerUnit, -1 / PixelsPerUnit);
 
     /// <summary>A sprite of a whole PNG, JPEG or WebP file, a pixel to the unit, with the origin in the middle.</summary>
     public static Sprite FromImage(string name, byte[] encoded)
@@ -41,7 +42,9 @@ public sealed class Sprite(string name) : Asset(name), IDisposable
         return new(name) { Atlas = atlas, Area = area, Origin = half, Bounds = bounds, Tiles = [new(area, false)] };
     }
 
-    /// <summary>Draws the sprite, multiplied by a colour, so that its bounds fill a rectangle of a canvas whose y runs down.</summary>
+    /// <summary>
+    /// Draws the sprite, multiplied by a colour, so that its bounds fill a rectangle of a canvas whose y runs down.
+    /// </summary>
     public void Draw(SKCanvas canvas, SKRect into, SKColor tint)
     {
         using var paint = new SKPaint();

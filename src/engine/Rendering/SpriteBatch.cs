@@ -54,7 +54,8 @@ public sealed class SpriteBatch
         for (var i = pictures.Count - 1; i >= 0; i--)
         {
             var (sprite, matrix, _) = pictures[i];
-            if (Matrix3x2.Invert(matrix, out var toAtlas) && Map(sprite.Area, matrix).IntersectsWith(clip)) Cut(pictures[i], toAtlas);
+            if (Matrix3x2.Invert(matrix, out var toAtlas) && Map(sprite.Area, matrix).IntersectsWith(clip))
+                Cut(pictures[i], toAtlas);
         }
         pictures.Clear();
         quads.Reverse();

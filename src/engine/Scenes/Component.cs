@@ -94,10 +94,7 @@ public abstract partial class Component
     /// <summary>Runs whichever callbacks bring the component in line with its object.</summary>
     internal void Refresh()
     {
-        if (sceneObject == null || IsDestroyed)
-        {
-            return;
-        }
+        if (sceneObject == null || IsDestroyed) return;
 
         if (sceneObject.IsActive && !created)
         {
@@ -125,34 +122,22 @@ public abstract partial class Component
 
     internal void RunStep()
     {
-        if (IsRunning && started)
-        {
-            FixedUpdate();
-        }
+        if (IsRunning && started) FixedUpdate();
     }
 
     internal void RunUpdate()
     {
-        if (IsRunning && started)
-        {
-            Update();
-        }
+        if (IsRunning && started) Update();
     }
 
     internal void ReportPause(bool paused)
     {
-        if (IsRunning)
-        {
-            Guard.Run(paused, OnPause);
-        }
+        if (IsRunning) Guard.Run(paused, OnPause);
     }
 
     internal void RunDestroy()
     {
-        if (created && !IsDestroyed)
-        {
-            Guard.Run(this, static c => c.OnDestroy());
-        }
+        if (created && !IsDestroyed) Guard.Run(this, static c => c.OnDestroy());
 
         IsDestroyed = true;
     }
@@ -162,20 +147,12 @@ public abstract partial class Component
 
     private void Enrol(Lifecycle lifecycle)
     {
-        var (steps, updates) = Callbacks.GetOrAdd(GetType(), static t => (Overrides(t, nameof(FixedUpdate)), Overrides(t, nameof(Update))));
-        if (steps)
-        {
-            lifecycle.Steppers.Set(this, IsRunning);
-        }
+        var (steps, updates) =
+            Callbacks.GetOrAdd(GetType(), static t => (Overrides(t, nameof(FixedUpdate)), Overrides(t, nameof(Update))));
+        if (steps) lifecycle.Steppers.Set(this, IsRunning);
 
-        if (updates)
-        {
-            lifecycle.Updaters.Set(this, IsRunning);
-        }
+        if (updates) lifecycle.Updaters.Set(this, IsRunning);
 
-        if (IsRunning && !started)
-        {
-            lifecycle.QueueStart(this);
-        }
+        if (IsRunning && !started) lifecycle.QueueStart(this);
     }
 }

@@ -34,20 +34,14 @@ public sealed class Copier
             copies[component] = copy.Add((Component)Activator.CreateInstance(component.GetType())!);
         }
 
-        foreach (var child in original.Children)
-        {
-            CopyStructure(child).Transform.Link(copy.Transform);
-        }
+        foreach (var child in original.Children) CopyStructure(child).Transform.Link(copy.Transform);
 
         return copy;
     }
 
     private object CopyMembers(object original, object copy)
     {
-        foreach (var member in SavedMembers.Of(original.GetType()))
-        {
-            member.Set(copy, CopyValue(member.Get(original)));
-        }
+        foreach (var member in SavedMembers.Of(original.GetType())) member.Set(copy, CopyValue(member.Get(original)));
 
         return copy;
     }
@@ -75,16 +69,10 @@ public sealed class Copier
 
     private IList CopyList(IList list)
     {
-        if (list.IsReadOnly)
-        {
-            return list;
-        }
+        if (list.IsReadOnly) return list;
 
         var copy = (IList)SavedShape.Blank(list.GetType());
-        foreach (var item in list)
-        {
-            copy.Add(CopyValue(item));
-        }
+        foreach (var item in list) copy.Add(CopyValue(item));
 
         return copy;
     }
@@ -92,10 +80,7 @@ public sealed class Copier
     private IDictionary CopyTable(IDictionary table)
     {
         var copy = (IDictionary)SavedShape.Blank(table.GetType());
-        foreach (DictionaryEntry entry in table)
-        {
-            copy.Add(entry.Key, CopyValue(entry.Value));
-        }
+        foreach (DictionaryEntry entry in table) copy.Add(entry.Key, CopyValue(entry.Value));
 
         return copy;
     }

@@ -31,10 +31,7 @@ internal sealed class Lifecycle
 
     public void DestroyDoomed()
     {
-        while (doomed.TryDequeue(out var destroy))
-        {
-            destroy();
-        }
+        while (doomed.TryDequeue(out var destroy)) destroy();
     }
 
     private void StartPending()

@@ -21,10 +21,7 @@ public sealed partial class SceneManager(Runtime runtime)
         var scene = new Scene(runtime, name) { Held = held };
         loaded.Add(scene);
         Active ??= scene;
-        foreach (var root in roots)
-        {
-            root.MoveTo(scene);
-        }
+        foreach (var root in roots) root.MoveTo(scene);
 
         SceneObject.Refresh(scene.Roots);
         return scene;
@@ -33,16 +30,10 @@ public sealed partial class SceneManager(Runtime runtime)
     /// <summary>Destroys the scene's objects at once.</summary>
     public void Unload(Scene scene)
     {
-        if (!scene.IsLoaded)
-        {
-            return;
-        }
+        if (!scene.IsLoaded) return;
 
         scene.IsLoaded = false;
-        while (scene.Roots.Count > 0)
-        {
-            SceneObject.DestroyNow(scene.Roots);
-        }
+        while (scene.Roots.Count > 0) SceneObject.DestroyNow(scene.Roots);
 
         loaded.Remove(scene);
         Active = Active == scene ? loaded.FirstOrDefault() : Active;

@@ -12,10 +12,7 @@ public sealed class SceneObject
     {
         Name = name;
         Transform = new(this);
-        foreach (var component in components)
-        {
-            Add(component);
-        }
+        foreach (var component in components) Add(component);
     }
 
     public string Name { get; set; }
@@ -72,10 +69,7 @@ public sealed class SceneObject
     {
         foreach (var component in components)
         {
-            if (component is T match)
-            {
-                return match;
-            }
+            if (component is T match) return match;
         }
 
         return null;
@@ -103,10 +97,7 @@ public sealed class SceneObject
         void Collect(SceneObject node)
         {
             tree.Add(node);
-            foreach (var child in node.Transform.Children)
-            {
-                Collect(child.SceneObject);
-            }
+            foreach (var child in node.Transform.Children) Collect(child.SceneObject);
         }
     }
 
@@ -126,10 +117,7 @@ public sealed class SceneObject
         var scene = parent?.Scene ?? Runtime.Current.Scenes.Active ?? throw new InvalidOperationException("No scene is loaded.");
         var copy = Copy();
         copy.Transform.Link(parent?.Transform);
-        if (position is { } place)
-        {
-            (copy.Transform.Position, copy.Transform.EulerAngles) = (place, Vector3.Zero);
-        }
+        if (position is { } place) (copy.Transform.Position, copy.Transform.EulerAngles) = (place, Vector3.Zero);
 
         scene.Add(copy);
         scene.Runtime.Activity.OnSpawned(copy);
@@ -191,10 +179,7 @@ public sealed class SceneObject
             part.Scene = scene;
         }
 
-        if (Parent == null)
-        {
-            scene?.AddRoot(this);
-        }
+        if (Parent == null) scene?.AddRoot(this);
 
         // Nothing else would ever end what was put under a destroyed object, or into an unloaded scene.
         if (Parent is { IsPastSaving: true } || scene is { IsLoaded: false }) Destroy();

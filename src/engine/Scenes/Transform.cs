@@ -1,6 +1,8 @@
 namespace Vanelda.Engine;
 
-/// <summary>An object's place: x right, y up, smaller z in front. It scales, turns about z, x and y in that order, and moves.</summary>
+/// <summary>
+/// An object's place: x right, y up, smaller z in front. It scales, turns about z, x and y in that order, and moves.
+/// </summary>
 public sealed class Transform
 {
     private readonly List<Transform> children = [];
@@ -79,10 +81,7 @@ public sealed class Transform
         if (SceneObject.IsPastSaving) return;
         for (var above = parent; above != null; above = above.Parent)
         {
-            if (above == this)
-            {
-                throw new InvalidOperationException($"{SceneObject.Name} cannot become its own descendant.");
-            }
+            if (above == this) throw new InvalidOperationException($"{SceneObject.Name} cannot become its own descendant.");
         }
 
         var (position, angles, scale) = (Position, EulerAngles, Scale);
@@ -123,10 +122,7 @@ public sealed class Transform
 
     private Matrix4x4 Rotation()
     {
-        if (localEulerAngles == Vector3.Zero)
-        {
-            return Matrix4x4.Identity;
-        }
+        if (localEulerAngles == Vector3.Zero) return Matrix4x4.Identity;
 
         var (sx, cx) = Angles.SinCos(localEulerAngles.X);
         var (sy, cy) = Angles.SinCos(localEulerAngles.Y);
@@ -149,9 +145,6 @@ public sealed class Transform
     {
         stale = true;
         Version++;
-        foreach (var child in children)
-        {
-            child.Invalidate();
-        }
+        foreach (var child in children) child.Invalidate();
     }
 }

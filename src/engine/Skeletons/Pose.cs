@@ -37,10 +37,7 @@ public sealed class Pose
     public static Pose Of(Rig rig, int skin = 0, RigAnimation? animation = null, float time = 0)
     {
         var pose = new Pose(rig);
-        if (animation != null)
-        {
-            pose.Apply(animation, time);
-        }
+        if (animation != null) pose.Apply(animation, time);
 
         pose.Arrange(skin);
         return pose;
@@ -53,10 +50,7 @@ public sealed class Pose
     /// <summary>Overrides what the animation keys.</summary>
     internal void Apply(RigAnimation animation, float time)
     {
-        foreach (var timeline in animation.Timelines)
-        {
-            Values[IndexOf(timeline)] = timeline.Curve.Evaluate(time);
-        }
+        foreach (var timeline in animation.Timelines) Values[IndexOf(timeline)] = timeline.Curve.Evaluate(time);
     }
 
     /// <summary>Adds the animation to what is there.</summary>
@@ -78,10 +72,7 @@ public sealed class Pose
     /// <summary>Works out the pictures from the values.</summary>
     internal void Arrange(int skin)
     {
-        for (var i = 0; i < bones.Length; i++)
-        {
-            bones[i] = Place(i);
-        }
+        for (var i = 0; i < bones.Length; i++) bones[i] = Place(i);
 
         pictures.Clear();
         orders.Clear();
@@ -110,10 +101,7 @@ public sealed class Pose
         matrix.Translation = bone.Pivot + new Vector2(v) - Vector2.Transform(bone.Pivot, matrix);
         var color = new Vector4(new Vector3(v[(int)BoneProperty.Red..]), Math.Clamp(v[(int)BoneProperty.Alpha], 0, 1));
         var order = (int)v[(int)BoneProperty.Order];
-        if (bone.Parent < 0)
-        {
-            return (matrix, color, order);
-        }
+        if (bone.Parent < 0) return (matrix, color, order);
 
         var parent = bones[bone.Parent];
         return (matrix * parent.Matrix, Shows(bone.Parent, bone.ShownFor) ? color * parent.Color : default, order + parent.Order);
@@ -122,10 +110,7 @@ public sealed class Pose
     private void Insert(PosedPicture picture, int order)
     {
         var place = orders.Count;
-        while (place > 0 && orders[place - 1] > order)
-        {
-            place--;
-        }
+        while (place > 0 && orders[place - 1] > order) place--;
 
         orders.Insert(place, order);
         pictures.Insert(place, picture);

@@ -14,7 +14,9 @@ public sealed partial class Rig(string name) : Asset(name), IDisposable
 
     public RigAnimation[] Animations { get; init; } = [];
 
-    /// <summary>Signs of life, such as blinking, that loop on top of the tracks, each on its own clock and without events.</summary>
+    /// <summary>
+    /// Signs of life, such as blinking, that loop on top of the tracks, each on its own clock and without events.
+    /// </summary>
     public RigAnimation[] Ambient { get; init; } = [];
 
     public RigAnimation? Animation(string name) => Array.Find(Animations, animation => animation.Name == name);

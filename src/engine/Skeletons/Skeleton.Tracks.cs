@@ -90,19 +90,13 @@ public sealed partial class Skeleton
 
     internal void Advance()
     {
-        if (!IsRunning)
-        {
-            return;
-        }
+        if (!IsRunning) return;
 
         clock += Runtime.FrameTime;
         (poseIsStale, hasBeenSeen) = (true, true);
         foreach (var entry in tracks)
         {
-            if (!entry.IsFinished && Plays(entry))
-            {
-                Advance(entry);
-            }
+            if (!entry.IsFinished && Plays(entry)) Advance(entry);
         }
     }
 
@@ -116,10 +110,7 @@ public sealed partial class Skeleton
         while (entry.NextEvent < events.Length && events[entry.NextEvent].Time <= reached && Plays(entry))
         {
             var name = events[entry.NextEvent++].Name;
-            foreach (var handler in Delegate.EnumerateInvocationList(EventRaised))
-            {
-                Guard.Run(() => handler(entry, name));
-            }
+            foreach (var handler in Delegate.EnumerateInvocationList(EventRaised)) Guard.Run(() => handler(entry, name));
         }
 
         if (reached >= duration && Plays(entry))
@@ -155,10 +146,7 @@ public sealed partial class Skeleton
     /// <summary>Sets the starting animation on first use, which may come before the object is ever active.</summary>
     private void Prepare()
     {
-        if (prepared || !IsInScene)
-        {
-            return;
-        }
+        if (prepared || !IsInScene) return;
 
         prepared = true;
 

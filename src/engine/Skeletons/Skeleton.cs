@@ -83,10 +83,7 @@ public sealed partial class Skeleton : Renderer
         Prepare();
         pose ??= new(Figure);
         pose.Reset();
-        foreach (var entry in tracks)
-        {
-            pose.Apply(entry.Animation, entry.Time);
-        }
+        foreach (var entry in tracks) pose.Apply(entry.Animation, entry.Time);
 
         crossFade.Apply(pose.Values, clock);
         poseIsStale = true;

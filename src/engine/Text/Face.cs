@@ -5,7 +5,9 @@ using HarfBuzz = HarfBuzzSharp;
 
 namespace Vanelda.Engine;
 
-/// <summary>One shaped glyph, measured in ems. <paramref name="Cluster"/> is the index of the first character it stands for.</summary>
+/// <summary>
+/// One shaped glyph, measured in ems. <paramref name="Cluster"/> is the index of the first character it stands for.
+/// </summary>
 internal readonly record struct Glyph(Face Face, ushort Id, int Cluster, float Advance, Vector2 Offset);
 
 /// <summary>An installed typeface that can shape text. Faces never change, so every run in the process shares them.</summary>
@@ -29,7 +31,9 @@ internal sealed class Face
         shaper.SetFunctionsOpenType();
     }
 
-    /// <summary>The best face that has the character; failing that one that can draw a box for it; null with no font at all.</summary>
+    /// <summary>
+    /// The best face that has the character; failing that one that can draw a box for it; null with no font at all.
+    /// </summary>
     public static Face? For(int character, Font font)
     {
         var faces = FontFamilies.For(font.Language).Select(family => Named(family, font.Weight)).OfType<Face>();

@@ -14,7 +14,9 @@ internal static class FontFamilies
         ("th", ["Loma", "Noto Sans Thai", "Leelawadee UI", "Thonburi"]),
     ];
 
-    /// <summary>Every family in the order to try for a language: its own, the Latin ones, then those of the other scripts.</summary>
+    /// <summary>
+    /// Every family in the order to try for a language: its own, the Latin ones, then those of the other scripts.
+    /// </summary>
     public static IEnumerable<string> For(string language) =>
         ByLanguage.Where(entry => entry.Language == language).SelectMany(entry => entry.Families)
             .Concat(Latin)

@@ -20,7 +20,9 @@ internal static class LineBreaks
     private const string ThaiLeadingVowels = "เแโใไ";
     private const string ThaiFinalVowels = "ะำๆฯ";
 
-    /// <summary>Common Thai words that start a phrase. They stand in for a dictionary, which short menu texts do not repay.</summary>
+    /// <summary>
+    /// Common Thai words that start a phrase. They stand in for a dictionary, which short menu texts do not repay.
+    /// </summary>
     private static readonly string[] ThaiPhraseStarts =
     [
         "และ", "หรือ", "แต่", "ที่", "ของ", "การ", "ความ", "เพื่อ", "ด้วย", "จาก", "กับ", "แล้ว", "เมื่อ", "สำหรับ", "อย่าง",
@@ -49,7 +51,9 @@ internal static class LineBreaks
         return startsSyllable ? LineBreak.Tolerable : LineBreak.None;
     }
 
-    /// <summary>At punctuation, or where a Japanese word's ending or particle, written in hiragana, gives way to the next word.</summary>
+    /// <summary>
+    /// At punctuation, or where a Japanese word's ending or particle, written in hiragana, gives way to the next word.
+    /// </summary>
     private static bool EndsPhrase(char before, char after) =>
         char.IsPunctuation(before) || char.IsPunctuation(after) || before == 'を' || (IsHiragana(before) && !IsHiragana(after));
 

@@ -45,7 +45,8 @@ internal sealed class Paragraph
 
         return best;
 
-        static bool Worse(List<TextLine> a, List<TextLine> b) => a.Count(line => line.EndsWeakly) > b.Count(line => line.EndsWeakly);
+        static bool Worse(List<TextLine> a, List<TextLine> b) =>
+            a.Count(line => line.EndsWeakly) > b.Count(line => line.EndsWeakly);
     }
 
     public IEnumerable<TextLine> Wrap(float width)
@@ -64,7 +65,8 @@ internal sealed class Paragraph
     }
 
     /// <summary>The characters that a line of this paragraph shows.</summary>
-    public string TextOf(TextLine line) => text[CharacterAt(line.Glyphs.Offset)..CharacterAt(line.Glyphs.Offset + line.Glyphs.Count)];
+    public string TextOf(TextLine line) =>
+        text[CharacterAt(line.Glyphs.Offset)..CharacterAt(line.Glyphs.Offset + line.Glyphs.Count)];
 
     private (int End, LineBreak Kind) LineEnd(int start, float width)
     {

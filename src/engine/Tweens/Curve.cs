@@ -17,10 +17,7 @@ public sealed record Curve(params Keyframe[] Keys)
             (low, high) = Keys[middle].Time <= time ? (middle + 1, high) : (low, middle);
         }
 
-        if (low == 0 || low == Keys.Length)
-        {
-            return Keys[Math.Max(low - 1, 0)].Value;
-        }
+        if (low == 0 || low == Keys.Length) return Keys[Math.Max(low - 1, 0)].Value;
 
         var (from, to) = (Keys[low - 1], Keys[low]);
         return float.Lerp(from.Value, to.Value, to.Ease.At((time - from.Time) / (to.Time - from.Time)));

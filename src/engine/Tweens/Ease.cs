@@ -30,15 +30,9 @@ public static class Easing
     /// <summary>How far along the way is after the fraction <paramref name="t"/> of the time.</summary>
     public static float At(this Ease ease, float t)
     {
-        if (t is <= 0 or >= 1 || ease == Ease.Linear)
-        {
-            return Math.Clamp(t, 0, 1);
-        }
+        if (t is <= 0 or >= 1 || ease == Ease.Linear) return Math.Clamp(t, 0, 1);
 
-        if (ease == Ease.Spring)
-        {
-            return 1 - (1 - t) * (1 - t) * (1 - t) * float.CosPi(5 * t * t);
-        }
+        if (ease == Ease.Spring) return 1 - (1 - t) * (1 - t) * (1 - t) * float.CosPi(5 * t * t);
 
         // Each family comes as in, out and in-out; the last two are the first one mirrored.
         var form = (ease - Ease.InSine) % 3;
@@ -70,7 +64,13 @@ public static class Easing
     private static float Bounce(float t)
     {
         var x = t * 2.75f;
-        var (peak, height) = x switch { < 1 => (0f, 1f), < 2 => (1.5f, 1 / 4f), < 2.5f => (2.25f, 1 / 16f), _ => (2.625f, 1 / 64f) };
+        var (peak, height) = x switch
+        {
+            < 1 => (0f, 1f),
+            < 2 => (1.5f, 1 / 4f),
+            < 2.5f => (2.25f, 1 / 16f),
+            _ => (2.625f, 1 / 64f),
+        };
         return (x - peak) * (x - peak) + 1 - height;
     }
 }

@@ -61,16 +61,10 @@ public sealed class Tween
     internal void Advance(Tweener tweener)
     {
         IsRunning &= !Owner.IsDestroyed;
-        if (!IsRunning || Paused)
-        {
-            return;
-        }
+        if (!IsRunning || Paused) return;
 
         elapsed += 1.0 / Runtime.FramesPerSecond;
-        if (elapsed < -Runtime.TimeTolerance)
-        {
-            return;
-        }
+        if (elapsed < -Runtime.TimeTolerance) return;
 
         if (!HasBegun)
         {
@@ -83,10 +77,7 @@ public sealed class Tween
         var t = over ? 1 : (float)Math.Max(elapsed / duration, 0);
         t = backwards ? 1 - t : t;
         Guard.Raise(write, curve?.Evaluate(t) ?? ease.At(t));
-        if (over && IsRunning)
-        {
-            EndPass();
-        }
+        if (over && IsRunning) EndPass();
     }
 
     private void EndPass()

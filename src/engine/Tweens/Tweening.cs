@@ -14,7 +14,8 @@ public static class Tweening
         public Tween MoveTo(Vector3 position, double seconds) => World.Tween(o, Channels.Position, _ => position, seconds);
 
         /// <summary>Leaves z to others.</summary>
-        public Tween MoveTo(Vector2 position, double seconds) => World.Tween(o, Channels.X | Channels.Y, _ => new(position, 0), seconds);
+        public Tween MoveTo(Vector2 position, double seconds) =>
+            World.Tween(o, Channels.X | Channels.Y, _ => new(position, 0), seconds);
 
         public Tween MoveX(float x, double seconds) => World.Tween(o, Channels.X, _ => new(x), seconds);
 
@@ -41,13 +42,15 @@ public static class Tweening
             Angle.Tween(o, Channels.Z, from => new(from.Z + Angles.Delta(from.Z, degrees)), seconds);
 
         /// <summary>Turns in the page by so many degrees, counter-clockwise. Repeat a full turn to spin without end.</summary>
-        public Tween RotateBy(float degrees, double seconds) => LocalAngle.Tween(o, Channels.Z, from => new(from.Z + degrees), seconds);
+        public Tween RotateBy(float degrees, double seconds) =>
+            LocalAngle.Tween(o, Channels.Z, from => new(from.Z + degrees), seconds);
 
         /// <summary>Fades every renderer on the object and below it.</summary>
         public Tween FadeTo(float alpha, double seconds) => Start(o, seconds, Channels.Alpha, tween =>
         {
             var starts = o.Tree().SelectMany(part => part.Components).OfType<Renderer>().Select(r => (r, r.Alpha)).ToList();
-            return t => starts.ForEach(s => s.r.Alpha = tween.Channels == Channels.None ? s.r.Alpha : float.Lerp(s.Alpha, alpha, t));
+            return t => starts.ForEach(
+                s => s.r.Alpha = tween.Channels == Channels.None ? s.r.Alpha : float.Lerp(s.Alpha, alpha, t));
         });
 
         /// <summary>Hands a changing value to <paramref name="write"/> once a frame.</summary>
@@ -55,14 +58,16 @@ public static class Tweening
             Start(o, seconds, Channels.None, _ => t => write(float.Lerp(from, to, t)));
 
         /// <summary>The same, from the value that <paramref name="read"/> gives once any delay is over.</summary>
-        public Tween TweenValue(Func<float> read, float to, double seconds, Action<float> write) => Start(o, seconds, Channels.None, _ =>
-        {
-            var from = read();
-            return t => write(float.Lerp(from, to, t));
-        });
+        public Tween TweenValue(Func<float> read, float to, double seconds, Action<float> write) =>
+            Start(o, seconds, Channels.None, _ =>
+            {
+                var from = read();
+                return t => write(float.Lerp(from, to, t));
+            });
 
         /// <summary>A call that counts as one of the object's tweens: cancelled and paused with them. It can be repeated.</summary>
-        public Tween DelayedCall(double seconds, Action action) => new Tween(o, seconds, Channels.None, _ => null).AfterEachPass(action);
+        public Tween DelayedCall(double seconds, Action action) =>
+            new Tween(o, seconds, Channels.None, _ => null).AfterEachPass(action);
 
         /// <summary>A timer that only its own cancellation or the object's destruction ends. It can be repeated.</summary>
         public Tween After(double seconds, Action action) =>
@@ -97,10 +102,7 @@ public static class Tweening
             var result = Get(transform);
             for (var axis = 0; axis < 3; axis++)
             {
-                if (((int)channels & ((int)First << axis)) != 0)
-                {
-                    result[axis] = value[axis];
-                }
+                if (((int)channels & ((int)First << axis)) != 0) result[axis] = value[axis];
             }
 
             Set(transform, result);

@@ -64,7 +64,8 @@ public sealed class UiSystem
     public void Draw(SKCanvas surface)
     {
         var curtain = Curtain;
-        foreach (var canvas in BackToFront.SkipWhile(canvas => curtain != null && canvas != curtain)) Guard.Run(canvas, c => WidgetPainter.Paint(surface, c));
+        foreach (var canvas in BackToFront.SkipWhile(canvas => curtain != null && canvas != curtain))
+            Guard.Run(canvas, c => WidgetPainter.Paint(surface, c));
     }
 
     private static int Depth(SceneObject? o) => o is null ? 0 : 1 + Depth(o.Parent);

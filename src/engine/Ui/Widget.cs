@@ -5,7 +5,9 @@ public sealed class Widget : Component
 {
     private static readonly Vector2 Middle = new(0.5f);
 
-    /// <summary>With <see cref="AnchorMax"/>, the part of the parent that it clings to, in fractions from the bottom left.</summary>
+    /// <summary>
+    /// With <see cref="AnchorMax"/>, the part of the parent that it clings to, in fractions from the bottom left.
+    /// </summary>
     public Vector2 AnchorMin { get; set; } = Middle;
 
     public Vector2 AnchorMax { get; set; } = Middle;
@@ -58,7 +60,8 @@ public sealed class Widget : Component
 
     /// <summary>Whether a screen point lies on it, or within a margin of its own units around it.</summary>
     public bool Covers(Vector2 screenPoint, float margin = 0) =>
-        Matrix3x2.Invert(ToScreen, out var fromScreen) && Area.Inflated(margin).Contains(Vector2.Transform(screenPoint, fromScreen));
+        Matrix3x2.Invert(ToScreen, out var fromScreen)
+            && Area.Inflated(margin).Contains(Vector2.Transform(screenPoint, fromScreen));
 
     internal Rect AreaIn(Rect parent)
     {

@@ -16,7 +16,12 @@ public static class BenchCommand
                 + $"\"{Bench.Tour}\" gives the memory after each of five rounds through the book.",
             Arity = ArgumentArity.ZeroOrOne,
         };
-        var inside = new Option<string[]>("--measure-in") { Hidden = true, Arity = new(2, 2), AllowMultipleArgumentsPerToken = true };
+        var inside = new Option<string[]>("--measure-in")
+        {
+            Hidden = true,
+            Arity = new(2, 2),
+            AllowMultipleArgumentsPerToken = true,
+        };
         var command = new Command("bench", "Time the book in a real window: one JSON line a theme.") { theme, inside };
         command.SetAction(given => given.GetValue(inside) is [var site, var data]
             ? Bench.Measure(new Launch(new BakedSite(site)) { DataFolder = data }, given.GetRequiredValue(theme)!)
@@ -28,7 +33,9 @@ public static class BenchCommand
     {
         var options = only is null or Bench.Carousel or Bench.Tour ? BakeOptions.Whole : BakeOptions.Preview(only);
         var site = ContentCommand.Bake(options);
-        string[] subjects = only is null ? [Bench.Carousel, .. new ContentIndex(options).Themes.Select(theme => theme.Name)] : [only];
+        string[] subjects = only is null
+            ? [Bench.Carousel, .. new ContentIndex(options).Themes.Select(theme => theme.Name)]
+            : [only];
         return subjects.All(subject => MeasureApart(site, subject)) ? 0 : 1;
     }
 

@@ -18,13 +18,27 @@ public static class LookCommand
         var theme = new Option<string>("--theme") { Description = "Go straight into this folder's theme.", HelpName = "THEME" };
         var language = new Option<string>("--language") { Description = "The book's language.", HelpName = "CODE" };
         language.AcceptOnlyFromAmong(Enum.GetNames<AppLanguage>());
-        var script = new Option<string>("--script") { Description = "Or - for standard input.", HelpName = "FILE", Required = true };
-        var output = new Option<string>("--out") { Description = "For pictures, log and sound.", HelpName = "DIR", Required = true };
+        var script = new Option<string>("--script")
+        {
+            Description = "Or - for standard input.",
+            HelpName = "FILE",
+            Required = true,
+        };
+        var output = new Option<string>("--out")
+        {
+            Description = "For pictures, log and sound.",
+            HelpName = "DIR",
+            Required = true,
+        };
         var command = new Command("look", Help) { theme, play.Size, play.Seed, language, script, output };
         command.SetAction(given =>
         {
             var lines = Read(given.GetRequiredValue(script));
-            var launch = play.Prepare(given, given.GetValue(theme)) with { Language = given.GetValue(language), RecordsSound = true };
+            var launch = play.Prepare(given, given.GetValue(theme)) with
+            {
+                Language = given.GetValue(language),
+                RecordsSound = true,
+            };
             return Run(launch, given.GetValue(theme), lines, given.GetRequiredValue(output));
         });
         return command;

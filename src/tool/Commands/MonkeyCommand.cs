@@ -21,7 +21,8 @@ public static class MonkeyCommand
         command.SetAction(given =>
         {
             if (given.GetValue(theme) is null != given.GetValue(app)) throw new CommandException("Name either a theme or --app.");
-            if (given.GetValue(minutes) is not (> 0 and <= 100_000)) throw new CommandException("--minutes takes a number above 0.");
+            if (given.GetValue(minutes) is not (> 0 and <= 100_000))
+                throw new CommandException("--minutes takes a number above 0.");
             return Run(play.Prepare(given, given.GetValue(theme)), given.GetValue(theme), given.GetValue(minutes));
         });
         return command;

@@ -12,8 +12,14 @@ public static class SheetCommand
     {
         var theme = new Argument<string>("THEME") { Description = "A folder under content/." };
         var rig = new Argument<string?>("RIG") { Description = "Draw only this rig or picture.", Arity = ArgumentArity.ZeroOrOne };
-        var output = new Option<string>("--out") { Description = "The folder for the PNG files.", HelpName = "DIR", Required = true };
-        var command = new Command("sheet", "Draw every rig in every skin, and every animation as a strip of poses.") { theme, rig, output };
+        var output = new Option<string>("--out")
+        {
+            Description = "The folder for the PNG files.",
+            HelpName = "DIR",
+            Required = true,
+        };
+        var command =
+            new Command("sheet", "Draw every rig in every skin, and every animation as a strip of poses.") { theme, rig, output };
         command.SetAction(parsed => Run(parsed.GetRequiredValue(theme), parsed.GetValue(rig), parsed.GetRequiredValue(output)));
         return command;
     }
@@ -28,7 +34,8 @@ public static class SheetCommand
         try
         {
             var declared = new ContentIndex(options).SourcesOf(theme).OfType<Artwork>().ToList();
-            Sheets.Write(declared.Concat(Sheets.Undeclared(folder, declared, only)), only, output, cache).ForEach(Console.WriteLine);
+            Sheets.Write(declared.Concat(Sheets.Undeclared(folder, declared, only)), only, output, cache)
+                .ForEach(Console.WriteLine);
         }
         catch (Exception failure) when (failure.GetBaseException() is ContentException mistake)
         {

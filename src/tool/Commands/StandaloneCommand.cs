@@ -29,7 +29,8 @@ public static class StandaloneCommand
     public static void Begin(Runtime runtime, BakedSite site, string themeId)
     {
         var published = Path.Combine(site.Folder, Constants.App.VersionFolder(AppVersion.Name));
-        var catalogue = Contents.Parse(File.ReadAllText(Path.Combine(published, Constants.App.JsonFolder, Constants.App.ContentsJson)));
+        var catalogue =
+            Contents.Parse(File.ReadAllText(Path.Combine(published, Constants.App.JsonFolder, Constants.App.ContentsJson)));
         var theme = catalogue.themes.Single(theme => theme.id == themeId);
         var objects = Open($"{theme.objectsAssetName}.{AssetBundleUtils.Hd}");
         objects.Prepare();

@@ -12,7 +12,7 @@ public sealed class LanguageTests
     [InlineData("zh-Hant-HK", "zhtw")]
     [InlineData("zh", "en")]
     [InlineData("fi-FI", "en")]
-    public void TheAppFollowsTheDeviceWithoutStoringAnything(string device, string code)
+    public void The_app_follows_the_device_without_storing_anything(string device, string code)
     {
         using var run = new Runtime(new Host { Platform = new ScriptedPlatform { LanguageTag = device }, Log = _ => { } });
         Assert.Equal((code, code), (Prefs.SharedInstance.Language, Prefs.SharedInstance.NativeLanguage));
@@ -20,7 +20,7 @@ public sealed class LanguageTests
     }
 
     [Fact]
-    public void AChosenLanguageOutlivesTheRunAndPicksTheTexts()
+    public void A_chosen_language_outlives_the_run_and_picks_the_texts()
     {
         using var folder = new ScratchFolder();
         var host = new Host { DataFolder = folder.Root, Log = _ => { } };
@@ -33,9 +33,10 @@ public sealed class LanguageTests
     }
 
     [Fact]
-    public void EveryTextIsThereInEveryLanguageThatShowsIt()
+    public void Every_text_is_there_in_every_language_that_shows_it()
     {
-        var table = JsonSerializer.Deserialize<Dictionary<string, LocalizedString>>(new ShellFolder().Texts[LocalizedStrings.ResourceName])!;
+        var table = JsonSerializer.Deserialize<Dictionary<string, LocalizedString>>(
+            new ShellFolder().Texts[LocalizedStrings.ResourceName])!;
         foreach (var (key, text) in table)
         {
             var isBilingual = key is "loading" or "connecting" || (key.StartsWith("storeReview") && !key.EndsWith("Title"));

@@ -10,7 +10,8 @@ public sealed class SoundManagerTests : IDisposable
     {
         byte[] clip = SoundFile.Write(new AudioClip("any", [.. Enumerable.Repeat((short)16384, Mixer.SampleRate / 10)]));
         File.WriteAllBytes(Path.Combine(folder.FullName, Resources.FileName), Archive.Pack(
-            new[] { "waltz", "march", "pop" }.ToDictionary(name => BundlePaths.Asset("Sounds/" + name, typeof(AudioClip)), _ => clip)));
+            new[] { "waltz", "march", "pop" }.ToDictionary(name => BundlePaths.Asset("Sounds/" + name, typeof(AudioClip)),
+                _ => clip)));
         runtime = new(new Host { BuiltInFolder = folder.FullName, Log = entry => Assert.Fail(entry.Message) });
         runtime.Audio.Played += started => played.Add(started.Name);
     }
@@ -22,7 +23,7 @@ public sealed class SoundManagerTests : IDisposable
     }
 
     [Fact]
-    public void MusicOutlivesItsSceneAndChangesOnlyWhenPlayedAgain()
+    public void Music_outlives_its_scene_and_changes_only_when_played_again()
     {
         var scene = runtime.Scenes.Load("Carousel", []);
         SoundManager.LoadLoop("menu", "waltz", 0.3f);
@@ -43,7 +44,7 @@ public sealed class SoundManagerTests : IDisposable
     }
 
     [Fact]
-    public void OnlyWhatIsRegisteredAndExistsIsPlayed()
+    public void Only_what_is_registered_and_exists_is_played()
     {
         SoundManager.LoadOneShot("tap", "pop");
         SoundManager.LoadOneShot("lost", "nothing");

@@ -30,9 +30,11 @@ public class ArtistPageTests : MenuTest
         var themes = contents.FindThemes(artist);
         Assert.Equal((artist.name.en, 1), (page.nameText.Value, page.panelCanvasGroup.Alpha));
         Assert.EndsWith(artist.id, page.craftImage.Sprite!.Name);
-        Assert.Equal(themes.Select(theme => theme.title.en), page.themeGroup.Children.Select(item => item.GetInChildren<Text>()!.Value));
         Assert.Equal(
-            themes.Where(theme => theme.playable).SelectMany(theme => "123".Select(i => $"{theme.sceneName}.artist_thumbnail{i}.png")),
+            themes.Select(theme => theme.title.en), page.themeGroup.Children.Select(item => item.GetInChildren<Text>()!.Value));
+        Assert.Equal(
+            themes.Where(theme => theme.playable)
+                .SelectMany(theme => "123".Select(i => $"{theme.sceneName}.artist_thumbnail{i}.png")),
             page.imageGroup.Children.Select(item => Path.GetFileName(item.GetInChildren<Image>()!.Sprite!.Name)));
     }
 

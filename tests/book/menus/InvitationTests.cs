@@ -10,7 +10,8 @@ public class InvitationTests : MenuTest
     [Theory]
     [InlineData("OkButton", "market://details?id=" + StoreReviewUtils.ApplicationId)]
     [InlineData("CancelButton", null)]
-    public void The_offer_comes_on_the_second_launch_and_the_review_on_every_third_until_it_is_answered(string answer, string? opened)
+    public void The_offer_comes_on_the_second_launch_and_the_review_on_every_third_until_it_is_answered(
+        string answer, string? opened)
     {
         List<int> offers = [], reviews = [];
         for (var launch = 1; launch <= 9; launch++)

@@ -74,7 +74,8 @@ public class MenuLegibilityTests : MenuTest
         {
             Assert.True(text.DrawnRect.Left > sheet.Left && text.DrawnRect.Right < sheet.Right, $"{text.Value} leaves the sheet.");
             Assert.DoesNotContain(buttons, button =>
-                button != text.SceneObject.GetInParent<Pressable>() && button.Require<Widget>().ScreenRect.Overlaps(text.DrawnRect));
+                button != text.SceneObject.GetInParent<Pressable>()
+                    && button.Require<Widget>().ScreenRect.Overlaps(text.DrawnRect));
         });
     }
 }

@@ -4,12 +4,15 @@ public class NewsTests : MenuTest
 {
     private const string Switch = "NotificationToggle";
 
-    /// <summary>Every order of the permission (p), the dependency check (c) and the dialog's button (d), which follows the check.</summary>
+    /// <summary>
+    /// Every order of the permission (p), the dependency check (c) and the dialog's button (d), which follows the check.
+    /// </summary>
     public static MatrixTheoryData<string, NotificationPermission, string> Answers =>
         new(["pcd", "cpd", "cdp"], [NotificationPermission.Allowed, NotificationPermission.Denied], ["OkButton", "CancelButton"]);
 
     private IEnumerable<string> Received =>
-        App.Logged.Select(entry => entry.Message).Where(line => line.StartsWith("title: ")).Select(line => line["title: ".Length..]);
+        App.Logged.Select(entry => entry.Message).Where(line => line.StartsWith("title: "))
+            .Select(line => line["title: ".Length..]);
 
     [Fact]
     public void A_message_arrives_once_and_only_while_news_is_on_in_its_language()

@@ -55,7 +55,8 @@ public class SettingsTests : MenuTest
     {
         StartInSettings();
         App.Tap("LicenseButtonNotJapanese");
-        var shipped = JsonNode.Parse(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "vanelda.deps.json")))!["libraries"]!.AsObject()
+        var dependencies = File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "vanelda.deps.json"));
+        var shipped = JsonNode.Parse(dependencies)!["libraries"]!.AsObject()
             .Where(library => (string?)library.Value!["type"] == "package")
             .Select(library => library.Key.Split('/')[0].Split(".NativeAssets")[0]).ToList();
         Assert.NotEmpty(shipped);

@@ -5,7 +5,7 @@ namespace Vanelda.Tests;
 public sealed class MoverTests : Playroom
 {
     [Fact]
-    public void AWandererKeepsItsPaceAndItsBandAndComesRoundAgain()
+    public void A_wanderer_keeps_its_pace_and_its_band_and_comes_round_again()
     {
         var walker = Release(Moves.Wander(4, -6, -2).Leftwards(), x: 0, y: -4);
         Seconds(2);
@@ -17,7 +17,7 @@ public sealed class MoverTests : Playroom
     }
 
     [Fact]
-    public void OneThatTurnsBackFindsItsWayInFromFarBeyondTheEdge()
+    public void One_that_turns_back_finds_its_way_in_from_far_beyond_the_edge()
     {
         var walker = Release(Moves.Wander(4, -6, -2).Rightwards().TurningBack(), x: 25, y: -4);
         Seconds(4);
@@ -26,10 +26,11 @@ public sealed class MoverTests : Playroom
     }
 
     [Fact]
-    public void StopAndGoStandsThroughItsStopAndSetsOffAgainAfterAPause()
+    public void Stop_and_go_stands_through_its_stop_and_sets_off_again_after_a_pause()
     {
         var walker = Release(Moves.Wander(2, -6, -2).Rightwards().StopAndGo("idle", "up"), x: 0, y: -4);
-        var (skeleton, controller) = (walker.SceneObject.Require<Skeleton>(), walker.SceneObject.Require<Animation.AnimateController>());
+        var (skeleton, controller) =
+            (walker.SceneObject.Require<Skeleton>(), walker.SceneObject.Require<Animation.AnimateController>());
         Seconds(1.1);
         var resting = walker.Position;
         controller.wait = true;

@@ -12,7 +12,8 @@ public abstract class Playroom : Playground
 
     protected IEnumerable<string> Drawn => Manager.drawObjects.Select(drawObject => drawObject.Name);
 
-    protected static Role Cast(string name) => new(new SceneObject(name, Puppet.Skeleton("idle")).Tappable(Stage.Area(-1, -1, 1, 1)));
+    protected static Role Cast(string name) =>
+        new(new SceneObject(name, Puppet.Skeleton("idle")).Tappable(Stage.Area(-1, -1, 1, 1)));
 
     protected void Begin(PlayRules rules)
     {

@@ -8,9 +8,10 @@ public sealed class SpawningTests : Playroom
     private readonly Role whale = Cast("Whale");
 
     [Fact]
-    public void ATapGrowsACandidateAtItsPlaceUnlessSomethingIsInTheWay()
+    public void A_tap_grows_a_candidate_at_its_place_unless_something_is_in_the_way()
     {
-        Begin(new PlayRules(fish, whale).Spawner("Ground", 10, whale.Spawned(weight: 0), fish.Spawned(offset: new(1, 0, 0), fixedAt: new(0, -3, 0))));
+        Begin(new PlayRules(fish, whale)
+            .Spawner("Ground", 10, whale.Spawned(weight: 0), fish.Spawned(offset: new(1, 0, 0), fixedAt: new(0, -3, 0))));
         Tap(2, 5);
         Seconds(0.3);
         var spawn = Assert.Single(Manager.drawObjects).Transform;
@@ -28,7 +29,7 @@ public sealed class SpawningTests : Playroom
     [Theory]
     [InlineData(2, 0)]
     [InlineData(10, 2)]
-    public void BeyondEitherLimitTheOldestShrinkAway(int keeps, int atMost)
+    public void Beyond_either_limit_the_oldest_shrink_away(int keeps, int atMost)
     {
         Begin(new PlayRules(fish.AtMost(atMost)).Spawner("Ground", keeps, fish));
         TapGround(5);
@@ -38,7 +39,7 @@ public sealed class SpawningTests : Playroom
     }
 
     [Fact]
-    public void ACountedVisitorComesOnceAndAgainOnlyAfterItHasLeft()
+    public void A_counted_visitor_comes_once_and_again_only_after_it_has_left()
     {
         Begin(new PlayRules(fish, whale).Spawner("Ground", 20, fish).Count(3, [fish], whale, Entrance.FromLeft(2, 50).After(1)));
         TapGround(7);
@@ -59,7 +60,7 @@ public sealed class SpawningTests : Playroom
     }
 
     [Fact]
-    public void AnObjectIsExchangedOnlyAfterItHasBeenOnScreen()
+    public void An_object_is_exchanged_only_after_it_has_been_on_screen()
     {
         fish.Moving(Moves.Uniform(8).Leaving()).With(new Instance.Replace { ratioReplace = 1, replaceTemplateName = "Whale" });
         Begin(new PlayRules(fish, whale).Start(fish, Entrance.FromLeft(0, 0)));

@@ -13,7 +13,8 @@ public sealed class TapReactionTests : Playroom
     [InlineData(TapController.Pause, 2, 0, 0.1)]
     [InlineData(TapController.PlayOut, 1, 0.9, 1.3)]
     [InlineData(TapController.NewSkin, 2, 0.9, 1.3)]
-    public void TwoQuickTapsAreAnsweredAsConfiguredAndThenItSwimsOn(string motion, int answers, double least, double most)
+    public void Two_quick_taps_are_answered_as_configured_and_then_it_swims_on(
+        string motion, int answers, double least, double most)
     {
         var fish = Spawn(motion);
         var from = fish.Transform.Position.X;
@@ -29,7 +30,7 @@ public sealed class TapReactionTests : Playroom
     }
 
     [Fact]
-    public void ReturnGoesHomeRestsAndSwimsOffAgain()
+    public void Return_goes_home_rests_and_swims_off_again()
     {
         var fish = Spawn(TapController.Return);
         Seconds(4);
@@ -41,7 +42,7 @@ public sealed class TapReactionTests : Playroom
     }
 
     [Fact]
-    public void ASoundThatIsMissingIsLoggedButDoesNotBreakOffTheReaction()
+    public void A_sound_that_is_missing_is_logged_but_does_not_break_off_the_reaction()
     {
         Begin(new());
         var bush = Scene.Add(Cast("Bush").Template.Answering("up", Blub));
@@ -52,7 +53,8 @@ public sealed class TapReactionTests : Playroom
 
     private SceneObject Spawn(string motion)
     {
-        var fish = Cast("Fish").Moving(Moves.Wander(1, -3, 3, climb: 0).Rightwards()).Reacting(motion, "up", Blub).InSkins("small big");
+        var fish = Cast("Fish").Moving(Moves.Wander(1, -3, 3, climb: 0).Rightwards()).Reacting(motion, "up", Blub)
+            .InSkins("small big");
         Begin(new PlayRules(fish).Spawner("Ground", 1, fish));
         Tap(-5, 0);
         Seconds(1);

@@ -14,7 +14,7 @@ public sealed class ArtBakerTests : IDisposable
     public void Dispose() => studio.Dispose();
 
     [Fact]
-    public void TheCacheGivesTheSameBytesUntilABorrowedPartOrASkinChanges()
+    public void The_cache_gives_the_same_bytes_until_a_borrowed_part_or_a_skin_changes()
     {
         var cached = new ArtBaker(ArtBaker.Hd, new BakeCache(Path.Combine(studio.Folder, "cache")));
         void AssertFresh(RigSource source) => Assert.Equal(new ArtBaker(ArtBaker.Hd).Bake(source).Bytes, cached.Bake(source).Bytes);
@@ -28,7 +28,7 @@ public sealed class ArtBakerTests : IDisposable
     }
 
     [Fact]
-    public void AnimationsComeBackFromTheFile()
+    public void Animations_come_back_from_the_file()
     {
         var nod = Studio.Bake<Rig>(Source).Animation("nod")!;
         var turn = Assert.Single(nod.Timelines);
@@ -40,7 +40,7 @@ public sealed class ArtBakerTests : IDisposable
     [InlineData("id='body'", true, true)]
     [InlineData("id='eye-left'", true, false)]
     [InlineData("id='body' data-finish='none'", false, false)]
-    public void TheFinishGivesGrainAndAShadowBelow(string bone, bool grain, bool shadow)
+    public void The_finish_gives_grain_and_a_shadow_below(string bone, bool grain, bool shadow)
     {
         studio.Draw("figure", $"<g {bone} data-pivot='0 0'><rect width='100' height='50' fill='#808080'/></g>");
         var at = Studio.Look(new RigSource("figure", studio.Code));
@@ -50,9 +50,10 @@ public sealed class ArtBakerTests : IDisposable
     }
 
     [Fact]
-    public void ACroppedPictureIsSolidToItsEdgeAndItsBorderKeepsItsSize()
+    public void A_cropped_picture_is_solid_to_its_edge_and_its_border_keeps_its_size()
     {
-        studio.Draw("panel", "<path d='M-9-9h99v99h-99z' fill='#F00'/><path d='M10 10h30v30h-30z' fill='#00F'/>", "viewBox='0 0 50 50'");
+        studio.Draw(
+            "panel", "<path d='M-9-9h99v99h-99z' fill='#F00'/><path d='M10 10h30v30h-30z' fill='#00F'/>", "viewBox='0 0 50 50'");
         using var sprite = Studio.Bake<Sprite>(new Picture("panel", studio.Code) { Crop = true, Border = new(16), Density = 2 });
         using var bitmap = new SKBitmap(300, 100);
         using var canvas = new SKCanvas(bitmap);
@@ -65,7 +66,7 @@ public sealed class ArtBakerTests : IDisposable
     }
 
     [Fact]
-    public void DamagedEntriesAreRefusedByNameOrStillPoseSafely()
+    public void Damaged_entries_are_refused_by_name_or_still_pose_safely()
     {
         var (path, bytes) = new ArtBaker(ArtBaker.Sd).Bake(Source);
         for (var i = 0; i < bytes.Length; i++)
@@ -79,7 +80,7 @@ public sealed class ArtBakerTests : IDisposable
     }
 
     [Fact]
-    public void AnOversizedImageIsRefusedBeforeItIsDecoded()
+    public void An_oversized_image_is_refused_before_it_is_decoded()
     {
         using var wide = new SKBitmap(9000, 1);
         var png = wide.Encode(SKEncodedImageFormat.Png, 0).ToArray();
@@ -87,7 +88,7 @@ public sealed class ArtBakerTests : IDisposable
     }
 
     [Fact]
-    public void SheetsShowTheCastEachRigAndDrawingsThatNothingUsesYet()
+    public void Sheets_show_the_cast_each_rig_and_drawings_that_nothing_uses_yet()
     {
         studio.Draw("hills", "<rect width='900' height='90'/>");
         Artwork[] declared = [Source];

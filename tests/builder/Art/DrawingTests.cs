@@ -11,7 +11,7 @@ public sealed class DrawingTests : IDisposable
     public void Dispose() => studio.Dispose();
 
     [Fact]
-    public void BonesMarksAndBoundsFollowTransformsIntoWorldUnits()
+    public void Bones_marks_and_bounds_follow_transforms_into_world_units()
     {
         var source = studio.Rig("""
             <g id='body' data-pivot='0 -50'><rect x='-50' y='-100' width='100' height='100'/>
@@ -27,11 +27,12 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal(new Rect(-1, 0, 2, 2), source.Bounds);
         Assert.Equal(new Rect(1.5f, 2, .5f, 1), source.BoundsOf("arm"));
         Assert.Equal(new Vector2(3, .5f), source.Mark("hand"));
-        Assert.Equal(new Rect(0, 0, .5f, 1), Bake<Sprite>(new Picture("arm", studio.Code) { File = "figure", Part = "arm" }).Bounds);
+        Assert.Equal(
+            new Rect(0, 0, .5f, 1), Bake<Sprite>(new Picture("arm", studio.Code) { File = "figure", Part = "arm" }).Bounds);
     }
 
     [Fact]
-    public void ABoneSplitsItsSiblingsIntoPiecesInDocumentOrderAndOnlyTheFirstSwapShows()
+    public void A_bone_splits_its_siblings_into_pieces_in_document_order_and_only_the_first_swap_shows()
     {
         var source = studio.Rig("""
             <rect width='120' height='40' fill='red'/><rect y='50' width='40' height='40' fill='red'/>
@@ -55,7 +56,7 @@ public sealed class DrawingTests : IDisposable
     [InlineData("<path d='M0 20h40' stroke='red' stroke-width='20' fill='none'/>", "#F00")]
     [InlineData("<use href='parts.svg#dot' x='20' y='20' color='#0F0'/>", "#0F0")]
     [InlineData("<use href='parts.svg#sky'/>", "#7F007F")]
-    public void PaintsAsSvgDoes(string body, string color)
+    public void Paints_as_svg_does(string body, string color)
     {
         studio.Draw("parts", """
             <linearGradient id='fade'><stop stop-color='red'/><stop offset='100%' stop-color='blue'/></linearGradient>
@@ -65,7 +66,7 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
-    public void SkinsChooseElementsRecolourAndWashAllButWhatGlows()
+    public void Skins_choose_elements_recolour_and_wash_all_but_what_glows()
     {
         var source = studio.Rig("""
             <rect width='40' height='40' fill='#F00'/>
@@ -84,16 +85,18 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
-    public void ScatterKeepsItsCopiesApartInsideTheShapeAndAlongSpacesThemEvenly()
+    public void Scatter_keeps_its_copies_apart_inside_the_shape_and_along_spaces_them_evenly()
     {
         const string dot = "<defs><circle id='dot' r='1' data-finish='none'/></defs>";
-        Vector2[] Places(string guide) => [.. Bake<Rig>(studio.Rig(dot + guide)).Slots.Select(slot => slot.Pictures[0]!.Bounds.Center)];
+        Vector2[] Places(string guide) =>
+            [.. Bake<Rig>(studio.Rig(dot + guide)).Slots.Select(slot => slot.Pictures[0]!.Bounds.Center)];
 
         var inside = Places("<circle r='100' data-scatter='#dot' data-count='20'/>");
         Assert.Equal(20, inside.Length);
         Assert.All(inside, place => Assert.InRange(place.Length(), 0, 2));
         Assert.All(inside, place => Assert.Single(inside, other => Vector2.Distance(place, other) < .25f));
-        Assert.Equal([0, 1, 2, 3], Places("<path d='M0 0h150' data-along='#dot' data-gap='50'/>").Select(place => MathF.Round(place.X, 2)));
+        Assert.Equal([0, 1, 2, 3],
+            Places("<path d='M0 0h150' data-along='#dot' data-gap='50'/>").Select(place => MathF.Round(place.X, 2)));
     }
 
     [Theory]
@@ -105,7 +108,7 @@ public sealed class DrawingTests : IDisposable
     [InlineData("<g id='leg' data-pivot='0 0'/><g id='leg' data-pivot='9 0'/>", "already a bone 'leg'")]
     [InlineData("<text>Hello</text>", "<text>")]
     [InlineData("<rect width='90000' height='90000'/>", "cannot be baked")]
-    public void AMistakeStopsTheBakeWithFileAndName(string body, string told)
+    public void A_mistake_stops_the_bake_with_file_and_name(string body, string told)
     {
         var message = Assert.Throws<ContentException>(() => Bake<Rig>(studio.Rig(body))).Message;
         Assert.Contains("figure.svg", message);

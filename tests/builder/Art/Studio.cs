@@ -7,7 +7,9 @@ namespace Vanelda.Tests;
 /// <summary>A temporary content folder in which tests draw, bake and look at the result.</summary>
 internal sealed class Studio : IDisposable
 {
-    /// <summary>The side of the pictures that <see cref="Look"/> takes, with the origin in the middle and SVG pixels as pixels.</summary>
+    /// <summary>
+    /// The side of the pictures that <see cref="Look"/> takes, with the origin in the middle and SVG pixels as pixels.
+    /// </summary>
     private const int Side = 400;
 
     public string Folder { get; } = Directory.CreateTempSubdirectory("vanelda-art").FullName;
@@ -43,7 +45,8 @@ internal sealed class Studio : IDisposable
 
     /// <summary>Allows for lossy compression.</summary>
     public static void AssertColor(string expected, SKColor actual) => Assert.True(
-        Vector4.Distance(SpriteBatch.ToVector(SKColor.Parse(expected)), SpriteBatch.ToVector(actual)) < .07f, $"{actual} is not {expected}");
+        Vector4.Distance(SpriteBatch.ToVector(SKColor.Parse(expected)), SpriteBatch.ToVector(actual)) < .07f,
+            $"{actual} is not {expected}");
 
     public void Dispose() => Directory.Delete(Folder, recursive: true);
 }

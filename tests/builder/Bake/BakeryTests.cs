@@ -11,7 +11,7 @@ public sealed class BakeryTests : IDisposable
     public void Dispose() => scratch.Dispose();
 
     [Fact]
-    public void BakesTheSameBytesFromNothingAndBakesNothingTwice()
+    public void Bakes_the_same_bytes_from_nothing_and_bakes_nothing_twice()
     {
         var progress = new List<string>();
         var first = Bakery.Bake(SmallBook.Catalogue.Options(scratch["first"]));
@@ -26,7 +26,7 @@ public sealed class BakeryTests : IDisposable
     }
 
     [Fact]
-    public void BuiltInResourcesComeBackByName()
+    public void Built_in_resources_come_back_by_name()
     {
         var site = Bakery.Bake(SmallBook.Catalogue.Options(scratch.Root));
         using var runtime = new Runtime(new Host { BuiltInFolder = site.BuiltIn, RunsBackgroundInline = true });
@@ -46,7 +46,7 @@ public sealed class BakeryTests : IDisposable
     [InlineData("golden")]
     [InlineData("dive")]
     [InlineData("Twin")]
-    public void ABrokenReferenceIsNamedAndTheOtherThemesArePublished(string name)
+    public void A_broken_reference_is_named_and_the_other_themes_are_published(string name)
     {
         BrokenFolder.Fault.Value = name switch
         {
@@ -66,7 +66,7 @@ public sealed class BakeryTests : IDisposable
     }
 
     [Fact]
-    public void ABrokenReferenceIsTracedToItsLine()
+    public void A_broken_reference_is_traced_to_its_line()
     {
         WholeFile.Write(scratch["content/broken/Page.cs"], """Group("Bird")"""u8);
         WholeFile.Write(scratch["content/broken/cast/Birds.cs"], "// The bird.\nActor(\"Bird\", Duck, \"dive\")"u8);
@@ -77,7 +77,7 @@ public sealed class BakeryTests : IDisposable
     }
 
     [Fact]
-    public void ASoundIsSynthesisedAgainOnlyWhenItsRecipeChanges()
+    public void A_sound_is_synthesised_again_only_when_its_recipe_changes()
     {
         var baker = new SoundBaker(new BakeCache(scratch.Root), _ => default);
         static Sound Tune(string notes) => new("tune", Sfx.Pop().Then(Instrument.Marimba.Play(notes) * 0.5));

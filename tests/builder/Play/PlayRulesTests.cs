@@ -13,14 +13,15 @@ public sealed class PlayRulesTests
         ["no sound \"blub\""] = play => play.drawObjects[0].wait.soundName = ["blub"],
         ["\"Fish\" needs a random mover"] = play => play.drawObjects[0].motionConfig.animationType = "uniform",
         ["\"Water\" has no spawner"] = play => play.appearanceConfig.manuals.Clear(),
-        ["the spawner \"Water\" has an empty list"] = play => play.appearanceConfig.manuals[0].appearanceObjects[0].appearanceRatio = 0,
+        ["the spawner \"Water\" has an empty list"] =
+            play => play.appearanceConfig.manuals[0].appearanceObjects[0].appearanceRatio = 0,
     };
 
     public static TheoryData<string> Complaints => [.. Mistakes.Keys];
 
     [Theory]
     [MemberData(nameof(Complaints))]
-    public void AConfigurationThatWouldFailInPlayIsRefusedByName(string complaint)
+    public void A_configuration_that_would_fail_in_play_is_refused_by_name(string complaint)
     {
         var fish = new Role(new("Fish")).Moving(Moves.Wander(1, -3, 3)).Reacting(TapController.Flip, "");
         var rules = new PlayRules(fish).Start(fish, Entrance.FromLeft(0, 0)).Spawner("Water", 5, fish);
@@ -32,7 +33,7 @@ public sealed class PlayRulesTests
     }
 
     [Fact]
-    public void AbsentKeysKeepTheirDefaults()
+    public void Absent_keys_keep_their_defaults()
     {
         var play = Play.Parse("""
             { "appearanceConfig": { "manuals": [{}] },
@@ -41,7 +42,8 @@ public sealed class PlayRulesTests
             """)!;
         var motion = play.drawObjects[0].motionConfig;
         Assert.Equal(["a", "b", "c"], play.AllSoundNames());
-        Assert.Equal((10, "opposite", new Vector2(0.25f, 1)), (play.appearanceConfig.manuals[0].appearanceLimitedCount, motion.edgeOfScreen, motion.colorBorder));
+        Assert.Equal((10, "opposite", new Vector2(0.25f, 1)),
+            (play.appearanceConfig.manuals[0].appearanceLimitedCount, motion.edgeOfScreen, motion.colorBorder));
         Assert.Null(Play.Parse("<html>"));
     }
 }

@@ -43,7 +43,9 @@ internal static class Ear
         if (sharp > 0.02) yield return $"has {sharp:P0} of its energy above 8 kHz";
     }
 
-    /// <summary>The level of the loudest fifth of a second, in dB, weighted as broadcast meters do: highs count 4 dB more.</summary>
+    /// <summary>
+    /// The level of the loudest fifth of a second, in dB, weighted as broadcast meters do: highs count 4 dB more.
+    /// </summary>
     private static double Loudness(double[] wave)
     {
         const int Window = Rate / 5;

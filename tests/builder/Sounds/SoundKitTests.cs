@@ -5,7 +5,7 @@ namespace Vanelda.Tests;
 public class SoundKitTests
 {
     [Fact]
-    public void EveryReadySoundKeepsTheRulesWhenSmallUsualOrBig()
+    public void Every_ready_sound_keeps_the_rules_when_small_usual_or_big()
     {
         static IEnumerable<Sound> Ready(Type type, object? owner, int pitch, double size) =>
             from method in type.GetMethods()
@@ -24,7 +24,7 @@ public class SoundKitTests
     }
 
     [Fact]
-    public void AScoreSoundsItsNotesAtTheirTimes()
+    public void A_score_sounds_its_notes_at_their_times()
     {
         var tune = Instrument.Flute.Play("A4 - . | C#5:2 E5+A5", tempo: 120).Then(Voice.Child.Sing("C5", 120), gap: 0.5);
         double[] wave = Ear.Channel(Ear.Baked(new("tune", tune)));
@@ -37,11 +37,11 @@ public class SoundKitTests
     }
 
     [Fact]
-    public void HarmonyVoicesChordsCloseTogether() =>
+    public void Harmony_voices_chords_close_together() =>
         Assert.Equal("C3:2 G2 G3+C4+E4 | F#2:2 C#3 A3+C#4+F#4", Harmony.Score("C F#m", "B:2 V 1+2+3"));
 
     [Fact]
-    public void ALoopCarriesWhatRingsOnIntoItsBeginning()
+    public void A_loop_carries_what_rings_on_into_its_beginning()
     {
         var clip = Ear.Baked(Sound.Loop("chime", Instrument.Bells.Play(". . . A4", tempo: 240)));
         double[] wave = Ear.Channel(clip);
@@ -51,14 +51,14 @@ public class SoundKitTests
     }
 
     [Fact]
-    public void ARecipeBakesToTheSameBytesEveryTime()
+    public void A_recipe_bakes_to_the_same_bytes_every_time()
     {
         static byte[] Bake() => new Sound("busy", Sfx.Splash() + Voice.Big.Laugh() + Instrument.Flute.Run()).Bake();
         Assert.Equal(Bake(), Bake());
     }
 
     [Fact]
-    public void MistakesAreRefusedByName()
+    public void Mistakes_are_refused_by_name()
     {
         (Recipe, string)[] mistakes =
         [

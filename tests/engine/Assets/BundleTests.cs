@@ -5,7 +5,7 @@ namespace Vanelda.Tests;
 public sealed class BundleTests
 {
     [Fact]
-    public void AStoredSceneComesBackWithItsValuesAndReferences()
+    public void A_stored_scene_comes_back_with_its_values_and_references()
     {
         var (egg, hen) = (new SceneObject("Egg", new Keepsakes()), new SceneObject("Hen", new Keepsakes()));
         (egg.Require<Keepsakes>().Objects, hen.Require<Keepsakes>().Other) = ([hen], egg.Components[0]);
@@ -49,7 +49,7 @@ public sealed class BundleTests
     }
 
     [Fact]
-    public void EveryComponentCanBeStoredAndAFreshOneStoresOnlyItsType()
+    public void Every_component_can_be_stored_and_a_fresh_one_stores_only_its_type()
     {
         var types = new[] { typeof(Bundle), typeof(Contents) }.SelectMany(type => type.Assembly.GetExportedTypes())
             .Where(type => type.IsAssignableTo(typeof(Component)) && !type.IsAbstract);
@@ -65,7 +65,7 @@ public sealed class BundleTests
     [InlineData("""[{"components":[{"$type":"Vanelda.Engine.Skeleton","Rig":"goose"}]}]""", "goose")]
     [InlineData("""[{"components":[{"$type":"Vanelda.Tests.Keepsakes","Place":{"object":7}}]}]""", "")]
     [InlineData("""[{"name":""", "")]
-    public void ABadSceneIsRefusedByName(string json, string culprit)
+    public void A_bad_scene_is_refused_by_name(string json, string culprit)
     {
         var bundle = Open(("scenes/S.json", Encoding.UTF8.GetBytes(json)));
         Assert.Matches($"pond.*scenes/S.json.*{culprit}", Assert.Throws<InvalidDataException>(() => bundle.ReadScene("S")).Message);
@@ -80,7 +80,7 @@ public sealed class BundleTests
     [InlineData("oversized")]
     [InlineData("../x")]
     [InlineData("/x")]
-    public void ABadArchiveIsRefusedByName(string fault)
+    public void A_bad_archive_is_refused_by_name(string fault)
     {
         var sound = Archive.Pack([new("texts/a", new byte[200])]);
         var packed = fault switch
@@ -94,7 +94,7 @@ public sealed class BundleTests
     }
 
     [Fact]
-    public void AGarbledAssetIsRefusedByName() => Assert.All([typeof(Sprite), typeof(Rig), typeof(AudioClip)], (Type kind) =>
+    public void A_garbled_asset_is_refused_by_name() => Assert.All([typeof(Sprite), typeof(Rig), typeof(AudioClip)], (Type kind) =>
     {
         var bundle = Open((BundlePaths.Asset("duck", kind), [1, 2, 3]));
         Assert.Matches("pond.*duck", Assert.Throws<InvalidDataException>(() => bundle.Find("duck", kind)).Message);

@@ -8,7 +8,7 @@ public sealed class PreferencesTests : IDisposable
     public void Dispose() => data.Dispose();
 
     [Fact]
-    public void ValuesOutliveTheRun()
+    public void Values_outlive_the_run()
     {
         var first = Open(data.Root);
         first.SetInt("count", 3);
@@ -23,7 +23,7 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Fact]
-    public void AnUnreadableFileGivesTheDefaultsAndAWarning()
+    public void An_unreadable_file_gives_the_defaults_and_a_warning()
     {
         File.WriteAllText(data[Preferences.FileName], "{\"count\": 3, \"lang");
 
@@ -32,7 +32,7 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Fact]
-    public void AnUnwritableFolderIsReportedOnceAndTheRunKeepsItsValues()
+    public void An_unwritable_folder_is_reported_once_and_the_run_keeps_its_values()
     {
         File.WriteAllText(data["file"], "");
         var preferences = Open(data["file/below"]);

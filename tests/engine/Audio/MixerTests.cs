@@ -9,7 +9,7 @@ public sealed class MixerTests : IDisposable
     public void Dispose() => runtime.Dispose();
 
     [Fact]
-    public void OneSoundPassesUnchangedAndTwentyDoNotClip()
+    public void One_sound_passes_unchanged_and_twenty_do_not_clip()
     {
         var clip = Hum(0.2);
         Mixer.PlayOneShot(clip);
@@ -25,7 +25,7 @@ public sealed class MixerTests : IDisposable
     }
 
     [Fact]
-    public void AFloodOfTapsDoesNotCutOffALongPiece()
+    public void A_flood_of_taps_does_not_cut_off_a_long_piece()
     {
         var piece = Hum(10);
         Mixer.PlayOneShot(piece);
@@ -38,7 +38,7 @@ public sealed class MixerTests : IDisposable
     [Theory]
     [InlineData(0)]
     [InlineData(3)]
-    public void ASourcePlaysByLogicTimeWhateverTheDeviceDoes(double deviceSeconds)
+    public void A_source_plays_by_logic_time_whatever_the_device_does(double deviceSeconds)
     {
         var source = Place(new AudioSource { Clip = Hum(1), PlayOnCreate = true });
         Mixer.Read(new float[(int)(deviceSeconds * Mixer.SampleRate) * Mixer.Channels]);
@@ -54,7 +54,7 @@ public sealed class MixerTests : IDisposable
     }
 
     [Fact]
-    public void ALoopOutlastsOneShotsAndFadesOutWithItsObject()
+    public void A_loop_outlasts_one_shots_and_fades_out_with_its_object()
     {
         var source = Place(new AudioSource { Clip = Hum(0.1), Loop = true, Volume = 0.5f, PlayOnCreate = true });
         Mixer.PlayOneShot(Hum(5));
@@ -75,7 +75,7 @@ public sealed class MixerTests : IDisposable
     }
 
     [Fact]
-    public void ASoundFileIsFaithfulAndDamageIsReportedByName()
+    public void A_sound_file_is_faithful_and_damage_is_reported_by_name()
     {
         var clip = new AudioClip("hum", Hum(0.5).Samples.ToArray(), channels: 2);
         byte[] file = SoundFile.Write(clip);

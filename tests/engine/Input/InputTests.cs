@@ -7,7 +7,7 @@ public sealed class InputTests : Playground
     private Input Input => Runtime.Input;
 
     [Fact]
-    public void ClicksWithinOnePollAreSpreadOverFramesAndTwoButtonsAreOneFinger()
+    public void Clicks_within_one_poll_are_spread_over_frames_and_two_buttons_are_one_finger()
     {
         Tap? last = null;
         Toy("Fox", 4, 2).Tapped += tap => last = tap;
@@ -29,7 +29,7 @@ public sealed class InputTests : Playground
     }
 
     [Fact]
-    public void TwoFingersTapBesideARestingPalm()
+    public void Two_fingers_tap_beside_a_resting_palm()
     {
         Toy("Fox", -3, 0);
         Toy("Owl", 3, 0);
@@ -51,7 +51,7 @@ public sealed class InputTests : Playground
     [Theory]
     [InlineData(2, 1)]
     [InlineData(6, 0)]
-    public void ALongPressTapsWhatHasWalkedOnUnlessItBecameADrag(float slide, int taps)
+    public void A_long_press_taps_what_has_walked_on_unless_it_became_a_drag(float slide, int taps)
     {
         Toy("Fox", 0, 0).SceneObject.MoveX(-9, 1);
         var moves = new List<Vector2>();
@@ -68,7 +68,7 @@ public sealed class InputTests : Playground
     }
 
     [Fact]
-    public void TheFrontmostGestureThatACameraShowsTakesTheTap()
+    public void The_frontmost_gesture_that_a_camera_shows_takes_the_tap()
     {
         Toy("Hill", 0, 0, z: 9);
         var train = Toy("Train", 5, 0, z: 5);
@@ -85,7 +85,7 @@ public sealed class InputTests : Playground
     }
 
     [Fact]
-    public void AThrowingHandlerStopsNoOtherAndAHiddenTargetIsNotTapped()
+    public void A_throwing_handler_stops_no_other_and_a_hidden_target_is_not_tapped()
     {
         var fox = Toy("Fox", 0, 0);
         fox.Tapped += _ => throw new InvalidOperationException("sneeze");
@@ -102,7 +102,7 @@ public sealed class InputTests : Playground
     }
 
     [Fact]
-    public void AWidgetKeepsItsTouchFromTheScene()
+    public void A_widget_keeps_its_touch_from_the_scene()
     {
         Toy("Fox", 0, 0);
         var widget = new GreedyWidget();
@@ -116,7 +116,7 @@ public sealed class InputTests : Playground
     }
 
     [Fact]
-    public void ADriverFindsTheUncoveredPartOfAGesture()
+    public void A_driver_finds_the_uncovered_part_of_a_gesture()
     {
         var (peeping, hidden, away) = (Toy("Peeping", 0.4f, 0, z: 1), Toy("Hidden", 0, 0, z: 2), Toy("Away", 40, 0));
         Toy("Bush", 0, 0);
@@ -127,7 +127,7 @@ public sealed class InputTests : Playground
     }
 
     [Fact]
-    public void AQuickKeyAndTheWheelLastOneFrame()
+    public void A_quick_key_and_the_wheel_last_one_frame()
     {
         Input.SetKey(Key.Left, true);
         Input.SetKey(Key.Left, false);

@@ -3,7 +3,7 @@ namespace Vanelda.Tests;
 public sealed class BodyTests : Playground
 {
     [Fact]
-    public void AForceLastsOneStepAnImpulseActsAtOnceAndGravityScales()
+    public void A_force_lasts_one_step_an_impulse_acts_at_once_and_gravity_scales()
     {
         var body = new Body { Mass = 2, GravityScale = -0.5f };
         Put("Balloon", 0, 0, body);
@@ -15,7 +15,7 @@ public sealed class BodyTests : Playground
     }
 
     [Fact]
-    public void ATeleportKeepsVelocityAndPhysicsLeavesDepthAndFacingAlone()
+    public void A_teleport_keeps_velocity_and_physics_leaves_depth_and_facing_alone()
     {
         Put("Wall", 5, 0, new BoxCollider { Size = new(1, 9) });
         var burrow = Put("Burrow", 0.1f, 0.3f);
@@ -31,7 +31,7 @@ public sealed class BodyTests : Playground
     }
 
     [Fact]
-    public void AnUnsimulatedBodyHangsFromItsParentUntilItIsDropped()
+    public void An_unsimulated_body_hangs_from_its_parent_until_it_is_dropped()
     {
         var (bird, body, witness) = (Put("Bird", 0, 5), new Body { Simulated = false, Mass = 3 }, new Witness());
         var present = PutUnder(bird, "Present", 0, -1, body, new BoxCollider(), witness);
@@ -57,7 +57,7 @@ public sealed class BodyTests : Playground
     [Theory]
     [InlineData(0)]
     [InlineData(180)]
-    public void APlankSettlesAlongASlopeWhicheverWayItFaces(float facing)
+    public void A_plank_settles_along_a_slope_whichever_way_it_faces(float facing)
     {
         Put("Slope", 0, 0, new EdgeCollider { Points = [new(-10, -3), new(10, 3)], Friction = 1 });
         var plank = Put("Plank", 0, 1, new Body(), new BoxCollider { Size = new(2, 0.4f), Friction = 1 });
@@ -68,7 +68,7 @@ public sealed class BodyTests : Playground
     }
 
     [Fact]
-    public void ALowCentreOfMassRightsARoundToy()
+    public void A_low_centre_of_mass_rights_a_round_toy()
     {
         Put("Floor", 0, 0, new EdgeCollider { Points = [new(-10, 0), new(10, 0)] });
         var toy = Put("Toy", 0, 0.5f, new Body { CenterOfMass = new(0, -0.3f), AngularDrag = 5 }, new CircleCollider());
@@ -78,7 +78,7 @@ public sealed class BodyTests : Playground
     }
 
     [Fact]
-    public void AFastBallBouncesOffAThinFloor()
+    public void A_fast_ball_bounces_off_a_thin_floor()
     {
         Put("Floor", 0, 0, new EdgeCollider { Points = [new(-1, 0), new(1, 0)] });
         var ball = Put("Ball", 0, 9, Body.Floating(new(0, -80)), new CircleCollider { Radius = 0.1f, Bounciness = 0.5f });
@@ -87,7 +87,7 @@ public sealed class BodyTests : Playground
     }
 
     [Fact]
-    public void EveryShapeSurvivesShrinkingToNothingAndGrowingBack()
+    public void Every_shape_survives_shrinking_to_nothing_and_growing_back()
     {
         Put("Floor", 0, 0, new EdgeCollider { Points = [new(-20, 0), new(20, 0)] });
         Vector2[] arch = [new(-1, -0.5f), new(-0.6f, -0.5f), new(0, 0), new(0.6f, -0.5f), new(1, -0.5f), new(0, 0.5f)];

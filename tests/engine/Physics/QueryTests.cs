@@ -8,7 +8,7 @@ public sealed class QueryTests : Playground
     private Physics Physics => Runtime.Physics;
 
     [Fact]
-    public void APointQuerySeesThisFramesChangesFrontToBack()
+    public void A_point_query_sees_this_frames_changes_front_to_back()
     {
         var (back, front) = (Put("Back", 0, 0, new BoxCollider()), Put("Front", 9, 0, new CircleCollider()));
         Assert.Equal(["Back"], NamesAt(0, 0));
@@ -23,7 +23,7 @@ public sealed class QueryTests : Playground
     }
 
     [Fact]
-    public void CollidersFollowMirroringAndScale()
+    public void Colliders_follow_mirroring_and_scale()
     {
         var fox = Put("Fox", 10, 0);
         var nose = PutUnder(fox, "Nose", 2, 0, new BoxCollider { Offset = new(1, 0) });
@@ -36,7 +36,7 @@ public sealed class QueryTests : Playground
     }
 
     [Fact]
-    public void AConcaveOutlineIsEmptyInItsHollow()
+    public void A_concave_outline_is_empty_in_its_hollow()
     {
         var cup = Put("Cup", 0, 0, new PolygonCollider { Points = Cup }).Require<Collider>();
         Assert.Empty(NamesAt(0, 1));
@@ -55,7 +55,7 @@ public sealed class QueryTests : Playground
     [InlineData("capsule", 4.75f)]
     [InlineData("cup", 3)]
     [InlineData("edge", 5.3f)]
-    public void ACastMeetsEachShapeAtItsSurface(string shape, float distance)
+    public void A_cast_meets_each_shape_at_its_surface(string shape, float distance)
     {
         Put(shape, 5, 0, shape switch
         {
@@ -71,7 +71,7 @@ public sealed class QueryTests : Playground
     }
 
     [Fact]
-    public void ACastTakesTheNearestWithinItsLayersAndDepths()
+    public void A_cast_takes_the_nearest_within_its_layers_and_depths()
     {
         Put("Far", 8, 0, new BoxCollider()).Layer = 20;
         Put("Deep", 5, 0, new BoxCollider()).Transform.Position = new(5, 0, 500);

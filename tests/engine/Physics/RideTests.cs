@@ -2,11 +2,12 @@ namespace Vanelda.Tests;
 
 public sealed class RideTests : Playground
 {
-    public static MatrixTheoryData<string, string> FeetAndFloors => new(["box", "circle", "capsule"], ["chain", "outline", "boxes"]);
+    public static MatrixTheoryData<string, string> FeetAndFloors =>
+        new(["box", "circle", "capsule"], ["chain", "outline", "boxes"]);
 
     [Theory]
     [MemberData(nameof(FeetAndFloors))]
-    public void AWalkerNeverCatchesOnASeam(string feet, string floor)
+    public void A_walker_never_catches_on_a_seam(string feet, string floor)
     {
         var joints = Enumerable.Range(-2, 30).Select(i => new Vector2(0.7f * i, 0)).ToArray();
         if (floor == "chain") Put("Floor", 0, 0, new EdgeCollider { Points = joints });
@@ -27,7 +28,7 @@ public sealed class RideTests : Playground
     [InlineData("box")]
     [InlineData("circle")]
     [InlineData("capsule")]
-    public void AWalkerClimbsStairsWithALiftAtEachContactAndGoesOn(string feet)
+    public void A_walker_climbs_stairs_with_a_lift_at_each_contact_and_goes_on(string feet)
     {
         Put("Floor", 0, 0, new EdgeCollider { Points = [new(-2, 0), new(2, 0)] });
         Put("Stairs", 0, 0, new EdgeCollider { Points = [new(2, 0), new(5, 3)] });
@@ -40,7 +41,7 @@ public sealed class RideTests : Playground
     }
 
     [Fact]
-    public void ACoasterStandsThenRunsAtTheRailsSpeedOutrunsItDownhillAndClimbsOut()
+    public void A_coaster_stands_then_runs_at_the_rails_speed_outruns_it_downhill_and_climbs_out()
     {
         static float Height(float x) => x is > -16 and < -4 ? MathF.Cos((x + 4) * MathF.PI / 6) - 1 : 0;
         var drive = new SurfaceDrive();
@@ -76,7 +77,8 @@ public sealed class RideTests : Playground
             body.AddForce(new(force, 0));
             body.Velocity = body.Velocity with { X = MathF.Min(body.Velocity.X, 1) };
         }
-        Collider collider = feet switch { "box" => new BoxCollider(), "circle" => new CircleCollider(), _ => new CapsuleCollider() };
+        Collider collider =
+            feet switch { "box" => new BoxCollider(), "circle" => new CircleCollider(), _ => new CapsuleCollider() };
         Put("Walker", 0, 0.52f, body, collider, new Witness { EachStep = Walk });
         return body;
     }

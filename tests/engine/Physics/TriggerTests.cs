@@ -12,7 +12,7 @@ public sealed class TriggerTests : Playground
     [InlineData(BodyKind.Dynamic, true)]
     [InlineData(BodyKind.Kinematic, false)]
     [InlineData(BodyKind.Static, true)]
-    public void ATweenedBodyEntersAndLeavesOnce(BodyKind kind, bool isTrigger)
+    public void A_tweened_body_enters_and_leaves_once(BodyKind kind, bool isTrigger)
     {
         var body = new Body { Kind = kind, GravityScale = 0 };
         var fox = Put("Fox", -5, 0, body, new CircleCollider { IsTrigger = isTrigger }, visitor);
@@ -23,7 +23,7 @@ public sealed class TriggerTests : Playground
     }
 
     [Fact]
-    public void ATeleportDoesNotSweepAndARestingBodyStaysEveryStep()
+    public void A_teleport_does_not_sweep_and_a_resting_body_stays_every_step()
     {
         var fox = Put("Fox", -5, 0, Body.Floating(), new BoxCollider(), visitor);
         Seconds(2);
@@ -37,7 +37,7 @@ public sealed class TriggerTests : Playground
     }
 
     [Fact]
-    public void AChildColliderSpawnedDuringAStepIsReportedInThatStepUnderItsOwnName()
+    public void A_child_collider_spawned_during_a_step_is_reported_in_that_step_under_its_own_name()
     {
         gate.EachStep = () =>
         {
@@ -50,7 +50,7 @@ public sealed class TriggerTests : Playground
     }
 
     [Fact]
-    public void OnlySimulatedBodiesOnMeetingLayersAreReported()
+    public void Only_simulated_bodies_on_meeting_layers_are_reported()
     {
         Put("Layers", 0, 0, new LayerMatrix().Ignore(0, 25));
         Put("Bush", 0, 0, new BoxCollider { IsTrigger = true });
@@ -69,7 +69,7 @@ public sealed class TriggerTests : Playground
     }
 
     [Fact]
-    public void AHandlerMayHideItsObjectOrThrowAndTheOtherPartyIsStillTold()
+    public void A_handler_may_hide_its_object_or_throw_and_the_other_party_is_still_told()
     {
         gate.OnEnter = () =>
         {
@@ -83,7 +83,7 @@ public sealed class TriggerTests : Playground
     }
 
     [Fact]
-    public void ACentredCircleStaysInsideWhileItTurnsRound()
+    public void A_centred_circle_stays_inside_while_it_turns_round()
     {
         Put("Ship", 1.2f, 0, Body.Floating(), new CircleCollider(), visitor).RotateY(180, 0.2);
         Seconds(1);

@@ -25,7 +25,7 @@ public sealed class RenderingTests : IDisposable
     }
 
     [Fact]
-    public void SmallerZIsInFrontAndTiesKeepTheirOrder()
+    public void Smaller_z_is_in_front_and_ties_keep_their_order()
     {
         Put(new SpriteRenderer { Sprite = square, Tint = SKColors.Red }, new(-2, 0, -.0001f));
         Put(new SpriteRenderer { Sprite = square, Tint = SKColors.Lime }, new(0, 0, 0));
@@ -37,7 +37,7 @@ public sealed class RenderingTests : IDisposable
     }
 
     [Fact]
-    public void CamerasDrawByDepthInsideTheirViewportsAndOnlyTheirLayers()
+    public void Cameras_draw_by_depth_inside_their_viewports_and_only_their_layers()
     {
         Put(new Camera { Depth = 1, Viewport = new(.5f, .5f, .5f, .5f), LayerMask = 1 << 3, Background = SKColors.Blue }, default);
         Put(new Camera { Depth = -1, Background = SKColors.Gray, LayerMask = 0 }, default);
@@ -55,7 +55,7 @@ public sealed class RenderingTests : IDisposable
     [InlineData(-1.37f, 1, 0)]
     [InlineData(1, .5f, 0)]
     [InlineData(1, 1, 20)]
-    public void SkippingEmptyAndHiddenTilesChangesNoPixel(float scale, float alpha, float turn)
+    public void Skipping_empty_and_hidden_tiles_changes_no_pixel(float scale, float alpha, float turn)
     {
         var sky = Picture("<rect x='-900' y='-450' width='1800' height='900' fill='#8CF'/>");
         var hill = Picture("<path fill='#483' fill-rule='evenodd' d='M-700 400Q0-1200 700 400zM-99 0h200v150h-200z'/>");
@@ -73,7 +73,7 @@ public sealed class RenderingTests : IDisposable
     }
 
     [Fact]
-    public void ParticlesStayInTheWorldFallAndEndWhileARateKeepsThemComing()
+    public void Particles_stay_in_the_world_fall_and_end_while_a_rate_keeps_them_coming()
     {
         var burst = Put(new ParticleSystem { Sprites = [square], Speed = 0, Size = 1, Gravity = 10, Lifetime = 1 }, new(-10, 5, 0));
         var steady = Put(new ParticleSystem { Sprites = [square], Rate = 10, Lifetime = 2, Prewarm = true }, new(99, 0, 0));
@@ -90,18 +90,32 @@ public sealed class RenderingTests : IDisposable
     }
 
     [Fact]
-    public void ALineIsSolidThroughItsCorners()
+    public void A_line_is_solid_through_its_corners()
     {
-        Put(new LineRenderer { Positions = [new(-5, 0), new(0, 0), new(0, 5)], StartWidth = 2, EndWidth = 2, Tint = SKColors.Red }, default);
+        Put(new LineRenderer
+        {
+            Positions = [new(-5, 0), new(0, 0), new(0, 5)],
+            StartWidth = 2,
+            EndWidth = 2,
+            Tint = SKColors.Red
+        }, default);
         var frame = Frame();
         Assert.All([(160, 100), (195, 104), (204, 104), (200, 60)], at => AssertColor("#F00", frame.GetPixel(at.Item1, at.Item2)));
         AssertColor("#000", frame.GetPixel(160, 115));
     }
 
     private static Sprite Whole(Sprite s) =>
-        new(s.Name) { Atlas = s.Atlas, Area = s.Area, Origin = s.Origin, PixelsPerUnit = s.PixelsPerUnit, Tiles = [new(s.Area, false)] };
+        new(s.Name)
+        {
+            Atlas = s.Atlas,
+            Area = s.Area,
+            Origin = s.Origin,
+            PixelsPerUnit = s.PixelsPerUnit,
+            Tiles = [new(s.Area, false)]
+        };
 
-    private Sprite Picture(string body) => Bake<Sprite>(new Picture("still", studio.Draw("still", body, "data-finish='none'").Code));
+    private Sprite Picture(string body) =>
+        Bake<Sprite>(new Picture("still", studio.Draw("still", body, "data-finish='none'").Code));
 
     private T Put<T>(T component, Vector3 position) where T : Component
     {

@@ -5,7 +5,7 @@ public sealed class LifecycleTests : Playground
     private readonly List<string> calls = [];
 
     [Fact]
-    public void AllWakeAtOnceThenStartInSceneOrderWithTheUrgentFirst()
+    public void All_wake_at_once_then_start_in_scene_order_with_the_urgent_first()
     {
         var parent = new SceneObject("a", Recorder("a1"), Recorder("a2"));
         new SceneObject("child", Recorder("child")).Transform.SetParent(parent.Transform);
@@ -22,7 +22,7 @@ public sealed class LifecycleTests : Playground
     }
 
     [Fact]
-    public void AnInactiveObjectIsNotFoundButKeepsItsTweensAndStartsOnlyOnce()
+    public void An_inactive_object_is_not_found_but_keeps_its_tweens_and_starts_only_once()
     {
         var owl = Put("Owl", 0, 0, Recorder("owl"));
         Frames(1);
@@ -39,7 +39,7 @@ public sealed class LifecycleTests : Playground
     }
 
     [Fact]
-    public void DestructionComesAtTheFramesEndAndEndsEverythingWithoutCompletions()
+    public void Destruction_comes_at_the_frames_end_and_ends_everything_without_completions()
     {
         var parent = Put("Parent", 0, 0);
         var child = PutUnder(parent, "Child", 0, 0, Recorder("child"));
@@ -58,7 +58,7 @@ public sealed class LifecycleTests : Playground
     }
 
     [Fact]
-    public void NothingEscapesADestructionOrOutlivesADestroyedParent()
+    public void Nothing_escapes_a_destruction_or_outlives_a_destroyed_parent()
     {
         var bus = Put("Bus", 0, 0);
         var passenger = PutUnder(bus, "Passenger", 0, 0);
@@ -78,7 +78,7 @@ public sealed class LifecycleTests : Playground
     }
 
     [Fact]
-    public void UnloadingEndsDelayedCallsAndHandsOverToTheOldestScene()
+    public void Unloading_ends_delayed_calls_and_hands_over_to_the_oldest_scene()
     {
         var theme = Runtime.Scenes.Active = Runtime.Scenes.Load("Theme", []);
         new SceneObject("Skunk").Instantiate().After(1, () => Assert.Fail("wave"));
@@ -88,7 +88,7 @@ public sealed class LifecycleTests : Playground
     }
 
     [Fact]
-    public void AnExceptionEndsOnlyItsOwnCallback()
+    public void An_exception_ends_only_its_own_callback()
     {
         Put("Bad", 0, 0).After(0, () => throw new InvalidOperationException("oops"));
         Put("Good", 0, 0).After(0, () => calls.Add("good"));
@@ -98,7 +98,7 @@ public sealed class LifecycleTests : Playground
     }
 
     [Fact]
-    public void ARoutineGoesStraightPastWhatIsFinishedAndItsFailureReleasesThoseWaiting()
+    public void A_routine_goes_straight_past_what_is_finished_and_its_failure_releases_those_waiting()
     {
         var done = new Operation();
         done.Complete();
@@ -112,7 +112,7 @@ public sealed class LifecycleTests : Playground
     }
 
     [Fact]
-    public void ACopyTakesPresentValuesWithItsOwnListsAndInnerReferences()
+    public void A_copy_takes_present_values_with_its_own_lists_and_inner_references()
     {
         var (template, seat, outsider) = (new SceneObject("Bus"), new SceneObject("Seat"), Put("Stop", 0, 0));
         seat.Transform.SetParent(template.Transform);

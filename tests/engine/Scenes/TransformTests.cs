@@ -3,7 +3,7 @@ namespace Vanelda.Tests;
 public sealed class TransformTests : Playground
 {
     [Fact]
-    public void HalfATurnMirrorsTheChildrensOffsetsAndTheirTilt()
+    public void Half_a_turn_mirrors_the_childrens_offsets_and_their_tilt()
     {
         var parent = Put("Boat", 10, 0).Transform;
         var child = PutUnder(parent.SceneObject, "Rider", 2, 0).Transform;
@@ -21,7 +21,7 @@ public sealed class TransformTests : Playground
     [Theory]
     [InlineData(0, 30, 2)]
     [InlineData(180, 30, 0.5)]
-    public void ChangingParentsKeepsThePlaceOnThePage(float turn, float tilt, float scale)
+    public void Changing_parents_keeps_the_place_on_the_page(float turn, float tilt, float scale)
     {
         var (car, toy) = (Put("Car", 5, 1).Transform, Put("Toy", -1, 4).Transform);
         (car.LocalEulerAngles, car.LocalScale, toy.LocalEulerAngles) = (new(0, turn, tilt), new(scale), new(0, 0, 20));
@@ -35,7 +35,7 @@ public sealed class TransformTests : Playground
     }
 
     [Fact]
-    public void AParentWithoutSizeDoesItsChildNoHarm()
+    public void A_parent_without_size_does_its_child_no_harm()
     {
         var (house, walker) = (Put("House", 5, 1).Transform, Put("Walker", 1, 1).Transform);
         house.LocalScale = Vector3.Zero;

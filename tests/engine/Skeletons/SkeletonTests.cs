@@ -13,7 +13,7 @@ public sealed class SkeletonTests : Playground
     }
 
     [Fact]
-    public void CompletionComesOncePerPassAfterTheEventsAndNeverForWhatWasReplaced()
+    public void Completion_comes_once_per_pass_after_the_events_and_never_for_what_was_replaced()
     {
         puppet.Once("up");
         puppet.Once("up", 5);
@@ -26,7 +26,7 @@ public sealed class SkeletonTests : Playground
     }
 
     [Fact]
-    public void AHigherTrackOverridesOnlyWhatItKeysAndLetsGoGentlyWhenCleared()
+    public void A_higher_track_overrides_only_what_it_keys_and_lets_go_gently_when_cleared()
     {
         puppet.Once("right");
         puppet.Once("up", 10);
@@ -46,7 +46,7 @@ public sealed class SkeletonTests : Playground
     }
 
     [Fact]
-    public void HandlersRunOverASnapshotAndMayChangeAnything()
+    public void Handlers_run_over_a_snapshot_and_may_change_anything()
     {
         Action<TrackEntry> twice = _ => heard.Add("twice");
         puppet.OnNextCompletion(() =>
@@ -65,7 +65,7 @@ public sealed class SkeletonTests : Playground
     }
 
     [Fact]
-    public void AHiddenSkeletonTakesCallsButWaits()
+    public void A_hidden_skeleton_takes_calls_but_waits()
     {
         var hidden = Puppet.Skeleton(starts: "up");
         Put("Hidden", 0, 0, hidden).SetActive(false);
@@ -75,7 +75,7 @@ public sealed class SkeletonTests : Playground
     }
 
     [Fact]
-    public void AFlipAndAHalfTurnUndoEachOther()
+    public void A_flip_and_a_half_turn_undo_each_other()
     {
         puppet.Once("right");
         Seconds(1);
@@ -86,7 +86,7 @@ public sealed class SkeletonTests : Playground
     }
 
     [Fact]
-    public void UnknownNamesAreLoggedWithTheRigAndChangeNothing()
+    public void Unknown_names_are_logged_with_the_rig_and_change_nothing()
     {
         puppet.Loop("idle");
         puppet.Once("fly");

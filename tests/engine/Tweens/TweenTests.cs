@@ -8,7 +8,7 @@ public sealed class TweenTests : Playground
     public TweenTests() => kite = Put("Kite", 0, 0);
 
     [Fact]
-    public void EachWritesOnlyItsChannelsAndTheNewestWinsThem()
+    public void Each_writes_only_its_channels_and_the_newest_wins_them()
     {
         kite.MoveTo(new Vector2(10, 10), 2).Then(() => calls++);
         kite.ScaleTo(new(3), 2);
@@ -20,7 +20,7 @@ public sealed class TweenTests : Playground
     }
 
     [Fact]
-    public void ADelayedTweenStartsFromWhereTheObjectThenIs()
+    public void A_delayed_tween_starts_from_where_the_object_then_is()
     {
         kite.MoveX(10, 1).Delayed(1);
         Seconds(0.5);
@@ -30,7 +30,7 @@ public sealed class TweenTests : Playground
     }
 
     [Fact]
-    public void PausingAndCancellingTakeDelayedCallsButLeaveTimers()
+    public void Pausing_and_cancelling_take_delayed_calls_but_leave_timers()
     {
         kite.MoveX(4, 1).Then(() => Assert.Fail("cancelled"));
         kite.DelayedCall(1, () => Assert.Fail("cancelled"));
@@ -46,7 +46,7 @@ public sealed class TweenTests : Playground
     }
 
     [Fact]
-    public void RotationsTakeTheShortWayOrGoOnWithoutEnd()
+    public void Rotations_take_the_short_way_or_go_on_without_end()
     {
         kite.Transform.SetLocalEulerAnglesZ(340);
         kite.RotateZ(0, 1);
@@ -66,5 +66,6 @@ public sealed class TweenTests : Playground
     [InlineData(Ease.OutCirc, 0.5, 0.866)]
     [InlineData(Ease.OutBounce, 0.5, 0.7656)]
     [InlineData(Ease.Step, 0.99, 0)]
-    public void CurvesHaveTheirUsualShapes(Ease ease, float time, float expected) => Assert.Equal(expected, ease.At(time), 0.001);
+    public void Curves_have_their_usual_shapes(Ease ease, float time, float expected) =>
+        Assert.Equal(expected, ease.At(time), 0.001);
 }

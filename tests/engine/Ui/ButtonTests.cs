@@ -28,7 +28,8 @@ public class ButtonTests : WidgetPlayground
         var gesture = new TapGesture();
         gesture.Tapped += _ => diary.Write("scene");
         Put("Page", 0, 0, new BoxCollider { Size = new(100) }, gesture);
-        Show(5, Named("front").At(80, 0), Ui.Color("Panel", SKColors.Red).Solid().Size(40).At(-80, 0), Ui.Color("Tint", SKColors.Red));
+        Show(5, Named("front").At(80, 0), Ui.Color("Panel", SKColors.Red).Solid().Size(40).At(-80, 0),
+            Ui.Color("Tint", SKColors.Red));
         Show(0, Named("back"));
 
         foreach (var x in new[] { 50, -40, -80, 600 }) Click(x, 0);

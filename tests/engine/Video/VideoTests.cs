@@ -34,7 +34,7 @@ public sealed class VideoTests : IDisposable
     [Theory]
     [InlineData(true, new[] { 0, 1, 2, 3, 4, 0, 1 })]
     [InlineData(false, new[] { 0, 1, 2, 3, 4, 4, 4 })]
-    public void FramesFollowLogicTime(bool loop, int[] expected)
+    public void Frames_follow_logic_time(bool loop, int[] expected)
     {
         var player = Start(new VideoPlayer { Url = loop ? "file://" + path : new Uri(path).AbsoluteUri, Loop = loop });
         foreach (int number in expected)
@@ -49,7 +49,7 @@ public sealed class VideoTests : IDisposable
     }
 
     [Fact]
-    public void FramesArriveFromAnotherThread()
+    public void Frames_arrive_from_another_thread()
     {
         var player = Start(new VideoPlayer { Url = path, Loop = false }, inline: false);
         Assert.True(SpinWait.SpinUntil(() =>
@@ -64,7 +64,7 @@ public sealed class VideoTests : IDisposable
     [InlineData("cut short")]
     [InlineData("a web page")]
     [InlineData("last frame damaged")]
-    public void ABadVideoStopsWithOneErrorThatNamesIt(string fault)
+    public void A_bad_video_stops_with_one_error_that_names_it(string fault)
     {
         byte[] bytes = File.ReadAllBytes(path);
         bytes[bytes.AsSpan().LastIndexOf("JFIF"u8) - 5] = 0;
@@ -85,7 +85,7 @@ public sealed class VideoTests : IDisposable
     }
 
     [Fact]
-    public void NoGarbledByteOfTheIndexCrashesTheReader()
+    public void No_garbled_byte_of_the_index_crashes_the_reader()
     {
         byte[] good = File.ReadAllBytes(path);
         for (int at = good.AsSpan().LastIndexOf("moov"u8) - 4; at < good.Length; at++)

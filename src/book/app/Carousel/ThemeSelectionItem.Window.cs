@@ -13,7 +13,9 @@ public sealed partial class ThemeSelectionItem
 
     private VideoImage? thumbnailVideoImage;
 
-    /// <summary>Keeps the window from staying blank when its video failed, or the catalogue names one that this app lacks.</summary>
+    /// <summary>
+    /// Keeps the window from staying blank when its video failed, or the catalogue names one that this app lacks.
+    /// </summary>
     public void ShowStillIfFilmless()
     {
         if (theme.playable && thumbnailVideoImage?.Player is not { IsPlaying: true }) ShowStill();

@@ -31,7 +31,9 @@ public sealed partial class ThemeSelectionItem : Component
 
     /// <summary>The flow manager, unless it is busy with another screen or another theme.</summary>
     private AppManager? IdleAppManager =>
-        themeSelectionManager.appManager is { isFadeProcessing: false, isLoadProcessing: false, HasModalScene: false } idle ? idle : null;
+        themeSelectionManager.appManager is { isFadeProcessing: false, isLoadProcessing: false, HasModalScene: false } idle
+            ? idle
+            : null;
 
     public void Initialize(int index, Contents contents)
     {

@@ -45,7 +45,8 @@ public sealed partial class ThemeSelectionManager : Component, ISettingsChanaged
         AppManager.Send(handler => handler.OnLoadTheme(theme));
     }
 
-    public void ExecuteOnCompleteVideosLoading(Contents.Theme theme) => AppManager.Send(handler => handler.OnCompleteVideosLoading(theme));
+    public void ExecuteOnCompleteVideosLoading(Contents.Theme theme) =>
+        AppManager.Send(handler => handler.OnCompleteVideosLoading(theme));
 
     /// <summary>Every card's image of one shared video, in screen order.</summary>
     public IEnumerable<SceneObject> ThumbnailVideos(int videoIndex) =>
@@ -73,7 +74,8 @@ public sealed partial class ThemeSelectionManager : Component, ISettingsChanaged
     private IEnumerable<Wait> ReportWhenVideosPlay(Contents.Theme firstTheme)
     {
         // A video that cannot be opened must not keep the overlay up: the carousel works without it.
-        yield return Wait.Until(() => thumbnailMovieTextures.Append(backgroundMovieTexture).All(movie => movie.IsPlaying() || movie.HasFailed));
+        yield return Wait.Until(
+            () => thumbnailMovieTextures.Append(backgroundMovieTexture).All(movie => movie.IsPlaying() || movie.HasFailed));
         foreach (var card in infiniteScroll.Cards) card.ShowStillIfFilmless();
         ExecuteOnCompleteVideosLoading(firstTheme);
     }

@@ -70,11 +70,13 @@ public sealed partial class StartLoader
         {
             SetState(State.ERROR_LOADING, "DownloadContentsJson(IsNullOrEmpty)");
         }
-        else if (Parse(new StreamReader(new MemoryStream(bytes)).ReadToEnd, "DownloadContentsJson(ArgumentException)") is { } parsed)
+        else if (Parse(() => TextOf(bytes), "DownloadContentsJson(ArgumentException)") is { } parsed)
         {
             deliver(parsed);
         }
     }
+
+    private static string TextOf(byte[] bytes) => new StreamReader(new MemoryStream(bytes)).ReadToEnd();
 
     private Wait ResponceCheckForTimeOutRequest(Operation request, float seconds)
     {

@@ -13,7 +13,8 @@ public sealed partial class AppManager
         LoadingTheme = theme;
         indicatorCanvas.SetActive(false);
         DialogHandler.ShowDialog(
-            localizedStrings.retryButton.Get(), localizedStrings.loadingError.Get(), localizedStrings.ok.Get(), DidLoadingErrorDialog);
+            localizedStrings.retryButton.Get(), localizedStrings.loadingError.Get(), localizedStrings.ok.Get(),
+            DidLoadingErrorDialog);
     }
 
     private void DidLoadingErrorDialog()

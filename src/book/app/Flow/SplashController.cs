@@ -22,7 +22,8 @@ public sealed class SplashController : Component
         FadeIn();
     }
 
-    private void FadeIn() => logoCanvasGroup.FadeTo(1, fadeInDuration).Delayed(fadeInDelay).Eased(Ease.OutCubic).Then(OnCompleteFadeIn);
+    private void FadeIn() =>
+        logoCanvasGroup.FadeTo(1, fadeInDuration).Delayed(fadeInDelay).Eased(Ease.OutCubic).Then(OnCompleteFadeIn);
 
     private void OnCompleteFadeIn() => Runtime.Resources.LoadScene(SceneName.OP).Then(scene =>
     {

@@ -29,7 +29,9 @@ public sealed class DialogHandler : Component
         return dialog;
     }
 
-    /// <summary>For a dialog that belongs to the screen being loaded: it appears with that screen, not over the loading overlay.</summary>
+    /// <summary>
+    /// For a dialog that belongs to the screen being loaded: it appears with that screen, not over the loading overlay.
+    /// </summary>
     public void WaitUnderOverlay() => Require<Canvas>().SortOrder = sortOrderUnderOverlay;
 
     private static bool Fill(SceneObject part, string? words)

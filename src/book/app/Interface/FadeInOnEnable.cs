@@ -1,6 +1,8 @@
 namespace Vanelda;
 
-/// <summary>Lets its group emerge slowly whenever it is switched on, so that what shows only for an instant does not flash.</summary>
+/// <summary>
+/// Lets its group emerge slowly whenever it is switched on, so that what shows only for an instant does not flash.
+/// </summary>
 public sealed class FadeInOnEnable : Component
 {
     private const float Seconds = 0.8f;

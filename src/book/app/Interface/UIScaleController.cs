@@ -1,6 +1,8 @@
 namespace Vanelda;
 
-/// <summary>On screens wider than 16:9, shrinks an interface whose canvas is fitted to the width until it fits the height.</summary>
+/// <summary>
+/// On screens wider than 16:9, shrinks an interface whose canvas is fitted to the width until it fits the height.
+/// </summary>
 public sealed class UIScaleController : Component
 {
     public const float WideAspectRatio = 16f / 9;

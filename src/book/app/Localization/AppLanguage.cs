@@ -11,7 +11,9 @@ public static class AppLanguageExt
 
     public static IEnumerable<AppLanguage> Enumerate() => Enum.GetValues<AppLanguage>();
 
-    /// <summary>The language for a device's language tag: English for any other, and for Chinese that does not tell its script.</summary>
+    /// <summary>
+    /// The language for a device's language tag: English for any other, and for Chinese that does not tell its script.
+    /// </summary>
     public static AppLanguage ForDevice(string languageTag) => languageTag.ToLowerInvariant().Split('-') switch
     {
         ["zh", "hans" or "cn" or "sg", ..] => AppLanguage.zhch,

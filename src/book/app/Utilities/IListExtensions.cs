@@ -42,10 +42,7 @@ public static class IListExtensions
 
         public void AddToNotDuplicate(T t)
         {
-            if (!list.Contains(t))
-            {
-                list.Add(t);
-            }
+            if (!list.Contains(t)) list.Add(t);
         }
 
         public IList<T> Shuffle()

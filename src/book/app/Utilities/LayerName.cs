@@ -32,5 +32,6 @@ public static class LayerName
 
     /// <summary>The layer of that name.</summary>
     public static int Named(string name) =>
-        typeof(LayerName).GetField(name)?.GetRawConstantValue() as int? ?? throw new ArgumentException($"There is no layer {name}.");
+        typeof(LayerName).GetField(name)?.GetRawConstantValue() as int?
+            ?? throw new ArgumentException($"There is no layer {name}.");
 }

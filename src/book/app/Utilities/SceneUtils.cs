@@ -7,7 +7,8 @@ public static partial class SceneUtils
     public static SceneObject? GetRootObject(Scene? scene, string? name) => scene?.Roots.FirstOrDefault(root => root.Name == name);
 
     /// <summary>The same in the loaded scene of that name.</summary>
-    public static SceneObject? GetRootObject(string sceneName, string? name) => GetRootObject(Runtime.Current.Scenes.Get(sceneName), name);
+    public static SceneObject? GetRootObject(string sceneName, string? name) =>
+        GetRootObject(Runtime.Current.Scenes.Get(sceneName), name);
 
     /// <summary>Shows a modal screen's canvas through the carousel's camera.</summary>
     public static void AttachWorldCamera(Canvas canvas) =>

@@ -9,10 +9,7 @@ public abstract class SingletonComponent<T> : Component where T : SingletonCompo
         get
         {
             var instance = Existing;
-            if (instance == null)
-            {
-                Log.Error($"Not found a scene object that attach the {TypeName}.");
-            }
+            if (instance == null) Log.Error($"Not found a scene object that attach the {TypeName}.");
 
             return instance!;
         }

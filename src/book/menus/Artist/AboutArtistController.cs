@@ -24,7 +24,9 @@ public sealed class AboutArtistController : ModalScreen
 
     private AppManager appManager => field ??= Named<AppManager>(AppManager.AppManagerName);
 
-    /// <summary>The built-in picture of a workshop's craft. A workshop newer than the app keeps the one that the scene has.</summary>
+    /// <summary>
+    /// The built-in picture of a workshop's craft. A workshop newer than the app keeps the one that the scene has.
+    /// </summary>
     public static string CraftImageName(string artistId) => $"UIs/img_craft_{artistId}";
 
     public void OnClickWebsiteButton()
@@ -97,6 +99,7 @@ public sealed class AboutArtistController : ModalScreen
     }
 
     private SceneObject AddItem(string templateName, SceneObject group) =>
-        (Runtime.Resources.Template(templateName) ?? throw new InvalidDataException($"The built-in resource {templateName} is missing."))
+        (Runtime.Resources.Template(templateName)
+            ?? throw new InvalidDataException($"The built-in resource {templateName} is missing."))
         .Instantiate(parent: group);
 }

@@ -38,7 +38,8 @@ public static class Notification
         return Runtime.Current.Push.Unsubscribe(topic);
     }
 
-    public static Operation UnsubscribeToNewsTopicAll() => Operation.WhenAll([.. LanguageCodes.Select(UnsubscribeToNewsTopicAsync)]);
+    public static Operation UnsubscribeToNewsTopicAll() =>
+        Operation.WhenAll([.. LanguageCodes.Select(UnsubscribeToNewsTopicAsync)]);
 
     /// <summary>Whether the system lets the app post notifications.</summary>
     public static bool IsEnabled() => Device.NotificationsAllowed;

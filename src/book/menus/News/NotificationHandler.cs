@@ -1,6 +1,8 @@
 namespace Vanelda;
 
-/// <summary>The app's one connection to the push client. It lives for the whole run and renews the subscription at its start.</summary>
+/// <summary>
+/// The app's one connection to the push client. It lives for the whole run and renews the subscription at its start.
+/// </summary>
 public sealed class NotificationHandler : SingletonComponent<NotificationHandler>
 {
     // Kept, because the client's thread may still call while this object is being taken down.

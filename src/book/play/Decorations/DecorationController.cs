@@ -13,10 +13,7 @@ public sealed class DecorationController : Controller
 
     protected override void Start()
     {
-        foreach (var (effect, track) in animationIndexs.Index())
-        {
-            skeletonAnimation.Once(waitAnimationNames[effect], track);
-        }
+        foreach (var (effect, track) in animationIndexs.Index()) skeletonAnimation.Once(waitAnimationNames[effect], track);
 
         skeletonAnimation.Completed += OnCompleteTapAnimation;
     }

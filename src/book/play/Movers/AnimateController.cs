@@ -56,9 +56,6 @@ public sealed class AnimateController : Component
 
     protected override void FixedUpdate()
     {
-        if (!wait)
-        {
-            Mover?.Step();
-        }
+        if (!wait) Mover?.Step();
     }
 }

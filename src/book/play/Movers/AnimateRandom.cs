@@ -19,10 +19,7 @@ public class AnimateRandom : AnimationBase
         motionRange = new() { top = (float)config.movingRange.top, bottom = (float)config.movingRange.bottom };
         ax = vx = Dice.Range(config.velocityDefault.left, config.velocityDefault.right);
         vy = Dice.Range(config.velocityDefault.bottom, config.velocityDefault.top);
-        if (vx < 0)
-        {
-            drawObject.Transform.LocalEulerAngles = new(0, Facing.Angle(mirrored: true), 0);
-        }
+        if (vx < 0) drawObject.Transform.LocalEulerAngles = new(0, Facing.Angle(mirrored: true), 0);
 
         resetColorIndex();
         Move();
@@ -40,10 +37,7 @@ public class AnimateRandom : AnimationBase
 
     internal override void Step()
     {
-        if (++count > config.colorLimit)
-        {
-            resetColorIndex();
-        }
+        if (++count > config.colorLimit) resetColorIndex();
 
         Move();
     }
@@ -51,10 +45,7 @@ public class AnimateRandom : AnimationBase
     private static double Limited(double velocity, double acceleration, Play.Range forwards, Play.Range backwards)
     {
         var (limit, sign) = velocity > 0 ? (forwards, 1) : (backwards, -1);
-        if (limit.max != 0 && sign * velocity < sign * limit.max)
-        {
-            velocity += acceleration;
-        }
+        if (limit.max != 0 && sign * velocity < sign * limit.max) velocity += acceleration;
 
         return limit.min != 0 && sign * velocity < sign * limit.min ? limit.min : velocity;
     }

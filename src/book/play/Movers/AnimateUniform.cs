@@ -19,9 +19,6 @@ public sealed class AnimateUniform : AnimationBase
     {
         Render();
         var scaleX = drawObject.Transform.LocalScale.X;
-        if (vx * scaleX < 0)
-        {
-            drawObject.Transform.SetLocalScaleX(-scaleX);
-        }
+        if (vx * scaleX < 0) drawObject.Transform.SetLocalScaleX(-scaleX);
     }
 }

@@ -26,10 +26,7 @@ public abstract class AnimationBase(SceneObject drawObject, Play.MotionConfig co
     {
         currentPosition += new Vector3((float)vx, (float)vy, 0);
         var reach = offsetPositionBySize;
-        if (Camera.Main is { } camera)
-        {
-            KeepToScreen(camera.View, reach);
-        }
+        if (Camera.Main is { } camera) KeepToScreen(camera.View, reach);
 
         if (vy != 0)
         {

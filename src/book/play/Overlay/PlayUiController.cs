@@ -1,6 +1,8 @@
 namespace Vanelda;
 
-/// <summary>The overlay on a theme: a close button that must be held, the pause menu behind it, and the first play's steps.</summary>
+/// <summary>
+/// The overlay on a theme: a close button that must be held, the pause menu behind it, and the first play's steps.
+/// </summary>
 public sealed partial class PlayUiController : Component
 {
     public const int TryPlayCount = 0;

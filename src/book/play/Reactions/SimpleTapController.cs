@@ -10,17 +10,11 @@ public sealed class SimpleTapController : Controller
     protected override void TappedHandler(Tap tap)
     {
         PlaySe(tapSoundName);
-        if (tapAnimationName != "")
-        {
-            skeletonAnimation.Once(tapAnimationName).Then(OnCompleteTapAnimation);
-        }
+        if (tapAnimationName != "") skeletonAnimation.Once(tapAnimationName).Then(OnCompleteTapAnimation);
     }
 
     private void OnCompleteTapAnimation()
     {
-        if (waitAnimationName != "")
-        {
-            skeletonAnimation.Loop(waitAnimationName);
-        }
+        if (waitAnimationName != "") skeletonAnimation.Loop(waitAnimationName);
     }
 }

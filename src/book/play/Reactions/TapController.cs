@@ -23,10 +23,7 @@ public sealed class TapController : Controller
 
     public void TapAction()
     {
-        if (wait)
-        {
-            return;
-        }
+        if (wait) return;
 
         InitializeScript();
         Log.Info($"Tap! tapObjectName: {Name} | tapMotionType: {tapMotionType}");
@@ -46,29 +43,20 @@ public sealed class TapController : Controller
     public void SpeedUp()
     {
         AnimateSkeltonAnimation(isWaitAnimate: false);
-        if (animateController.animateRandom is { } mover)
-        {
-            mover.vx += mover.vx > 0 ? speedUpGain : -speedUpGain;
-        }
+        if (animateController.animateRandom is { } mover) mover.vx += mover.vx > 0 ? speedUpGain : -speedUpGain;
     }
 
     protected override void Start()
     {
         // An object that belongs to the scene learns its wait animation at its first tap instead.
-        if (playManager.drawObjects.Contains(SceneObject))
-        {
-            InitializeScript();
-        }
+        if (playManager.drawObjects.Contains(SceneObject)) InitializeScript();
     }
 
     protected override void TappedHandler(Tap tap) => TapAction();
 
     private void InitializeScript()
     {
-        if (tapMotionType != null)
-        {
-            return;
-        }
+        if (tapMotionType != null) return;
 
         var action = playManager.tapConfig[Name];
         (tapAnimationNames, tapMotionType) = (action.animationName, action.motionType.FirstOrDefault(""));
@@ -88,10 +76,7 @@ public sealed class TapController : Controller
     {
         if (HasTapAnimation)
         {
-            if (isWaitAnimate)
-            {
-                animateController.wait = true;
-            }
+            if (isWaitAnimate) animateController.wait = true;
 
             PlayOnce(PickAnimation("Tap Animation: "), OnCompleteTapAnimation);
         }
@@ -100,10 +85,7 @@ public sealed class TapController : Controller
     private void OnCompleteTapAnimation()
     {
         Get<Animation.AnimateController>()?.wait = false;
-        if (waitAnimationName != null)
-        {
-            skeletonAnimation.Loop(waitAnimationName);
-        }
+        if (waitAnimationName != null) skeletonAnimation.Loop(waitAnimationName);
     }
 
     private void returnAppearancePosition()

@@ -25,10 +25,7 @@ public sealed class BackgroundAnimator : Component
 
     private void completeSetting()
     {
-        if (isReset)
-        {
-            Transform.Position -= targetPositions[settingIndex].WithZ(0);
-        }
+        if (isReset) Transform.Position -= targetPositions[settingIndex].WithZ(0);
 
         settingIndex = (settingIndex + 1) % targetPositions.Length;
         animate(targetPositions[settingIndex]);

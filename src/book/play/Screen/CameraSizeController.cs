@@ -32,7 +32,8 @@ public sealed class CameraSizeController : Component
 
         mainCamera ??= Require<Camera>();
         opOriginSize = mainCamera.OrthographicSize;
-        opEffectCamera = SceneUtils.GetRootObject(Constants.SceneName.OP, Constants.ObjectName.TouchEffects)?.Child("Camera")?.Get<Camera>();
+        opEffectCamera =
+            SceneUtils.GetRootObject(Constants.SceneName.OP, Constants.ObjectName.TouchEffects)?.Child("Camera")?.Get<Camera>();
 
         var share = WideAspectRatio / Runtime.Screen.Aspect;
         if (share < 1)
@@ -69,6 +70,7 @@ public sealed class CameraSizeController : Component
         SetWidth("Left", (SidePanelCanvasWidth - centerWidth) / 2);
         SetWidth("Right", (SidePanelCanvasWidth - centerWidth) / 2);
 
-        void SetWidth(string panel, float width) => sidePanelCanvasObject.Child($"SidePanel/{panel}")!.Require<Widget>().Width = width;
+        void SetWidth(string panel, float width) =>
+            sidePanelCanvasObject.Child($"SidePanel/{panel}")!.Require<Widget>().Width = width;
     }
 }

@@ -32,7 +32,8 @@ public sealed class TouchEffectController : Component
 
     private void touchesBeganHandler(IReadOnlyList<Touch> touches) => Show(touches.Where(_ => !moveOnly));
 
-    private void touchesMovedHandler(IReadOnlyList<Touch> touches) => Show(touches.Where(touch => touch.Delta.LengthSquared() >= Stillness));
+    private void touchesMovedHandler(IReadOnlyList<Touch> touches) =>
+        Show(touches.Where(touch => touch.Delta.LengthSquared() >= Stillness));
 
     private void Show(IEnumerable<Touch> touches)
     {
@@ -46,17 +47,11 @@ public sealed class TouchEffectController : Component
     {
         var camera = effectCamera ?? Camera.Main!;
         var point = camera.ScreenToWorld(screenPoint);
-        if (touchAreaCollider2D?.Contains(point) == false)
-        {
-            return;
-        }
+        if (touchAreaCollider2D?.Contains(point) == false) return;
 
         var particles = effectParticleSystems.GetAtRandom();
         particles.Transform.Position = point.WithZ(camera.Transform.Position.Z + DistanceFromCamera);
         particles.Emit(emitCount);
-        if (audioSource is { IsPlaying: false })
-        {
-            audioSource.Play();
-        }
+        if (audioSource is { IsPlaying: false }) audioSource.Play();
     }
 }

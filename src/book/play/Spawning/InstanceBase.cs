@@ -35,5 +35,6 @@ public class InstanceBase
     }
 
     private Vector3 PositionOf(string name) =>
-        playManager.Runtime.Scenes.Find(name)?.Transform.Position ?? throw new InvalidOperationException($"There is no object {name}.");
+        playManager.Runtime.Scenes.Find(name)?.Transform.Position
+            ?? throw new InvalidOperationException($"There is no object {name}.");
 }

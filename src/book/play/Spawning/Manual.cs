@@ -33,10 +33,7 @@ public static class Manual
     /// <summary>Brings in a candidate of the spawner named like the tapped object, still without size.</summary>
     public static SceneObject? RandomInstance(Vector3 tapPosition, SceneObject tapObject)
     {
-        if (playManager.appearanceManualRatios[tapObject.Name] is not [_, ..] picks)
-        {
-            return null;
-        }
+        if (playManager.appearanceManualRatios[tapObject.Name] is not [_, ..] picks) return null;
 
         var name = Pick(picks);
         Log.Info($"Instance! appearanceObjectName: {name} tapObjectName: {tapObject.Name}");
@@ -69,12 +66,10 @@ public static class Manual
     /// <summary>Applies the candidate's offsets, then grows the object and fades it in.</summary>
     public static void InstanceScale(SceneObject? drawObject, SceneObject tapObject)
     {
-        if (!drawObject.IsAlive())
-        {
-            return;
-        }
+        if (!drawObject.IsAlive()) return;
 
-        var entry = playManager.appearanceManualObjects[tapObject.Name].FindLast(c => c.appearanceObjectName == drawObject.Name) ?? new();
+        var entry = playManager.appearanceManualObjects[tapObject.Name].FindLast(c => c.appearanceObjectName == drawObject.Name)
+            ?? new();
         var (free, pinned) = (drawObject.Transform.Position + entry.offsetPosition, entry.fixedPosition);
         drawObject.Transform.Position = Vector3.ConditionalSelect(Vector3.Equals(pinned, Vector3.Zero), free, pinned);
 
@@ -83,7 +78,12 @@ public static class Manual
         drawObject.ScaleTo(new(scale, scale, GrownDepthScale), Duration).Eased(Ease.OutBack);
         if (drawObject.Get<Skeleton>() is { } skeleton)
         {
-            skeleton.FlipX = entry.offsetFlipX switch { Play.DrawObject.Flipped => true, Play.DrawObject.Unflipped => false, _ => skeleton.FlipX };
+            skeleton.FlipX = entry.offsetFlipX switch
+            {
+                Play.DrawObject.Flipped => true,
+                Play.DrawObject.Unflipped => false,
+                _ => skeleton.FlipX,
+            };
             FadeIn(drawObject);
         }
     }
@@ -114,15 +114,9 @@ public static class Manual
         {
             var name = picks.GetAtRandom();
             var limit = playManager.motionConfig[name].appearanceCountLimit;
-            if (limit != 0 && repicks == Repicks)
-            {
-                playManager.RemoveObjectByName(name);
-            }
+            if (limit != 0 && repicks == Repicks) playManager.RemoveObjectByName(name);
 
-            if (limit == 0 || repicks == Repicks || playManager.CountObjects(name) < limit)
-            {
-                return name;
-            }
+            if (limit == 0 || repicks == Repicks || playManager.CountObjects(name) < limit) return name;
         }
     }
 

@@ -23,7 +23,9 @@ public sealed class Replace : Controller
         var offScreen = playManager.screenLeft > Position.X + offsetX || playManager.screenRight < Position.X - offsetX;
         if (offScreen && !checkedReplace && Dice.OneIn(ratioReplace))
         {
-            position.X = positionType == PositionType.ScreenLeft ? playManager.screenLeft - offsetX : playManager.screenRight + offsetX;
+            position.X = positionType == PositionType.ScreenLeft
+                ? playManager.screenLeft - offsetX
+                : playManager.screenRight + offsetX;
             playManager.AddDrawObject(playManager.objects[replaceTemplateName], position);
             playManager.RemoveDrawObject(SceneObject, isScale: false);
         }

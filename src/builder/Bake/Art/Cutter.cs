@@ -54,7 +54,8 @@ internal sealed class Cutter(Artwork art, float pixelsPerUnit)
         }
 
         // The same spot of paper in every skin, so that changing skins moves no edge.
-        var seed = StableHash.Of($"{art.File} {piece.Joint.Name} {piece.Shapes[0].Path.PointCount} {(int)piece.Shapes[0].Bounds.Top}");
+        var seed = StableHash.Of(
+            $"{art.File} {piece.Joint.Name} {piece.Shapes[0].Path.PointCount} {(int)piece.Shapes[0].Bounds.Top}");
         PaperFinish.Apply(bitmap, piece.Finish, pixelsPerUnit, area.Location, seed);
         return bitmap;
     }

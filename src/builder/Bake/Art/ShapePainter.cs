@@ -23,7 +23,8 @@ internal sealed class ShapePainter(SKCanvas canvas, Look look)
         Leave(0);
     }
 
-    private static bool Has(Shape shape, int depth, Effect effect) => ReferenceEquals(shape.Effects.ElementAtOrDefault(depth), effect);
+    private static bool Has(Shape shape, int depth, Effect effect) =>
+        ReferenceEquals(shape.Effects.ElementAtOrDefault(depth), effect);
 
     private void Enter(Effect effect, IEnumerable<Shape> within)
     {

@@ -6,7 +6,9 @@ namespace Vanelda.Builder;
 /// <summary>Finds the line of an author's code that a mistake in the content goes back to.</summary>
 public static partial class Whereabouts
 {
-    /// <summary>As "/cast/Fox.cs:12", below the folder; empty if it cannot be told, or if the message names a line already.</summary>
+    /// <summary>
+    /// As "/cast/Fox.cs:12", below the folder; empty if it cannot be told, or if the message names a line already.
+    /// </summary>
     public static string Of(Exception mistake, string folder) =>
         Directory.Exists(folder) && !LineOfDrawing().IsMatch(mistake.Message)
         && (OnStack(mistake, folder) ?? ByNames(mistake.Message, folder)) is var (file, line)

@@ -14,7 +14,8 @@ internal static class CoverFilm
     public static Dictionary<string, byte[]> Make(BakedSite site)
     {
         // Runs repeat exactly, so each second can be filmed by a run of its own.
-        var frames = Enumerable.Range(0, LoopSeconds).AsParallel().AsOrdered().SelectMany(second => FilmSecond(site, second)).ToList();
+        var frames = Enumerable.Range(0, LoopSeconds).AsParallel().AsOrdered().SelectMany(second => FilmSecond(site, second))
+            .ToList();
         return new()
         {
             ["Background_sp.mp4"] = Films.ToVideo(WideWidth, Height, frames.Select(frame => frame.Wide)),

@@ -4,7 +4,9 @@ using Vanelda.Kit;
 
 namespace Vanelda.Builder;
 
-/// <summary>The last step of the bake: films the cover and the themes, and lays the themes' films out in the shared videos.</summary>
+/// <summary>
+/// The last step of the bake: films the cover and the themes, and lays the themes' films out in the shared videos.
+/// </summary>
 public static class Films
 {
     public const int FramesPerSecond = 15;

@@ -91,7 +91,8 @@ public sealed class ThemeFilm : ScriptPlayer
         }
 
         using var beginning = footage.Frame(slot);
-        using var fading = new SKPaint { ColorF = new SKColorF(1, 1, 1, (number - Footage.FrameCount + 1f) / (DissolveFrames + 1)) };
+        using var fading =
+            new SKPaint { ColorF = new SKColorF(1, 1, 1, (number - Footage.FrameCount + 1f) / (DissolveFrames + 1)) };
         using var both = Pictures.Paint(CardSize, canvas =>
         {
             canvas.DrawImage(frame, 0, 0, SKSamplingOptions.Default);
@@ -102,7 +103,8 @@ public sealed class ThemeFilm : ScriptPlayer
 
     private void TakeArtwork(SKRect region)
     {
-        if (artworksTaken == UsualArtwork.Length) throw new DriverException($"There are only {UsualArtwork.Length} artwork pictures.");
+        if (artworksTaken == UsualArtwork.Length)
+            throw new DriverException($"There are only {UsualArtwork.Length} artwork pictures.");
         using var still = Driver.Shot(Trimmed(region, ArtworkSize), ArtworkSize);
         footage.AddStill($"{sceneName}.artist_thumbnail{++artworksTaken}.png", still);
     }

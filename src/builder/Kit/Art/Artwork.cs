@@ -38,7 +38,8 @@ public abstract class Artwork : Source
         {
             var home = Directory.GetParent(declaredIn)!;
             var folder = home;
-            while (folder is not null && !Directory.Exists(System.IO.Path.Combine(folder.FullName, ArtFolder))) folder = folder.Parent;
+            while (folder is not null && !Directory.Exists(System.IO.Path.Combine(folder.FullName, ArtFolder)))
+                folder = folder.Parent;
             return System.IO.Path.Combine((folder ?? home).FullName, ArtFolder, File + ".svg");
         }
     }

@@ -16,7 +16,8 @@ public sealed record Wash(string Light, string Dark, float Amount)
         var (light, dark) = (SvgValues.Color(Light), SvgValues.Color(Dark));
         var brightness = (.3f * color.Red + .59f * color.Green + .11f * color.Blue) / 255;
         byte Channel(byte own, byte low, byte high) =>
-            (byte)MathF.Round(float.Lerp(low, high, float.Lerp(own / 255f, brightness, Amount * Amount)) * Share + own * (1 - Share));
+            (byte)MathF.Round(
+                float.Lerp(low, high, float.Lerp(own / 255f, brightness, Amount * Amount)) * Share + own * (1 - Share));
         return new SKColor(
             Channel(color.Red, dark.Red, light.Red),
             Channel(color.Green, dark.Green, light.Green),

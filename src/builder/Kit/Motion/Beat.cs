@@ -12,7 +12,8 @@ public readonly record struct Beat(double Time, double Value, Ease Ease = Ease.I
     {
         if (keys.Length == 0 || keys.Zip(keys.Skip(1)).Any(pair => pair.First.Time > pair.Second.Time) || keys[^1].Time > 1.0001)
         {
-            throw new ContentException($"its key times ({string.Join(", ", keys.Select(k => k.Time))}) must rise from 0 to at most 1");
+            throw new ContentException(
+                $"its key times ({string.Join(", ", keys.Select(k => k.Time))}) must rise from 0 to at most 1");
         }
 
         Beat[] all = [.. keys[0].Time > 0 ? [new Beat(0, rest)] : Array.Empty<Beat>(), .. keys];

@@ -111,15 +111,18 @@ public sealed partial class Motion
             double Lead(double t) => above.Sum(term => term.At(t) * (term.Property == BoneProperty.Y ? side * DegreesPerPixel : 1));
             var closes = Math.Abs(Lead(0) - Lead(1)) < 0.01;
             double Earlier(double t) => closes ? Fraction(t - DelaySeconds / Seconds) : Math.Max(t - DelaySeconds / Seconds, 0);
-            terms.Add(new(bone, BoneProperty.Rotation, t => amount * Math.Clamp(Lead(Earlier(t)) - Lead(t), -MostDegrees, MostDegrees)));
+            terms.Add(new(bone, BoneProperty.Rotation,
+                t => amount * Math.Clamp(Lead(Earlier(t)) - Lead(t), -MostDegrees, MostDegrees)));
         }
 
         return this;
     }
 
-    private static Func<double, double> Wave(double size, double times, double phase) => t => size * double.SinPi(2 * (t * times + phase));
+    private static Func<double, double> Wave(double size, double times, double phase) =>
+        t => size * double.SinPi(2 * (t * times + phase));
 
-    private bool IsAbove(int ancestor, int bone) => rig[bone].Parent is var parent and >= 0 && (parent == ancestor || IsAbove(ancestor, parent));
+    private bool IsAbove(int ancestor, int bone) =>
+        rig[bone].Parent is var parent and >= 0 && (parent == ancestor || IsAbove(ancestor, parent));
 
     private Motion Flit(string bone, double x, double y, Ease ease) => this
         .X(bone, (0.98, x, ease)).Y(bone, (0.98, y, ease))

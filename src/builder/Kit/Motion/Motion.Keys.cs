@@ -51,7 +51,8 @@ public sealed partial class Motion
     }
 
     /// <summary>Visible in this stretch only.</summary>
-    public Motion Show(string bones, double from = 0, double to = 1) => Add(bones, BoneProperty.Alpha, t => Within(t, from, to) ? 1 : 0);
+    public Motion Show(string bones, double from = 0, double to = 1) =>
+        Add(bones, BoneProperty.Alpha, t => Within(t, from, to) ? 1 : 0);
 
     /// <summary>Invisible in this stretch, and as it was drawn outside it.</summary>
     public Motion Hide(string bones, double from = 0, double to = 1) => Each(bones, (m, bone, _) =>
@@ -64,17 +65,16 @@ public sealed partial class Motion
     public Motion Swap(string bones, string picture, double from = 0, double to = 1) => Each(bones, (m, bone, _) =>
     {
         var swap = Array.IndexOf(rig[Select(bone)[0]].Swaps, picture);
-        if (swap < 0)
-        {
-            throw new ContentException($"the bone \"{bone}\" has no picture \"{picture}\"");
-        }
+        if (swap < 0) throw new ContentException($"the bone \"{bone}\" has no picture \"{picture}\"");
 
         m.Add(bone, BoneProperty.Swap, t => Within(t, from, to) ? swap : 0);
     });
 
-    public Motion InFront(string bones, double from = 0, double to = 1) => Add(bones, BoneProperty.Order, t => Within(t, from, to) ? 1 : 0);
+    public Motion InFront(string bones, double from = 0, double to = 1) =>
+        Add(bones, BoneProperty.Order, t => Within(t, from, to) ? 1 : 0);
 
-    public Motion Behind(string bones, double from = 0, double to = 1) => Add(bones, BoneProperty.Order, t => Within(t, from, to) ? -1 : 0);
+    public Motion Behind(string bones, double from = 0, double to = 1) =>
+        Add(bones, BoneProperty.Order, t => Within(t, from, to) ? -1 : 0);
 
     /// <summary>Faces the other way in this stretch.</summary>
     public Motion Mirror(string bones, double from = 0, double to = 1) =>

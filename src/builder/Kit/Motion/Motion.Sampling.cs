@@ -19,7 +19,8 @@ public sealed partial class Motion
     })];
 
     private List<int> Matching(string pattern) =>
-        [.. Enumerable.Range(0, rig.Length).Where(i => FileSystemName.MatchesSimpleExpression(pattern, rig[i].Name, ignoreCase: false))];
+        [.. Enumerable.Range(0, rig.Length)
+            .Where(i => FileSystemName.MatchesSimpleExpression(pattern, rig[i].Name, ignoreCase: false))];
 
     private Motion Add(string bones, BoneProperty property, Func<double, double> at)
     {

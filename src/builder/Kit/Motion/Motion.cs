@@ -58,13 +58,16 @@ public sealed partial class Motion
 
     /// <summary>Plays a part several times over.</summary>
     public Motion Repeat(int times, Action<Motion> part) => Nest(
-        part, 1.0 / times, t => Enumerable.Range(0, times).Select(i => (i + t) / times), (term, t) => term.At(t < 1 ? t * times % 1 : 1));
+        part, 1.0 / times, t => Enumerable.Range(0, times).Select(i => (i + t) / times),
+        (term, t) => term.At(t < 1 ? t * times % 1 : 1));
 
     /// <summary>Plays a looping part out of step, by a fraction of the loop.</summary>
     public Motion Shifted(double phase, Action<Motion> part) =>
         Nest(part, 1, t => [Fraction(t - phase)], (term, t) => term.At(Fraction(t + phase)));
 
-    /// <summary>Writes a part whose helpers act on the bones named with a prefix or suffix, for rigs with several figures.</summary>
+    /// <summary>
+    /// Writes a part whose helpers act on the bones named with a prefix or suffix, for rigs with several figures.
+    /// </summary>
     /// <param name="pattern">Such as "cub-*": within the part, "head" then means "cub-head" if there is one.</param>
     public Motion For(string pattern, Action<Motion> part)
     {
@@ -78,10 +81,7 @@ public sealed partial class Motion
     /// <summary>Writes a part for each of the bones, given its name and its place among them.</summary>
     public Motion Each(string bones, Action<Motion, string, int> part)
     {
-        foreach (var (place, bone) in Select(bones).Index())
-        {
-            part(this, rig[bone].Name, place);
-        }
+        foreach (var (place, bone) in Select(bones).Index()) part(this, rig[bone].Name, place);
 
         return this;
     }

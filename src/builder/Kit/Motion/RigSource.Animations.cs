@@ -13,7 +13,9 @@ public sealed partial class RigSource
     /// <summary>Adds an animation that is made to play once.</summary>
     public RigSource Once(string name, double seconds, Action<Motion> write) => Add(name, seconds, loops: false, write);
 
-    /// <summary>Adds a sign of life that loops on top of whatever plays, out of step with the neighbours and without events.</summary>
+    /// <summary>
+    /// Adds a sign of life that loops on top of whatever plays, out of step with the neighbours and without events.
+    /// </summary>
     public RigSource Alive(double seconds, Action<Motion> write)
     {
         repertoire.AddAmbient(seconds, write);

@@ -67,7 +67,9 @@ public static class Moves
         /// <summary>Leaves the screen for good.</summary>
         public Play.MotionConfig Leaving() => motion.AtEdge("none");
 
-        /// <summary>The shares of its drawn width and height by which it reaches past the screen's edge and into its band.</summary>
+        /// <summary>
+        /// The shares of its drawn width and height by which it reaches past the screen's edge and into its band.
+        /// </summary>
         public Play.MotionConfig Reaching(double x, double y = 0)
         {
             motion.ratioSize = Stage.Point(x, y);

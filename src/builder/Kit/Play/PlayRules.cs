@@ -45,7 +45,8 @@ public sealed partial class PlayRules
     /// <summary>Taps on the object of that name bring in the candidates, of which it keeps the newest so many.</summary>
     public PlayRules Spawner(string tapObjectName, int keeps, params Play.AppearanceObject[] candidates)
     {
-        Play.appearanceConfig.manuals.Add(new() { tapObjectName = tapObjectName, appearanceLimitedCount = keeps, appearanceObjects = [.. candidates] });
+        Play.appearanceConfig.manuals.Add(
+            new() { tapObjectName = tapObjectName, appearanceLimitedCount = keeps, appearanceObjects = [.. candidates] });
         return this;
     }
 

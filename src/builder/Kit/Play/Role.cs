@@ -25,16 +25,20 @@ public sealed class Role(SceneObject template)
     /// <summary>Gives it a mover.</summary>
     public Role Moving(Play.MotionConfig motion) => With(new AnimateController()).Change(() =>
     {
-        (motion.appearanceScale, motion.appearanceCountLimit) = (Entry.motionConfig.appearanceScale, Entry.motionConfig.appearanceCountLimit);
+        (motion.appearanceScale, motion.appearanceCountLimit) =
+            (Entry.motionConfig.appearanceScale, Entry.motionConfig.appearanceCountLimit);
         Entry.motionConfig = motion;
     });
 
-    /// <summary>Gives it a tap reaction: one of <see cref="TapController"/>'s motions or "", one of the animations, every sound.</summary>
+    /// <summary>
+    /// Gives it a tap reaction: one of <see cref="TapController"/>'s motions or "", one of the animations, every sound.
+    /// </summary>
     public Role Reacting(string motion, string animations, params Sound[] sounds) =>
         With(new TapController()).TapAction(motion, animations, sounds);
 
     /// <summary>Only the configuration's tap action, for a controller that reads it by itself.</summary>
-    public Role TapAction(string motion, string animations, params Sound[] sounds) => Change(() => Entry.tap = Action(motion, animations, sounds));
+    public Role TapAction(string motion, string animations, params Sound[] sounds) =>
+        Change(() => Entry.tap = Action(motion, animations, sounds));
 
     public Role WaitAction(string animations, params Sound[] sounds) => Change(() => Entry.wait = Action("", animations, sounds));
 
@@ -50,14 +54,15 @@ public sealed class Role(SceneObject template)
     /// <summary>As a spawner's candidate.</summary>
     /// <param name="offset">Added to the place of the tap.</param>
     /// <param name="fixedAt">Each coordinate that is not 0 replaces that of the tap.</param>
-    public Play.AppearanceObject Spawned(int weight = 1, Vector3 offset = default, Vector3 fixedAt = default, bool mirrored = false) => new()
-    {
-        appearanceObjectName = Name,
-        appearanceRatio = weight,
-        offsetPosition = offset,
-        fixedPosition = fixedAt,
-        offsetFlipX = mirrored ? Play.DrawObject.Flipped : "",
-    };
+    public Play.AppearanceObject Spawned(
+        int weight = 1, Vector3 offset = default, Vector3 fixedAt = default, bool mirrored = false) => new()
+        {
+            appearanceObjectName = Name,
+            appearanceRatio = weight,
+            offsetPosition = offset,
+            fixedPosition = fixedAt,
+            offsetFlipX = mirrored ? Play.DrawObject.Flipped : "",
+        };
 
     /// <summary>A copy that stands in the scene from the start. It is no drawn object, and so has no mover.</summary>
     public SceneObject At(double x, double y, double z) => Template.Copy().At(x, y, z);

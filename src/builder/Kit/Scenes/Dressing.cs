@@ -40,13 +40,16 @@ public static class Dressing
         public SceneObject Faded(double alpha) => o.Change(() => o.Require<Renderer>().Alpha = (float)alpha);
 
         /// <summary>Adds components, which start and hear of taps in this order.</summary>
-        public SceneObject With(params Component[] components) => o.Change(() => Array.ForEach(components, component => o.Add(component)));
+        public SceneObject With(params Component[] components) =>
+            o.Change(() => Array.ForEach(components, component => o.Add(component)));
 
         /// <summary>Adds children, whose places are within this object.</summary>
         public SceneObject Holding(params IEnumerable<SceneObject> children) =>
             o.Change(() => children.ToList().ForEach(child => child.Transform.SetParent(o.Transform, keepWorld: false)));
 
-        /// <summary>Takes taps on its drawing, or on one bone's part of it, in an area never too small for a child. Scale it first.</summary>
+        /// <summary>
+        /// Takes taps on its drawing, or on one bone's part of it, in an area never too small for a child. Scale it first.
+        /// </summary>
         public SceneObject Tappable(string? bone = null) => o.Tappable(o.TargetOf(bone));
 
         /// <summary>Takes taps in an area of its own plane. A "DrawObject" keeps the spawn areas behind it from spawning.</summary>
@@ -75,7 +78,8 @@ public static class Dressing
         });
 
         /// <summary>Moves by so much on a 4:3 screen, and by less on wider ones.</summary>
-        public SceneObject OnTallScreens(double x, double y) => o.With(new BackgroundPlacement { placement = Stage.Point(x, y, 0) });
+        public SceneObject OnTallScreens(double x, double y) =>
+            o.With(new BackgroundPlacement { placement = Stage.Point(x, y, 0) });
 
         internal SceneObject DrawnFrom(Artwork artwork) => o.Change(() => Drawings.Add(o, artwork));
 
@@ -87,10 +91,13 @@ public static class Dressing
 
         private Rect TargetOf(string? bone)
         {
-            var drawing = Drawings.TryGetValue(o, out var found) ? found : throw new ContentException($"{o.Name} has no drawing to tap.");
+            var drawing = Drawings.TryGetValue(o, out var found)
+                ? found
+                : throw new ContentException($"{o.Name} has no drawing to tap.");
             var drawn = bone == null ? drawing.Bounds : drawing.BoundsOf(bone);
             var scale = Vector2.Abs(o.Transform.LocalScale.XY());
-            return Rect.Around(drawn.Center, Vector2.Max(drawn.Size, new Vector2(SmallestTarget) / (scale.X * scale.Y == 0 ? Vector2.One : scale)));
+            return Rect.Around(drawn.Center,
+                Vector2.Max(drawn.Size, new Vector2(SmallestTarget) / (scale.X * scale.Y == 0 ? Vector2.One : scale)));
         }
     }
 }

@@ -12,25 +12,34 @@ public static class Fixtures
     public static SceneObject[] Of(IEnumerable<Picture> sparkles, Sound? sparkleSound = null, float cameraSize = 10) =>
         Around(TouchEffects(sparkles, sparkleSound), cameraSize);
 
-    /// <summary>The same with several named sets of sparkles, each on an object of its own for the theme to switch on and off.</summary>
+    /// <summary>
+    /// The same with several named sets of sparkles, each on an object of its own for the theme to switch on and off.
+    /// </summary>
     public static SceneObject[] Switching(params (string Name, Picture[] Sparkles)[] sets)
     {
         var camera = EffectCamera();
         var effects = sets.Select(set => Sparkling(set.Name, camera, set.Sparkles, null));
-        return Around(Stage.Group(Constants.ObjectName.TouchEffects, effects).Holding(camera).OnLayer(LayerName.TouchEffects), cameraSize: 10);
+        var group = Stage.Group(Constants.ObjectName.TouchEffects, effects).Holding(camera);
+        return Around(group.OnLayer(LayerName.TouchEffects), cameraSize: 10);
     }
 
     /// <summary>Sparkles under every finger, drawn over the page by a camera of their own.</summary>
     public static SceneObject TouchEffects(IEnumerable<Picture> sparkles, Sound? sound = null)
     {
         var camera = EffectCamera();
-        return Sparkling(Constants.ObjectName.TouchEffects, camera, sparkles, sound).Holding(camera).OnLayer(LayerName.TouchEffects);
+        return Sparkling(Constants.ObjectName.TouchEffects, camera, sparkles, sound).Holding(camera)
+            .OnLayer(LayerName.TouchEffects);
     }
 
     private static SceneObject[] Around(SceneObject touchEffects, float cameraSize)
     {
         var camera = new Camera { OrthographicSize = cameraSize, LayerMask = ~LayerName.TouchEffectsMask };
-        var fitting = new CameraSizeController { mainCamera = camera, effectCamera = touchEffects.GetInChildren<Camera>(), originSize = cameraSize };
+        var fitting = new CameraSizeController
+        {
+            mainCamera = camera,
+            effectCamera = touchEffects.GetInChildren<Camera>(),
+            originSize = cameraSize,
+        };
         return
         [
             new SceneObject(Constants.ObjectName.MainCamera, camera, fitting).At(0, 0, CameraZ).Tagged(Camera.MainTag),
@@ -66,11 +75,13 @@ public static class Fixtures
     private static ForceMap.Image Currents()
     {
         const int Width = 32, Height = 18;
-        var pixels = Enumerable.Range(0, Width * Height).Select(i => (X: (double)(i % Width) / Width, Y: (double)(i / Width) / Height));
+        var pixels = Enumerable.Range(0, Width * Height)
+            .Select(i => (X: (double)(i % Width) / Width, Y: (double)(i / Width) / Height));
         return new()
         {
             Width = Width,
-            Pixels = [.. pixels.Select(p => Swell(5 * p.X + p.Y) << 16 | Swell(3 * p.X - 2 * p.Y + 0.3) << 8 | Swell(7 * p.X + 3 * p.Y + 0.6))],
+            Pixels = [.. pixels.Select(p =>
+                Swell(5 * p.X + p.Y) << 16 | Swell(3 * p.X - 2 * p.Y + 0.3) << 8 | Swell(7 * p.X + 3 * p.Y + 0.6))],
         };
 
         static int Swell(double turns) => (int)Math.Round(127.5 + 110 * double.SinPi(2 * turns));

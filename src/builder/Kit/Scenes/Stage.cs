@@ -19,14 +19,16 @@ public static class Stage
     /// <summary>A picture that was drawn in the page's own coordinates, at a depth.</summary>
     public static SceneObject Scenery(Picture picture, double z) => Still(picture.Name, picture).At(0, 0, z);
 
-    public static SceneObject Group(string name, params IEnumerable<SceneObject> children) => new SceneObject(name).Holding(children);
+    public static SceneObject Group(string name, params IEnumerable<SceneObject> children) =>
+        new SceneObject(name).Holding(children);
 
     /// <summary>An unseen area that reports who enters it.</summary>
     public static SceneObject Trigger(string name, Rect area, double z = 0) =>
         new SceneObject(name, new BoxCollider { Size = area.Size, IsTrigger = true }).At(area.Center.X, area.Center.Y, z);
 
     /// <summary>An area whose taps go to the spawner of the same name. It belongs behind whatever it spawns.</summary>
-    public static SceneObject SpawnArea(string name, Rect area, double z) => Trigger(name, area, z).Tagged(Constants.TagName.InstanceObject);
+    public static SceneObject SpawnArea(string name, Rect area, double z) =>
+        Trigger(name, area, z).Tagged(Constants.TagName.InstanceObject);
 
     /// <summary>The rectangle between two corners.</summary>
     public static Rect Area(double x1, double y1, double x2, double y2) => Rect.Between(Point(x1, y1), Point(x2, y2));

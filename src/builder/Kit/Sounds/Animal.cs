@@ -7,7 +7,8 @@ namespace Vanelda.Kit;
 public static class Animal
 {
     public static Recipe Meow(int pitch = 0) => VoiceOf(5, 0.62, 0.05, pitch).Call("miaaou", [-2, 3, 4, 1, -3]);
-    public static Recipe Purr(int pitch = 0) => VoiceOf(-7, 1.1, 1, pitch).Say("prrrrr rrrrrr", [0, -2], 0.8).Tremolo(24).Levelled();
+    public static Recipe Purr(int pitch = 0) =>
+        VoiceOf(-7, 1.1, 1, pitch).Say("prrrrr rrrrrr", [0, -2], 0.8).Tremolo(24).Levelled();
     public static Recipe Woof(int pitch = 0, int times = 2) =>
         VoiceOf(-1, 1, 0.5, pitch).Call("wauf", [0, 7, -2, -6], 1.6).Repeat(times, 0.27);
     public static Recipe Howl(int pitch = 0) => VoiceOf(3, 0.9, 0, pitch).Call("auuuuuuuu", [-5, 4, 5, 5, 4, -1], 0.75);

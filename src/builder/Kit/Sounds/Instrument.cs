@@ -34,8 +34,9 @@ public sealed class Instrument
     public static readonly Instrument Clarinet = new(new Sustained(0.035, 0.07, [1, 0.04, 0.5, 0.06, 0.24, 0.04, 0.09, 0.02, 0.03])
     { Vibrato = 0.04, Breath = 0.05 }.Play);
 
-    public static readonly Instrument Brass = new(new Sustained(0.04, 0.08, [1, 0.9, 0.75, 0.55, 0.38, 0.25, 0.15, 0.09, 0.05, 0.03])
-    { Scoop = 0.8, Vibrato = 0.08 }.Play);
+    public static readonly Instrument Brass = new(
+        new Sustained(0.04, 0.08, [1, 0.9, 0.75, 0.55, 0.38, 0.25, 0.15, 0.09, 0.05, 0.03])
+        { Scoop = 0.8, Vibrato = 0.08 }.Play);
 
     public static readonly Instrument Accordion = new(new Sustained(0.035, 0.06, [1, 0.5, 0.6, 0.25, 0.3, 0.12, 0.14, 0.06, 0.05])
     { Vibrato = 0, Chorus = 0.12 }.Play);

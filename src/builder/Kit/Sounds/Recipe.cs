@@ -58,13 +58,16 @@ public sealed class Recipe
     public Recipe Repeat(int times, double? every = null, double fade = 1) => Change(take =>
     {
         double step = every ?? take.Seconds;
-        return Take.Mix(Enumerable.Range(0, times).Select(i => (take, i * step, Math.Pow(fade, i)))) with { Seconds = times * step };
+        var passes = Enumerable.Range(0, times).Select(i => (take, i * step, Math.Pow(fade, i)));
+        return Take.Mix(passes) with { Seconds = times * step };
     });
 
     /// <summary>Says when the next part, or the next pass of a loop, begins. Nothing is cut off.</summary>
     public Recipe Lasting(double seconds) => Change(take => take with { Seconds = seconds });
 
-    /// <summary>Moves the level through evenly spaced values: <c>Fade(1, 0)</c> goes away, <c>Fade(0, 1, 0)</c> passes by.</summary>
+    /// <summary>
+    /// Moves the level through evenly spaced values: <c>Fade(1, 0)</c> goes away, <c>Fade(0, 1, 0)</c> passes by.
+    /// </summary>
     public Recipe Fade(params double[] levels) => Shape((time, seconds) => Dsp.Through(levels, time / seconds));
 
     /// <summary>Makes the level flutter so many times a second.</summary>

@@ -11,7 +11,8 @@ public static partial class Sfx
     public static Recipe Boing(int pitch = 0, double seconds = 0.6)
     {
         double hertz = Hertz(pitch - 5);
-        double Spring(double at) => 1 - 0.45 * Math.Exp(-9 * at) + 0.2 * Math.Exp(-2.5 * at) * Math.Sin(Math.Tau * 13 * at * seconds);
+        double Spring(double at) =>
+            1 - 0.45 * Math.Exp(-9 * at) + 0.2 * Math.Exp(-2.5 * at) * Math.Sin(Math.Tau * 13 * at * seconds);
         return Glide(seconds, time => hertz * Spring(time / seconds), Held(seconds, [1, 0.65, 0.3, 0]), 0.55);
     }
 

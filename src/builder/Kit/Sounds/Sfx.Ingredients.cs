@@ -51,7 +51,8 @@ public static partial class Sfx
         });
     });
 
-    private static Recipe Hiss(double seconds, Func<double, double> hertzAt, Func<double, double> levelAt, double focus) => new(() =>
+    private static Recipe Hiss(
+        double seconds, Func<double, double> hertzAt, Func<double, double> levelAt, double focus) => new(() =>
     {
         var chance = new Random((int)(hertzAt(0) + 1000 * seconds));
         Filter band = Filter.BandPass(1000, focus), top = Filter.LowPass(1000);

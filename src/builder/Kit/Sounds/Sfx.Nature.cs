@@ -82,7 +82,8 @@ public static partial class Sfx
             Noise(0.75, [500 / size, 800 / size], [0.3, 1, 0], 2) * 0.5)
             .Tremolo(27, 0.85).Levelled().Then(SlideWhistle(size > 1.5 ? 2 : 7, size > 1.5 ? -2 : 3, 0.6) * 0.45, 0.1));
 
-    public static Recipe Sniff(int times = 2) => Recipe.Series(times, 0.16, i => Noise(0.1, [1700 + 150 * i, 3000], [0.2, 1, 0], 3));
+    public static Recipe Sniff(int times = 2) =>
+        Recipe.Series(times, 0.16, i => Noise(0.1, [1700 + 150 * i, 3000], [0.2, 1, 0], 3));
 
     /// <summary>A raspberry, or a balloon let go.</summary>
     public static Recipe Raspberry(double seconds = 0.5, double size = 1) =>

@@ -40,7 +40,8 @@ public static partial class Sfx
 
     /// <summary>A motor horn: pitch 3 for a scooter, -4 for a lorry, -8 with one long blast for a ship.</summary>
     public static Recipe Horn(int times = 2, int pitch = 0, double seconds = 0.16) => Blend(
-        (Instrument.Brass.Note(pitch - 3, seconds) + Instrument.Brass.Note(pitch - 1, seconds) * 0.8).Repeat(times, seconds + 0.07));
+        (Instrument.Brass.Note(pitch - 3, seconds) + Instrument.Brass.Note(pitch - 1, seconds) * 0.8)
+            .Repeat(times, seconds + 0.07));
 
     /// <summary>A steam whistle: a short blast and a long one.</summary>
     public static Recipe TrainWhistle(int pitch = 0)
@@ -57,11 +58,14 @@ public static partial class Sfx
     public static Recipe Ring(int times = 2, int pitch = 0) =>
         Blend(Instrument.Glockenspiel.Note(pitch + 9).Repeat(4, 0.04, 0.85).Repeat(times, 0.3));
 
-    /// <summary>A puttering motor. It speeds up to <paramref name="rev"/> times its pace and back; 1 is steady, for loops.</summary>
+    /// <summary>
+    /// A puttering motor. It speeds up to <paramref name="rev"/> times its pace and back; 1 is steady, for loops.
+    /// </summary>
     public static Recipe Engine(double seconds = 1.2, double size = 1, double rev = 1.6)
     {
         double hertz = Math.Round(98 / Math.Sqrt(size) * seconds) / seconds;
-        var motor = Blend(Tone(seconds, [hertz, rev * hertz, hertz], brightness: 0.8), Noise(seconds, [5 * hertz], focus: 1.5) * 0.3)
+        var motor = Blend(
+            Tone(seconds, [hertz, rev * hertz, hertz], brightness: 0.8), Noise(seconds, [5 * hertz], focus: 1.5) * 0.3)
             .Tremolo(Times(seconds, 17 / Math.Sqrt(size)) / seconds, 0.75);
         return Blend(rev == 1 ? motor : motor.Fade(0.7, 1, 1, 0.7, 0));
     }
@@ -82,7 +86,9 @@ public static partial class Sfx
         Noise(seconds, [200, 500, 1300], [0.6, 1, 0.7, 0], 0.9)
             .Tremolo(21, 0.3), Tone(seconds, [131, 262, 784], [0.3, 1, 0.6, 0], 0.4) * 0.4);
 
-    /// <summary>A firework: a whistle up, a soft burst and glitter. The burst comes after <paramref name="rise"/> seconds.</summary>
+    /// <summary>
+    /// A firework: a whistle up, a soft burst and glitter. The burst comes after <paramref name="rise"/> seconds.
+    /// </summary>
     public static Recipe Firework(double rise = 0.5, int pitch = 0) => Blend((SlideWhistle(pitch + 2, pitch + 9, rise) * 0.4)
         .Then(Thud(1.3) + Poof(1.2) * 0.7 + (Crackle(0.7).Fade(1, 0) * 0.3 + Sparkle(0.6, pitch) * 0.5).Delay(0.1)));
 }

@@ -52,7 +52,8 @@ public static class Ui
     private static Binding Bind(Delegate method, string? argument) =>
         method.Target is Component target && new Binding(target, method.Method.Name, argument) is { IsValid: true } binding
             ? binding
-            : throw new ContentException($"{method.Method.Name} cannot be stored in a scene: it is no public method of a component.");
+            : throw new ContentException(
+                $"{method.Method.Name} cannot be stored in a scene: it is no public method of a component.");
 
     private static UiNode Scroll(string name, UiNode content, ScrollView view, bool horizontal)
     {

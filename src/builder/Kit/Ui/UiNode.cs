@@ -1,6 +1,8 @@
 namespace Vanelda.Kit;
 
-/// <summary>A widget being written: chain its place, its looks and its behaviour, and use it wherever an object is wanted.</summary>
+/// <summary>
+/// A widget being written: chain its place, its looks and its behaviour, and use it wherever an object is wanted.
+/// </summary>
 public sealed partial class UiNode
 {
     internal UiNode(string name) => Object = new(name, new Widget { AnchorMin = Vector2.Zero, AnchorMax = Vector2.One });

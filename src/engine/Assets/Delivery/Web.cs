@@ -68,7 +68,9 @@ public sealed class Web(Runtime runtime) : IDisposable
         if (client.IsValueCreated) client.Value.Dispose();
     }
 
-    /// <summary>Reads a small file by its path below the base, or null if there is none. It blocks, and any thread may call it.</summary>
+    /// <summary>
+    /// Reads a small file by its path below the base, or null if there is none. It blocks, and any thread may call it.
+    /// </summary>
     internal byte[]? ReadIfPresent(string path, CancellationToken abort)
     {
         if (server is null) return null;

@@ -7,7 +7,7 @@ public sealed class ContentsTests
     [InlineData("ACBCE", "C", "CEACB", true)]
     [InlineData("ABCDE", "A", "ABCDE", false)]
     [InlineData("ABCDE", "X", "ABCDE", false)]
-    public void TheThemeStartedLastComesFirst(string ids, string last, string order, bool isRemembered)
+    public void The_theme_started_last_comes_first(string ids, string last, string order, bool isRemembered)
     {
         using var scratch = new ScratchFolder();
         Editions.Publish(scratch["site"], 1);

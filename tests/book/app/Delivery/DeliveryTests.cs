@@ -30,7 +30,7 @@ public sealed class DeliveryTests : IDisposable
     [Theory]
     [InlineData(1280, "hd", 2)]
     [InlineData(1279, "sd", 1)]
-    public void AFirstStartDownloadsThisScreensVariantsAndSetsTheThemeUp(int width, string variant, int thumbnailWidth)
+    public void A_first_start_downloads_this_screens_variants_and_sets_the_theme_up(int width, string variant, int thumbnailWidth)
     {
         using var device = new Device(online with { Screen = new(width, 720) });
         Assert.True(device.Start());
@@ -47,7 +47,7 @@ public sealed class DeliveryTests : IDisposable
     }
 
     [Fact]
-    public void ASecondStartDownloadsNoBundleButADamagedOneIsFetchedAgain()
+    public void A_second_start_downloads_no_bundle_but_a_damaged_one_is_fetched_again()
     {
         Visit(online);
         server.Asked.Clear();
@@ -61,7 +61,7 @@ public sealed class DeliveryTests : IDisposable
     }
 
     [Fact]
-    public void NewContentIsPickedUpAtTheNextStartAndWithinARun()
+    public void New_content_is_picked_up_at_the_next_start_and_within_a_run()
     {
         Visit(online);
         Editions.Publish(Site, 2);
@@ -78,7 +78,7 @@ public sealed class DeliveryTests : IDisposable
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void WithTheServerGoneOrSilentTheBookRunsOnItsCopies(bool silent)
+    public void With_the_server_gone_or_silent_the_book_runs_on_its_copies(bool silent)
     {
         Visit(online);
         if (silent) server.Trouble = ("", Fault.Stall);
@@ -88,7 +88,7 @@ public sealed class DeliveryTests : IDisposable
     }
 
     [Fact]
-    public void WhatWasNeverDownloadedCannotBeHadOffline()
+    public void What_was_never_downloaded_cannot_be_had_offline()
     {
         using (var fresh = new Device(Offline))
         {
@@ -118,7 +118,7 @@ public sealed class DeliveryTests : IDisposable
     [InlineData("pond_scene", Fault.Stall, "Failed downloading TimeOut")]
     [InlineData("pond_objects.hd", Fault.Cut, "Failed downloading bundle pond_objects.hd")]
     [InlineData("pond_objects.hd", Fault.Altered, "checksum")]
-    public void AFailedUpdateIsReportedKeepsTheOldCopiesAndCanBeRetried(string file, Fault fault, string reason)
+    public void A_failed_update_is_reported_keeps_the_old_copies_and_can_be_retried(string file, Fault fault, string reason)
     {
         Visit(online);
         Editions.Publish(Site, 2);
@@ -139,7 +139,7 @@ public sealed class DeliveryTests : IDisposable
     }
 
     [Fact]
-    public void KilledInAnyFrameOfAnUpdateTheBookStillStartsAndPlays()
+    public void Killed_in_any_frame_of_an_update_the_book_still_starts_and_plays()
     {
         Visit(online);
         Editions.Publish(Site, 2);
@@ -164,7 +164,7 @@ public sealed class DeliveryTests : IDisposable
     [InlineData("scenes/Pond.json")]
     [InlineData("texts/play")]
     [InlineData("art/duck.rig")]
-    public void AThemeThatCannotBeOpenedFailsAndLeavesNothingLoaded(string spoiled)
+    public void A_theme_that_cannot_be_opened_fails_and_leaves_nothing_loaded(string spoiled)
     {
         Editions.Publish(Site, 1, spoiled);
         using var device = new Device(online);
@@ -177,7 +177,7 @@ public sealed class DeliveryTests : IDisposable
     }
 
     [Fact]
-    public void EachVisitGetsFreshTemplates()
+    public void Each_visit_gets_fresh_templates()
     {
         using var device = new Device(online);
         device.Start();
@@ -189,7 +189,7 @@ public sealed class DeliveryTests : IDisposable
     }
 
     [Fact]
-    public void UnusedBundlesExpireOnlyWhileTheyCouldBeFetchedAgain()
+    public void Unused_bundles_expire_only_while_they_could_be_fetched_again()
     {
         Visit(online);
         foreach (var path in Cached("")) File.SetLastWriteTimeUtc(path, DateTime.UtcNow.AddSeconds(-10001));
@@ -201,7 +201,7 @@ public sealed class DeliveryTests : IDisposable
     }
 
     [Fact]
-    public void AnUnwritableDataFolderFailsTheStartWithItsPath()
+    public void An_unwritable_data_folder_fails_the_start_with_its_path()
     {
         File.WriteAllText(online.DataFolder, "A file is in the way.");
         using var device = new Device(online);
@@ -211,7 +211,7 @@ public sealed class DeliveryTests : IDisposable
     }
 
     [Fact]
-    public void NothingLeadsAwayFromTheServerOrTheCache()
+    public void Nothing_leads_away_from_the_server_or_the_cache()
     {
         using var device = new Device(online);
         var address = server.Address.Address;

@@ -33,7 +33,7 @@ public sealed class LoadingErrorTests : IDisposable
     [InlineData("pond_scene", Fault.Stall)]
     [InlineData("pond_objects.hd", Fault.Cut)]
     [InlineData("pond_objects.hd", Fault.Altered)]
-    public void AFailedUpdateEndsInTheDialogKeepsTheOldCopiesAndCanBeRetried(string file, Fault fault)
+    public void A_failed_update_ends_in_the_dialog_keeps_the_old_copies_and_can_be_retried(string file, Fault fault)
     {
         using (var earlier = Open(server.Address)) AssertPlays(earlier, edition: 1);
         Editions.Publish(Site, 2);
@@ -50,7 +50,7 @@ public sealed class LoadingErrorTests : IDisposable
     }
 
     [Fact]
-    public void AThemeThatArrivesSpoiledEndsInTheDialogAndOpensOnceItIsMended()
+    public void A_theme_that_arrives_spoiled_ends_in_the_dialog_and_opens_once_it_is_mended()
     {
         Editions.Publish(Site, 2, spoiled: "scenes/Pond.json");
         using var book = Open(server.Address);

@@ -9,7 +9,7 @@ public sealed class AppFlowTests : ShellTest
     [Theory]
     [InlineData("ja-JP", Constants.App.PathImageLogoJA)]
     [InlineData("fr-FR", Constants.App.PathImageLogoEN)]
-    public void TheSplashShowsTheLanguagesLogoAndGivesWayToTheCarousel(string language, string logo)
+    public void The_splash_shows_the_languages_logo_and_gives_way_to_the_carousel(string language, string logo)
     {
         Device.LanguageTag = language;
         Start();
@@ -23,7 +23,7 @@ public sealed class AppFlowTests : ShellTest
     }
 
     [Fact]
-    public void EachRunCountsOnceAndOnlyTheFirstClearsTheCache()
+    public void Each_run_counts_once_and_only_the_first_clears_the_cache()
     {
         Start();
         App.WaitUntil(() => SceneNames.Contains(SceneName.ThemeSelection));
@@ -38,7 +38,7 @@ public sealed class AppFlowTests : ShellTest
     }
 
     [Fact]
-    public void TheThemePlayedLastComesFirstUntilTheNextRun()
+    public void The_theme_played_last_comes_first_until_the_next_run()
     {
         EditThemes(themes =>
         {
@@ -56,7 +56,7 @@ public sealed class AppFlowTests : ShellTest
     }
 
     [Fact]
-    public void ADrummedCardOpensItsThemeOnceAndReadyToPlay()
+    public void A_drummed_card_opens_its_theme_once_and_ready_to_play()
     {
         StartAtCarousel();
         var card = App.PlaceOf("PlayForest");
@@ -73,7 +73,7 @@ public sealed class AppFlowTests : ShellTest
     }
 
     [Fact]
-    public void LeavingAThemeSilencesItAndLeavesNothingBehind()
+    public void Leaving_a_theme_silences_it_and_leaves_nothing_behind()
     {
         StartAtCarousel(new(2520, 1080));
         App.Wait(1);
@@ -92,7 +92,7 @@ public sealed class AppFlowTests : ShellTest
     }
 
     [Fact]
-    public void AFailedStartIsRetriedUntilItWorks()
+    public void A_failed_start_is_retried_until_it_works()
     {
         Directory.Move(OnServer("json"), OnServer("away"));
         Start();
@@ -107,7 +107,7 @@ public sealed class AppFlowTests : ShellTest
     }
 
     [Fact]
-    public void AFailedDownloadReturnsToTheCarouselAndTheNextTryWorks()
+    public void A_failed_download_returns_to_the_carousel_and_the_next_try_works()
     {
         StartAtCarousel();
         App.ExpectError("");
@@ -122,7 +122,7 @@ public sealed class AppFlowTests : ShellTest
     }
 
     [Fact]
-    public void AThemeThatCannotBeSetUpReturnsToAWorkingCarousel()
+    public void A_theme_that_cannot_be_set_up_returns_to_a_working_carousel()
     {
         EditThemes(themes => themes[0]!["sceneName"] = "Nowhere");
         StartAtCarousel();
@@ -137,7 +137,7 @@ public sealed class AppFlowTests : ShellTest
     }
 
     [Fact]
-    public void OneModalScreenIsOpenAtATimeAndNeverTogetherWithATheme()
+    public void One_modal_screen_is_open_at_a_time_and_never_together_with_a_theme()
     {
         const string Modal = "Cover";
         StartAtCarousel();

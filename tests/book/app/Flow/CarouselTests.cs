@@ -12,7 +12,7 @@ public sealed class CarouselTests : ShellTest
     [InlineData(1280, 1024, "Background_tb.mp4")]
     [InlineData(2048, 1536, "Background_sp.mp4")]
     [InlineData(2520, 1080, "Background_sp.mp4")]
-    public void TheBackgroundCoversTheScreenAndTheRowNeverEnds(int width, int height, string film)
+    public void The_background_covers_the_screen_and_the_row_never_ends(int width, int height, string film)
     {
         StartAtCarousel(new(width, height));
         Assert.Equal(film, Carousel.backgroundMovieTexture.m_strFileName);
@@ -43,7 +43,7 @@ public sealed class CarouselTests : ShellTest
     }
 
     [Fact]
-    public void EachWindowShowsItsOwnCellOfTheSharedFilms()
+    public void Each_window_shows_its_own_cell_of_the_shared_films()
     {
         const int Themes = 10;
         EditThemes(themes => themes.ToList().ForEach(theme => theme!["playable"] = true));
@@ -51,7 +51,8 @@ public sealed class CarouselTests : ShellTest
         StartAtCarousel();
         App.WaitUntil(() => !SceneNames.Contains(Constants.SceneName.Splash));
         Assert.Equal([0, 1, 2, 3, 4, 5, 1, 2, 3, 4], Cards.Select(card => card.frameSprites.IndexOf(card.frameImage.Sprite!)));
-        Assert.Equal([4, 4, 2], Enumerable.Range(0, 3).Select(video => Carousel.ThumbnailVideos(video).Count(image => image.ActiveSelf)));
+        Assert.Equal(
+            [4, 4, 2], Enumerable.Range(0, 3).Select(video => Carousel.ThumbnailVideos(video).Count(image => image.ActiveSelf)));
 
         foreach (var (index, card) in Cards.Index())
         {
@@ -63,13 +64,14 @@ public sealed class CarouselTests : ShellTest
             foreach (var side in new[] { -1, 1 })
             {
                 var point = window.Center + side * window.Size / 4;
-                Assert.InRange<int>(pixels.GetPixel((int)point.X, pixels.Height - (int)point.Y).Red, Grey(index) - 4, Grey(index) + 4);
+                Assert.InRange<int>(pixels.GetPixel((int)point.X, pixels.Height - (int)point.Y).Red, Grey(index) - 4,
+                    Grey(index) + 4);
             }
         }
     }
 
     [Fact]
-    public void AFilmThatCannotBeOpenedIsLoggedAndItsCardsShowStills()
+    public void A_film_that_cannot_be_opened_is_logged_and_its_cards_show_stills()
     {
         File.WriteAllText(Folder[$"data/{ThumbnailLayout.VideoName(0)}"], "not a film");
         Start();
@@ -81,7 +83,7 @@ public sealed class CarouselTests : ShellTest
     }
 
     [Fact]
-    public void TheTipStaysTwoSecondsFromTheLastTap()
+    public void The_tip_stays_two_seconds_from_the_last_tap()
     {
         StartAtCarousel();
         App.Tap("PlaySea");
@@ -98,7 +100,7 @@ public sealed class CarouselTests : ShellTest
     }
 
     [Fact]
-    public void AThemeForANewerAppAsksForAnUpdate()
+    public void A_theme_for_a_newer_app_asks_for_an_update()
     {
         EditThemes(themes => themes[0]!["requiredBuildVersion"]!["ios"] = int.MaxValue);
         StartAtCarousel();
@@ -111,7 +113,7 @@ public sealed class CarouselTests : ShellTest
     }
 
     [Fact]
-    public void EveryTextFollowsALanguageSwitchAndFits()
+    public void Every_text_follows_a_language_switch_and_fits()
     {
         StartAtCarousel(new(1440, 1080));
         App.Tap("PlaySea");
@@ -120,7 +122,8 @@ public sealed class CarouselTests : ShellTest
             Prefs.SharedInstance.Language = language;
             Carousel.OnLanguageChanaged();
             Assert.All(Cards, card => Assert.Equal(card.theme.title.Get(language), card.themeTitle.Value));
-            Assert.All(App.Runtime.Ui.Texts, text => Assert.False(text.Value == "" || text.HasMissingGlyph || text.IsClipped, text.Value));
+            Assert.All(App.Runtime.Ui.Texts,
+                text => Assert.False(text.Value == "" || text.HasMissingGlyph || text.IsClipped, text.Value));
         }
     }
 

@@ -31,7 +31,8 @@ internal sealed class Drawing
     {
         Joints = [new("root", null, part.Pivot, hidden: false), .. Joints.Where(joint => joint.IsWithin(part))];
         Pieces.RemoveAll(piece => !piece.Joint.IsWithin(part));
-        var named = Pieces.SelectMany(piece => piece.Shapes).SelectMany(shape => shape.Skins).SelectMany(names => names).ToHashSet();
+        var named = Pieces.SelectMany(piece => piece.Shapes).SelectMany(shape => shape.Skins).SelectMany(names => names)
+            .ToHashSet();
         Skins.RemoveAll(skin => !named.Contains(skin));
         (part.Parent, part.Hidden, part.ShownFor) = (Root, false, null);
     }
@@ -51,7 +52,8 @@ internal sealed class Joint(string name, Joint? parent, SKPoint pivot, bool hidd
     /// <summary>The alternative picture of its parent that it belongs to, if any.</summary>
     public string? ShownFor { get; set; }
 
-    public bool ShowsAtRest(string? swap) => !Hidden && (swap is null || swap == Swaps[0]) && Parent?.ShowsAtRest(ShownFor) != false;
+    public bool ShowsAtRest(string? swap) =>
+        !Hidden && (swap is null || swap == Swaps[0]) && Parent?.ShowsAtRest(ShownFor) != false;
 
     public bool IsWithin(Joint other) => this == other || Parent?.IsWithin(other) == true;
 }

@@ -19,7 +19,8 @@ internal sealed class Scatter(XElement element, SKPath shape)
         while (points.Count < count)
             points.Add(Enumerable.Range(0, Candidates).Select(_ => PointInside())
                 .MaxBy(candidate => points.Count == 0 ? 0 : points.Min(point => SKPoint.DistanceSquared(point, candidate))));
-        return points.Select((point, i) => (Link: links[i % links.Length], Place: Place(point, 0))).OrderBy(copy => copy.Place.TransY);
+        return points.Select((point, i) => (Link: links[i % links.Length], Place: Place(point, 0)))
+            .OrderBy(copy => copy.Place.TransY);
     }
 
     /// <summary>Evenly spaced copies on each contour, in turn, leaning with the line unless data-upright.</summary>

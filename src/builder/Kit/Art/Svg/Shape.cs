@@ -6,7 +6,8 @@ namespace Vanelda.Kit;
 /// <param name="Matrix">From the path's coordinates to the drawing's.</param>
 /// <param name="Effects">The fades, clips and blurs around it, outermost first.</param>
 /// <param name="Skins">For each data-skin around it, the skins that show it.</param>
-internal sealed record Shape(SKPath Path, SKMatrix Matrix, Ink? Fill, Stroke? Stroke, Effect[] Effects, string[][] Skins, bool Glows)
+internal sealed record Shape(
+    SKPath Path, SKMatrix Matrix, Ink? Fill, Stroke? Stroke, Effect[] Effects, string[][] Skins, bool Glows)
 {
     private const float BlurReach = 2.5f;
 

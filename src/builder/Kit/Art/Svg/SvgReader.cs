@@ -110,7 +110,8 @@ internal sealed class SvgReader
         switch (element.Name.LocalName)
         {
             case "svg" or "g" or "symbol":
-                foreach (var child in element.Elements().Where(child => !NotDrawn.Contains(child.Name.LocalName))) Visit(child, scope);
+                foreach (var child in element.Elements().Where(child => !NotDrawn.Contains(child.Name.LocalName)))
+                    Visit(child, scope);
                 break;
             case "use":
                 Visit(files.Find(element, element.Link()), scope with { Prefix = scope.Prefix + element.Get("data-prefix") });

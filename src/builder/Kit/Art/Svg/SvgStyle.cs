@@ -23,7 +23,8 @@ internal sealed class SvgStyle(ImmutableDictionary<string, XElement> setters)
         Inherited.Where(name => element.Get(name) is not (null or "inherit")).Select(name => KeyValuePair.Create(name, element))));
 
     /// <summary>Without the stroke that a guide shape set for itself, which its copies should not take on.</summary>
-    public SvgStyle Unpainted(XElement guide) => setters.GetValueOrDefault("stroke") == guide ? new(setters.Remove("stroke")) : this;
+    public SvgStyle Unpainted(XElement guide) =>
+        setters.GetValueOrDefault("stroke") == guide ? new(setters.Remove("stroke")) : this;
 
     public Ink? Fill(SvgFiles files) => Ink("fill", this["fill"] ?? "black", files);
 
@@ -35,7 +36,12 @@ internal sealed class SvgStyle(ImmutableDictionary<string, XElement> setters)
             ink,
             Number("stroke-width", 1),
             this["stroke-linecap"] switch { "round" => SKStrokeCap.Round, "square" => SKStrokeCap.Square, _ => SKStrokeCap.Butt },
-            this["stroke-linejoin"] switch { "round" => SKStrokeJoin.Round, "bevel" => SKStrokeJoin.Bevel, _ => SKStrokeJoin.Miter },
+            this["stroke-linejoin"] switch
+            {
+                "round" => SKStrokeJoin.Round,
+                "bevel" => SKStrokeJoin.Bevel,
+                _ => SKStrokeJoin.Miter,
+            },
             dashes.Length % 2 == 0 ? dashes : [.. dashes, .. dashes],
             Number("stroke-dashoffset", 0));
     }

@@ -17,7 +17,8 @@ internal static partial class SvgValues
         return element.Attribute(name)?.Value.Trim();
     }
 
-    public static string? Link(this XElement element) => element.Attributes().FirstOrDefault(a => a.Name.LocalName == "href")?.Value;
+    public static string? Link(this XElement element) =>
+        element.Attributes().FirstOrDefault(a => a.Name.LocalName == "href")?.Value;
 
     public static float Number(this XElement element, string name, float otherwise = 0) =>
         element.Get(name) is { } text ? Number(text) : otherwise;

@@ -10,7 +10,9 @@ internal static class Room
     private static readonly int[] SmearLengths = [113, 167, 271, 389];
     private static readonly int[] DelayLengths = [743, 887, 1049, 1223, 1433, 1637, 1871, 2129];
 
-    /// <summary>The sound with its echoes, as heard by one ear (0 or 1). They fall by 60 dB in <paramref name="seconds"/>.</summary>
+    /// <summary>
+    /// The sound with its echoes, as heard by one ear (0 or 1). They fall by 60 dB in <paramref name="seconds"/>.
+    /// </summary>
     public static float[] Around(float[] dry, double amount, double seconds, int ear = 0)
     {
         float[] result = [.. dry, .. new float[Dsp.Count(seconds)]];

@@ -46,7 +46,9 @@ internal static class Throat
         return new Take(samples, seconds);
     }
 
-    /// <summary>Sets the harmonics' levels. Their power is kept constant, or a tune would swell as it crossed a resonance.</summary>
+    /// <summary>
+    /// Sets the harmonics' levels. Their power is kept constant, or a tune would swell as it crossed a resonance.
+    /// </summary>
     private static void Resonate(Span<double> levels, double spacing, Phoneme mouth)
     {
         static double Near(double hertz, double centre, double width) =>
