@@ -35,7 +35,8 @@ public static class Sounds
         new("late", Sfx.Click(4).Repeat(5, 0.18) + Sfx.Ring(2, 3).Delay(0.9) + Fellow.UhOh().Delay(1.3));
     public static readonly Sound Sweep = new("sweep", Sfx.Rustle(0.3).Repeat(3, 0.45) + Lady.Sing("E4 G4 A4 G4", 200, "mm") * 0.6);
     public static readonly Sound Flurry = new("flurry", Sfx.Rustle(0.14).Repeat(7, 0.18) + Lady.Whee() * 0.7);
-    public static readonly Sound Loaf = new("loaf", Sfx.SlideWhistle(0, 7, 0.45).Then(Sfx.SlideWhistle(7, 2, 0.45)).Then(Fellow.Yum()));
+    public static readonly Sound Loaf =
+        new("loaf", Sfx.SlideWhistle(0, 7, 0.45).Then(Sfx.SlideWhistle(7, 2, 0.45)).Then(Fellow.Yum()));
     public static readonly Sound Cake =
         new("cake", Sfx.SlideWhistle(3, 10, 0.45).Then(Sfx.SlideWhistle(10, 5, 0.45)).Then(Lady.Giggle()));
     public static readonly Sound Cast =
@@ -47,7 +48,8 @@ public static class Sounds
     public static readonly Sound Whistle = new("whistle", Instrument.Flute.Play("G6 . G6:2", 600));
     public static readonly Sound Hooray = new("hooray", Voice.Tiny.Cheer() + Sfx.Hop(4) * 0.6);
     public static readonly Sound BlowIn = new("blow-in", Sfx.Rustle(0.3) * 0.6 + Lady.Hello());
-    public static readonly Sound Gust = new("gust", Sfx.Whoosh() + Lady.Whee().Delay(0.2) + Instrument.Harp.Run(8, 0, 1).Delay(0.9) * 0.5);
+    public static readonly Sound Gust =
+        new("gust", Sfx.Whoosh() + Lady.Whee().Delay(0.2) + Instrument.Harp.Run(8, 0, 1).Delay(0.9) * 0.5);
 
     // The bird's post.
     public static readonly Sound Tweet = new("tweet", Sfx.Chirp(4, 1) + Sfx.Flap(4) * 0.4);
@@ -62,8 +64,10 @@ public static class Sounds
     public static readonly Sound FlapSheet = new("flap-sheet", Sfx.Flap(3, 2) + Sfx.Wind(1) * 0.6);
     public static readonly Sound Peg = new("peg", Sfx.Hop(1).Then(Sfx.Click(3), 0.25).Then(Instrument.Glockenspiel.Note(3)));
     public static readonly Sound Unpeg = new("unpeg", Sfx.Hop(1).Then(Sfx.Pop(3), 0.25));
-    public static readonly Sound Stumble = new("stumble", Girl.Say("uups!").Then(Sfx.Thud(0.8), -0.1).Then(Girl.Giggle(), 0.4));
-    public static readonly Sound Panic = new("panic", Sfx.Flap(2, 1.6) + Boy.Say("wa wa wa wa waa", [4, 7, 4, 7, 9], 1.2).Muffle(1800));
+    public static readonly Sound Stumble =
+        new("stumble", Girl.Say("uups!").Then(Sfx.Thud(0.8), -0.1).Then(Girl.Giggle(), 0.4));
+    public static readonly Sound Panic =
+        new("panic", Sfx.Flap(2, 1.6) + Boy.Say("wa wa wa wa waa", [4, 7, 4, 7, 9], 1.2).Muffle(1800));
 
     // The pairs.
     public static readonly Sound Yip = new("yip", Animal.Woof(6).Then(Sfx.Sniff()));

@@ -8,9 +8,9 @@ public sealed class TreehouseTheme : ThemeFolder
     public override string FilmScript => """
         tap Stem; tap Stem; tap Stem; tap Stem; tap Stem; tap Entrance; tap Table; tap Fox; tap Swing; tap Hammock; tap Window
         tap Clock; tap VineSwing; tap Vine; tap Privy; wait 2
-        tap Teapot; tap Gourd; tap Workshop; tap AcornHouse; tap Pumpkin; tap Bakery; tap RightDoor; tap Swing; tap VineSwing; tap Liana
-        tap 0.5 0.84; wait 4; tap 0.5 0.84; wait 4; tap 0.5 0.84; wait 4; tap 0.71 0.2; wait 3; tap 0.5 0.84; wait 3; shot village
-        film 0 0.14 0.72 1
+        tap Teapot; tap Gourd; tap Workshop; tap AcornHouse; tap Pumpkin; tap Bakery; tap RightDoor; tap Swing; tap VineSwing
+        tap Liana; tap 0.5 0.84; wait 4; tap 0.5 0.84; wait 4; tap 0.5 0.84; wait 4; tap 0.71 0.2; wait 3; tap 0.5 0.84; wait 3; shot village
+        film 0.08 0 0.92 1
         wait 0.3; tap 0.5 0.45; tap 0.24 0.91; wait 0.9; shot cheers 0.02 0.46 0.5 1; tap 0.51 0.7; wait 0.7; tap Fox; tap 0.35 0.56
         wait 1; tap 0.86 0.58; tap 0.87 0.85; wait 1.2; shot bakery 0.52 0.1 1 0.76; tap 0.04 0.86; wait 1; tap 0.5 0.45
         """;
@@ -29,7 +29,8 @@ public sealed class TreehouseTheme : ThemeFolder
         .Sounds(Sounds.Rustle, Sounds.Hoot, Sounds.Nibble)
         .Start(Ramblers.Role, Entrance.At(-6, 1.3, Depths.Walkers))
         .Start(Ramblers.Role, Entrance.At(12, 0.2, Depths.Walkers))
-        .Spawner(Ramblers.Street, keeps: 5, Ramblers.Role)
+        .Start(Ramblers.Role, Entrance.At(-9.8, -3.6, Depths.Walkers))
+        .Spawner(Ramblers.Street, keeps: 4, Ramblers.Role)
         .Spawner("Crown", keeps: 8, Windfalls.Butterfly.Spawned(weight: 2), Windfalls.Falling)
         .Spawner("Meadow", keeps: 10, Windfalls.Butterfly, Windfalls.Lying.Spawned(weight: 2));
 }

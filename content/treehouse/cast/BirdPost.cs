@@ -72,8 +72,10 @@ public static class BirdPost
             new SceneObject("PresentManager", manager),
             Actor("Bird", Bird).At(4.2, 6.4, Depths.Bird).With(Body.Floating(), reach, new TapGesture(), bird.Sounding(Sounds.Tweet))
                 .Tagged(Constants.TagName.DrawObject).OnLayer(Layers.Loner).Holding(basket),
+
+            // It waits at either end, so both are clear of the close button and the washing line.
             Streets.Marker("LeftScreenEnd", -720, -330, Layers.Stretch, height: 400),
-            Streets.Marker("RightScreenEnd", 640, -330, Layers.Stretch, height: 400),
+            Streets.Marker("RightScreenEnd", 310, -330, Layers.Stretch, height: 400),
             Pen(-690, -322),
             Streets.Marker(Walker.LeftEdge, -680, Streets.L2, Layers.Stretch, height: 20),
             Streets.Marker(Walker.RightEdge, -330, Streets.L2, Layers.Stretch, height: 20),

@@ -45,7 +45,8 @@ public static class Swing
     private static SceneObject RunningOff()
     {
         var runner = new KobitoSwingController { walk = true, waitAnimationName = "walk", endColliderName = End };
-        return Actor("Runner", Runner).Scaled(0.56).FacingRight().Gliding(runner.Sounding(Sounds.Scamper), out runner.circleCollider2D);
+        return Actor("Runner", Runner).Scaled(0.56).FacingRight()
+            .Gliding(runner.Sounding(Sounds.Scamper), out runner.circleCollider2D);
     }
 
     private static Motion Swinging(Motion m, double degrees, int times) =>

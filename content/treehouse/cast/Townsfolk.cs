@@ -16,7 +16,8 @@ public static class Townsfolk
         .Once("bounce", 0.8, m => m.ScaleX("*-door", (0, Ajar), (0.2, 0.6), (0.45, Ajar), (0.65, 0.2), (1, Ajar))
             .Jiggle("house", 0.16).Burst("puff-*", 90));
 
-    public static readonly RigSource Angler = Folk.Stroller("angler", m => m.Sway("arm", 26).Sway("rod", 3, 2).Sway("line", 12, 1, 0.2))
+    public static readonly RigSource Angler =
+        Folk.Stroller("angler", m => m.Sway("arm", 26).Sway("rod", 3, 2).Sway("line", 12, 1, 0.2))
         .Once("tap", 2.6, m => m.Turn("arm-far", (0.1, 34), (0.2, -38, Ease.OutBack), (0.4, -38), (0.5, -4, Ease.OutBack), (0.88, -8))
             .Turn("line", (0.1, -60), (0.22, 50), (0.3, 38), (0.4, 38), (0.52, 20), (0.88, 8))
             .Turn("body", (0.1, 8), (0.2, -8), (0.4, -8), (0.5, 3), (0.88, 2))

@@ -10,7 +10,7 @@ public sealed class TreeFolkStories : TreehouseTest
     {
         Find("Bakery").SetActive(false);
         TapWorld(x, y);
-        Assert.Equal(3, FindAll<RamblerController>().Count);
+        Assert.Equal(4, FindAll<RamblerController>().Count);
         var newcomer = Find<RamblerController>().Transform;
 
         WaitUntil(() => Math.Abs(newcomer.Position.Y - street) < 0.05, limit: 3);

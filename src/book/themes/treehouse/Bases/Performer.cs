@@ -36,7 +36,9 @@ public abstract class Performer : Controller
     protected void Perform(string animation, AudioClip? sound, Action then, bool loops = false)
     {
         PlaySe(sound);
-        var entry = loops ? skeletonAnimation.Loop(animation, tapAnimationIndex) : skeletonAnimation.Once(animation, tapAnimationIndex);
+        var entry = loops
+            ? skeletonAnimation.Loop(animation, tapAnimationIndex)
+            : skeletonAnimation.Once(animation, tapAnimationIndex);
         entry.Then(then);
     }
 

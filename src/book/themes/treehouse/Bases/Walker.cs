@@ -47,6 +47,20 @@ public abstract class Walker : Performer
         }
     }
 
+    /// <summary>The guarded tap of those who run for as long as their reaction lasts.</summary>
+    protected void Sprint()
+    {
+        if (AcceptTap())
+        {
+            limitedVelocity = runLimitedVelocity;
+            Perform(tapAnimationName, tapAudioClip, () =>
+            {
+                limitedVelocity = walkLimitedVelocity;
+                OnCompleteTapAnimation();
+            });
+        }
+    }
+
     protected void Head(bool right) => force = MathF.CopySign(force, right ? 1 : -1);
 
     /// <summary>For those who are drawn facing left.</summary>

@@ -6,20 +6,7 @@ public sealed class KobitoSwingController : Walker
     public string endColliderName = "";
     public CircleCollider? circleCollider2D;
 
-    protected override void TappedHandler(Tap tap)
-    {
-        if (AcceptTap())
-        {
-            limitedVelocity = runLimitedVelocity;
-            React();
-        }
-    }
-
-    protected override void OnCompleteTapAnimation()
-    {
-        limitedVelocity = walkLimitedVelocity;
-        base.OnCompleteTapAnimation();
-    }
+    protected override void TappedHandler(Tap tap) => Sprint();
 
     protected override void OnTriggerEnter(Collider other)
     {

@@ -3,18 +3,5 @@ namespace Vanelda.Treehouse;
 /// <summary>The nurse, who breaks into a run at a tap.</summary>
 public sealed class KobitoNurseController : Resident
 {
-    protected override void TappedHandler(Tap tap)
-    {
-        if (AcceptTap())
-        {
-            limitedVelocity = runLimitedVelocity;
-            React();
-        }
-    }
-
-    protected override void OnCompleteTapAnimation()
-    {
-        limitedVelocity = walkLimitedVelocity;
-        base.OnCompleteTapAnimation();
-    }
+    protected override void TappedHandler(Tap tap) => Sprint();
 }

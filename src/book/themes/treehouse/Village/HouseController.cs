@@ -6,7 +6,7 @@ public sealed class HouseController : Dwelling
     /// <summary>Inactive while at home.</summary>
     public SceneObject kobitoObject = null!;
 
-    /// <summary>Opens for a walker who comes home. It takes over from any opening under way, and frees the door in its stead.</summary>
+    /// <summary>Opens for a walker who comes home. It takes over any opening under way, and frees the door.</summary>
     public void Open() => React(openAnimationName, openAudioClip);
 
     protected override void Initialize()
