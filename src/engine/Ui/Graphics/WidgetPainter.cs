@@ -19,8 +19,8 @@ internal static class WidgetPainter
 
     /// <summary>Whether the canvas is a curtain: one of its own children is a solid colour over the whole screen.</summary>
     public static bool HidesScreen(Canvas canvas) =>
-        OpacityOf(canvas.Require<Widget>()) >= 1 && canvas.Require<Widget>().Children.Any(
-        child => OpacityOf(child) >= 1
+        OpacityOf(canvas.Require<Widget>()) >= 1 && canvas.Require<Widget>().Children.Any(child =>
+            OpacityOf(child) >= 1
             && child.Get<Image>()
                 is { IsRunning: true, Sprite: null, NeedsSprite: false, FillAmount: >= 1, Color.Alpha: byte.MaxValue }
             && child.Covers(Vector2.Zero, margin: 0.5f) && child.Covers(canvas.Runtime.Screen.Size, margin: 0.5f));
