@@ -9,5 +9,5 @@ public static class Depths
     /// <summary>Between the two lanes of each level, so that those on the back lane come and go unseen.</summary>
     public const double Hideaway1 = 780, Hideaway2 = 680, Hideaway3 = 580;
 
-    public const double Gangway = 600, Butterflies = 420, Frame = 350, Stones = 300;
+    public const double Butterflies = 420, Frame = 350, Stones = 300;
 }

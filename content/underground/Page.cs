@@ -1,6 +1,6 @@
 namespace Vanelda.Content.Underground;
 
-/// <summary>A garden and, cut open below it, the burrow: a dining room where two tunnels cross, a bedroom and a larder.</summary>
+/// <summary>A garden and, cut open below it, the burrow: a bedroom and a larder upstairs, and a dining room beneath.</summary>
 public static class Page
 {
     private const float CameraSize = 8;
@@ -8,9 +8,8 @@ public static class Page
     public static readonly Picture Sky = new("sky") { Crop = true }, Earth = new("earth") { Crop = true };
     public static readonly Picture[] Sparkles = [Part("parts", "sparkle"), Part("parts", "sprig")];
 
-    public static readonly Picture Beehive = Hideaway("beehive"), Curtain = Hideaway("curtain"), Teapot = Hideaway("teapot");
-    public static readonly Picture Flowerpot = Hideaway("flowerpot"), Gangway = Hideaway("gangway"), Bridge = Hideaway("bridge");
-    public static readonly Picture LeftEdge = Hideaway("left-edge"), RightEdge = Hideaway("right-edge");
+    public static readonly Picture Bridge = Part("frame", "bridge");
+    public static readonly Picture LeftEdge = Part("frame", "left-edge"), RightEdge = Part("frame", "right-edge");
 
     public static IEnumerable<SceneObject> Objects() =>
     [
@@ -18,11 +17,6 @@ public static class Page
         Scenery(Sky, Depths.Sky),
         Scenery(Earth, Depths.Earth),
         Scenery(Bridge, Depths.Bridge),
-        Scenery(Beehive, Depths.Hideaway1),
-        Scenery(Curtain, Depths.Hideaway2),
-        Scenery(Teapot, Depths.Hideaway2),
-        Scenery(Flowerpot, Depths.Hideaway3),
-        Scenery(Gangway, Depths.Gangway),
         Scenery(LeftEdge, Depths.Frame),
         Scenery(RightEdge, Depths.Frame),
         SpawnArea("Sky", Area(-15, 4.2, 15, 11), Depths.SpawnAreas),
@@ -32,6 +26,7 @@ public static class Page
         .. Garden.OnPage(),
         .. Pond.OnPage(),
         .. Household.OnPage(),
+        .. Homes.OnPage(),
         Weather.SunOnPage(),
         .. Badgers.OnPage(),
         .. Moles.OnPage(),
@@ -51,6 +46,4 @@ public static class Page
         Array.ForEach(fixtures, fixture => fixture.Get<TouchEffectController>()?.touchAreaCollider2D = openAir);
         return [.. fixtures, openAir.SceneObject, .. Soil.OnPage(openAir)];
     }
-
-    private static Picture Hideaway(string name) => Part("hideaways", name);
 }

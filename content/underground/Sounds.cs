@@ -46,6 +46,11 @@ public static class Sounds
     public static readonly Sound Radish = new("radish", Sfx.Hop(2).Repeat(3, 0.5) + Voice.Baby.Giggle().Delay(0.2));
 
     public static readonly Sound Sunshine = new("sunshine", Voice.Woman.Laugh() + Instrument.Glockenspiel.Run(0, 7, 0.8) * 0.5);
+    public static readonly Sound Nod = new("dandelion", Sfx.Whoosh(0.3) * 0.5 + Instrument.Harp.Run(4, 9, 0.35));
+    public static readonly Sound Swarm = new("bees", (Sfx.Buzz(2, 0) + Sfx.Buzz(1.6, 4).Delay(0.3)).Fade(1, 1, 0));
+    public static readonly Sound Kettle = new("teapot", Sfx.Pop(1).Then(Sfx.SlideWhistle(4, 9, 0.5)).Then(Voice.Tiny.Giggle()));
+    public static readonly Sound Greeting = new("earthworm", Sfx.Boing(1, 0.3).Then(Voice.Child.Hello()));
+    public static readonly Sound Party = new("cake", Instrument.Glockenspiel.Play("C5 E5 G5 C6:2 G5 C6:3", 300));
     public static readonly Sound Chime = new("lamp", Instrument.Bells.Play("G5 E5 C6:2", 260));
     public static readonly Sound Pups = new("pups",
         Recipe.Series(3, 0.3, i => Animal.Squeak(i - 1, 1)).Then(Instrument.MusicBox.Play("G5 E5 G5 E5 C5:2", 260)));
@@ -54,7 +59,8 @@ public static class Sounds
 
     internal static Sound[] All =>
     [
-        Tap, Snore, Munch, Baritone, Alto, MoleDance, MouseRun, Waggle, Hiss, Blush, LowCroak, HighCroak, Heave, Scurry, Hurry, Curl,
-        Uncurl, Rustle, Whirr, Metamorphosis, Ripple, Leap, Poof, Carrot, Turnip, Radish, Sunshine, Chime, Pups, Rattle,
+        Tap, Snore, Munch, Baritone, Alto, MoleDance, MouseRun, Waggle, Hiss, Blush, LowCroak, HighCroak, Heave, Scurry, Hurry,
+        Curl, Uncurl, Rustle, Whirr, Metamorphosis, Ripple, Leap, Poof, Carrot, Turnip, Radish, Sunshine, Nod, Swarm, Kettle,
+        Greeting, Party, Chime, Pups, Rattle,
     ];
 }

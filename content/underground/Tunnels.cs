@@ -7,35 +7,42 @@ namespace Vanelda.Content.Underground;
 public static class Tunnels
 {
     /// <summary>The heights of the floors.</summary>
-    public const double Surface = 1.5, Bedroom = -3.3, Larder = -3.9, Hall = -5.4, Cellar = -7.3, Grotto = -7.4;
+    public const double Surface = 1.5, Gallery = -2.75, Bedroom = -3.3, Larder = -3.9, Hall = -6.2, Cellar = -7.3, Grotto = -7.4;
 
     public const int FruitScent = CollideRayer1, LooseStones = CollideRayer2;
 
-    private static readonly Rect Table = Area(-0.9, Hall, 2.5, Hall + 2);
+    // Each of the two lower levels has one entrance upstairs and one downstairs, so both are given both floors and nobody crosses.
+    // The floors rise a little out of sight, so that apples and a curled sowbug roll back into view.
+    private static readonly (double X, double Y)[] Upstairs =
+    [
+        (-19, -2), (-12.2, Bedroom), (-5.8, Bedroom), (-3.6, -3.2), (-1, Gallery), (2.2, Gallery), (4.6, -3.4), (6.7, Larder),
+        (12.4, Larder), (19, -3.7),
+    ];
+
+    private static readonly (double X, double Y)[] Downstairs =
+    [
+        (-20, -11), (-16.4, -10.9), (-9.6, Grotto), (-4.4, Grotto), (-2.2, Hall), (3.8, Hall), (6.8, Cellar), (12.4, Cellar),
+        (19, -7.05),
+    ];
 
     public static SceneObject[] OnPage() =>
     [
         new("Layers", Layers()),
 
-        // Every floor rises a little out of sight, so that apples and a curled sowbug roll back into view.
         Floor(Layer1Background, (-19, 4), (-19, 1.75), (-12.6, Surface), (12.6, Surface), (19, 1.75), (19, 4)),
         .. Gates(Layer1Background, ResetLayer1, -16.3, 16.3),
         .. Gates(Layer1Background, WarpA, -3.9),
 
-        // From the bedroom at the top left, through the hall, down to the teapot.
-        Floor(Layer2Background, (-19, -2), (-13, Bedroom), (-6.2, Bedroom), (-2.2, Hall), (3.8, Hall),
-            (7.4, Cellar), (12.6, Cellar), (19, -7)),
+        // To the right upstairs; to the left downstairs, as far as the flowerpot.
+        .. BothStoreys(Layer2Background),
         .. Gates(Layer2Background, ResetLayer2, -16.3, 16.8),
-        .. Gates(Layer2Background, WarpB, 12.4),
-        .. Gates(Layer2Background, BedRoom, -10.6),
-        Trigger(DiningRoom, Table).OnLayer(Layer2Background),
+        Trigger(ResetLayer2, Area(-6.9, Grotto, -6.7, Hall)).OnLayer(Layer2Background),
+        Trigger(WarpB, Area(15.6, Larder, 15.8, 0)).OnLayer(Layer2Background),
 
-        // From the grotto at the bottom left, through the hall, up to the larder.
-        Floor(Layer3Background, (-20, -11), (-16.4, -10.9), (-9.6, Grotto), (-5.7, Grotto),
-            (-2.2, Hall), (3.8, Hall), (6.7, Larder), (12.8, Larder), (19, -3.7)),
+        // To the left upstairs, and to the right downstairs.
+        .. BothStoreys(Layer3Background),
         .. Gates(Layer3Background, ResetLayer3, -18.2, 16.3),
-        .. Gates(Layer3Background, WarpC, -7.6),
-        Trigger(DiningRoom, Table).OnLayer(Layer3Background),
+        Trigger(WarpC, Area(-7.7, Grotto, -7.5, Hall)).OnLayer(Layer3Background),
 
         // The worms' patch, fenced in case one is knocked past its end.
         Floor(Layer4Background, (-5.6, 9), (-5.6, Surface), (6.6, Surface), (6.6, 9)),
@@ -44,6 +51,14 @@ public static class Tunnels
 
     public static SceneObject Floor(int layer, params (double X, double Y)[] points) =>
         new SceneObject("Floor", new EdgeCollider { Points = [.. points.Select(p => Point(p.X, p.Y))] }).OnLayer(layer);
+
+    private static SceneObject[] BothStoreys(int layer) =>
+    [
+        Floor(layer, Upstairs),
+        Floor(layer, Downstairs),
+        Trigger(BedRoom, Area(-7.4, Bedroom, -6.8, Bedroom + 2)).OnLayer(layer),
+        Trigger(DiningRoom, Area(-0.9, Hall, 2.5, Hall + 2)).OnLayer(layer),
+    ];
 
     /// <summary>Thin triggers across a level. Their layer keeps them from the other levels, whatever their height.</summary>
     private static IEnumerable<SceneObject> Gates(int layer, string name, params double[] places) =>

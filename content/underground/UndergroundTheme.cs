@@ -4,17 +4,16 @@ namespace Vanelda.Content.Underground;
 public sealed class UndergroundTheme : ThemeFolder
 {
     public override string FilmScript => """
-        shot burrow; tap Mole1; tap Badger1; tap CicadaSpot; wait 0.5; shot party 0.27 0.44 0.77 1
+        shot burrow; tap Mole1; tap Badger1; tap Table; tap CicadaSpot; wait 0.6; shot party 0.25 0.44 0.75 1
         film 0.08 0 0.92 1
         tap Pond; tap Carrot; wait 0.5; shot garden 0.42 0 1 0.68
-        tap Tree; wait 0.8; tap Nursery; tap Dandelion; wait 1; tap Fossil; tap Turnip; tap Tree
-        wait 1; tap Lamp; tap Pond; wait 1; tap Radish; tap Sun
+        tap Tree; wait 0.8; tap Nursery; tap Dandelion; wait 1; tap Flowerpot; tap Turnip; tap Tree
+        wait 1; tap Beehive; tap Pond; wait 1; tap Radish; tap Sun
         """;
 
     public override Dictionary<string, string> RightlyStill => new()
     {
         ["Fruit"] = "A tap only gives it a push.",
-        ["Dandelion"] = "A tap only changes its skin.",
     };
 
     public override IEnumerable<SceneObject> Scene() => Page.Objects();

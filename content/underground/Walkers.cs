@@ -49,9 +49,9 @@ public static class Walkers
         possibleToEat = true,
         soundInSleep = Sounds.Snore.Name,
         soundInEat = Sounds.Munch.Name,
-    }.Going([PathB, PathC, WarpB, WarpC], [PathB, PathC, PathC, WarpC, WarpA]);
+    }.Going([PathB, PathC, WarpB], [PathA, PathB, PathB, PathC, PathC, WarpA, WarpB, WarpC]);
 
-    public static T Roaming<T>(this T walker) where T : BurrowWalker => walker.Going([PathB, PathC], [PathA, PathB, PathC, WarpA]);
+    public static T Roaming<T>(this T walker) where T : BurrowWalker => walker.Going([PathA, PathB, PathC], [PathA, PathB, PathC]);
 
     public static T Going<T>(this T walker, string[] fromGarden, string[] fromBelow) where T : BurrowWalker
     {

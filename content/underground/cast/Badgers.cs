@@ -15,8 +15,8 @@ public static class Badgers
 
     public static SceneObject[] OnPage() =>
     [
-        Badger("Badger1", Sounds.Baritone, haste: 0.55f).OnLevel(2, -1.6, Tunnels.Hall),
-        Badger("Badger2", Sounds.Alto, haste: 0.8f).Wearing("plum").OnLevel(3, 10.4, Tunnels.Larder),
+        Badger("Badger1", Sounds.Baritone, haste: 0.55f).OnLevel(2, -1.8, Tunnels.Hall),
+        Badger("Badger2", Sounds.Alto, haste: 0.8f).Wearing("plum").OnLevel(3, 10.6, Tunnels.Larder),
     ];
 
     private static SceneObject Badger(string name, Sound song, float haste) =>

@@ -11,7 +11,7 @@ public static class Bugs
     public static readonly RigSource Ant = new RigSource("ant")
         .Loop("walk", 0.45, m => March(m, 1))
         .Loop("carry", 0.45, m => March(m, 1).Show("load").Sway("load", 7).Bounce("load", 4, 2))
-        .Once("pick", 0.9, m => m.Show("load").Path("load", (0, -64, 56), (0.3, -70, 50), (0.6, -36, -44), (0.85, 0, 0))
+        .Once("pick", 0.9, m => m.Show("load").Path("load", (0, -76, 50), (0.2, -84, 28), (0.35, -80, 28), (0.6, -36, -44), (0.85, 0, 0))
             .Turn("body", (0.2, -16), (0.55, 16), (0.8, 0)).Squash("body", (0.8, 1), (0.88, 0.82)).Laugh(0.45, 1))
         .Once("put", 1.6, m => m.Path("load", (0, 0, 0), (0.2, -40, -50), (0.4, -92, 50)).PopOut("load", 0.6, 0.78)
             .Turn("body", (0.1, 10), (0.3, -18), (0.45, 0))
@@ -29,22 +29,20 @@ public static class Bugs
 
     public static SceneObject[] OnPage() =>
     [
-        AntAt(1, -0.8, Tunnels.Surface), AntAt(1, -7, Tunnels.Surface),
-        AntAt(1, 10.6, Tunnels.Surface), AntAt(1, 14.4, Tunnels.Surface),
-        AntAt(2, -11, Tunnels.Bedroom),
+        AntAt(-5.6), AntAt(1.6), AntAt(10.6), AntAt(14.4),
 
-        // Both shapes are centred on the origin, so that a ball sent to another level comes out above the floor however it has turned.
-        Walkers.Figure("Sowbug", Sowbug, Area(-1.5, -1.3, 1.4, 1.3)).Scaled(AntSize).OnLevel(3, -6.4, Tunnels.Grotto + 0.45).With(
+        // Both shapes are centred, so that a ball sent to another level comes out above the floor however it has turned.
+        // It keeps off the middle level, which passes behind the houses: a ball could come to rest there unseen.
+        Walkers.Figure("Sowbug", Sowbug, Area(-1.5, -1.3, 1.4, 1.3)).OnLevel(3, -3.4, Tunnels.Bedroom + 0.7).With(
             new Body { AngularDrag = 0.3f },
             new BoxCollider { Size = new(1.9f, 1.44f), Friction = 0.02f },
             new CircleCollider { Radius = 0.7f, Friction = 0.8f },
-            new SowbugController { velocityLimit = 0.6f }.Going([PathB, PathC], [PathA, PathB, PathC])),
+            new SowbugController { velocityLimit = 0.6f }.Going([PathC], [PathA, PathC, PathC])),
     ];
 
     // Both ways down come out next to the dining room, and every way from below leads back to the fruit.
-    private static SceneObject AntAt(int level, double x, double floor) =>
-        Walkers.Crawler("Ant", Ant).Scaled(AntSize).OnLevel(level, x, floor)
-            .With(new AntsController().Going([WarpB, WarpC], [PathA]));
+    private static SceneObject AntAt(double x) => Walkers.Crawler("Ant", Ant).Scaled(AntSize).OnLevel(1, x, Tunnels.Surface + 0.1)
+        .With(new AntsController().Going([WarpB, WarpC], [PathA]));
 
     private static Motion March(Motion m, int strides) =>
         m.Trot(-Walkers.Pace, strides).Step("leg-middle", 24, strides).Step("leg-middle-far", 24, strides, 0.5)

@@ -21,7 +21,8 @@ public static class Garden
         .Lag("leaves").Emit("heart-*", 24, -90, 0.1));
 
     public static readonly RigSource Dandelion = new RigSource("dandelion").Skins("white", "yellow", "bold")
-        .Loop("sway", 3.4, m => m.Sway("stem", 5).Sway("head", 7, 1, -0.15).Breathe("leaves", 0.05));
+        .Loop("sway", 3.4, m => m.Sway("stem", 5).Sway("head", 7, 1, -0.15).Breathe("leaves", 0.05))
+        .Once("nod", 0.8, m => m.Laugh().Wobble("stem", 16, 2).Wobble("leaves", 8).Jiggle("head", 0.3, 2));
 
     public static readonly Picture Seed = Page.Part("parts", "seed");
 
@@ -55,7 +56,7 @@ public static class Garden
         return
         [
             .. bed, new("Field", field), new("Seeds", seeds),
-            DandelionAt(4.7, seeds, DandelionController.SkinStatus.White),
+            DandelionAt(4.9, seeds, DandelionController.SkinStatus.White),
             DandelionAt(-0.7, seeds, DandelionController.SkinStatus.Yellow).Wearing("yellow"),
         ];
     }
@@ -72,5 +73,6 @@ public static class Garden
 
     private static SceneObject DandelionAt(double x, ParticleSystem seeds, DandelionController.SkinStatus status) =>
         Actor("Dandelion", Dandelion).At(x, Tunnels.Surface + 1.42, Depths.Garden).Tappable(Area(-1, -1.4, 0.9, 1.6))
-            .With(new DandelionController { effectParticleSystem = seeds, emitCount = 14, skinStatus = status });
+            .With(new DandelionController { effectParticleSystem = seeds, emitCount = 14, skinStatus = status })
+            .Answering("nod", Sounds.Nod);
 }

@@ -1,6 +1,6 @@
 namespace Vanelda.Content.Underground;
 
-/// <summary>Those who keep their places below ground: the glow-worm lamp, the mouse pups in bed, and a fossil.</summary>
+/// <summary>Those who keep their places below ground: the glow-worm lamp, the tea table, the mouse pups in bed, and a fossil.</summary>
 public static class Household
 {
     private const string PupsEyes = "a-eyes b-eyes c-eyes";
@@ -9,6 +9,12 @@ public static class Household
         .Loop("idle", 4, m => m.Sway("lamp", 3).Pulse("glow", 0.07, 2))
         .Once("swing", 2, m => m.Wobble("lamp", 32).Laugh().Scale("glow", (0.15, 1.7), (0.7, 1.4))
             .Y("firefly", (0.15, 12), (0.8, 12)).Burst("star-*", 110));
+
+    public static readonly RigSource Table = new RigSource("table")
+        .Loop("laid", 1)
+        .Once("party", 2.2, m => m.Hop("cake", 26, 0, 0.3).Scale("cake", (0.2, 1.45, Ease.OutBack), (0.85, 1.45))
+            .Appear("candles", 0.15, 0.92).Burst("star-*", 110, 0.15, 0.8).Sway("dish-*", 14, 4)
+            .Each("dish-*", (clatter, dish, i) => clatter.Hop(dish, 30, 0.1 * i, 0.8 + 0.1 * i, 3)));
 
     public static readonly RigSource Nursery = new RigSource("nursery")
         .Loop("asleep", 3.6, m => m.Swap(PupsEyes, "asleep").Breathe("quilt", 0.04).Ripple("pup-*", 4, lag: 0.3)
@@ -23,9 +29,12 @@ public static class Household
 
     public static SceneObject[] OnPage() =>
     [
-        Actor("Lamp", Lamp).At(0.8, 0.4, Depths.Furniture).Tappable(Area(-1.1, -2.4, 1.1, -0.2)).Answering("swing", Sounds.Chime),
-        Actor("Nursery", Nursery).At(-10.3, Tunnels.Bedroom, Depths.Furniture).Tappable(Area(-1.7, 0, 1.7, 2.7))
+        Actor("Lamp", Lamp).At(0.8, 0.55, Depths.Furniture).Tappable(Area(-1.1, -2.4, 1.1, -0.2)).Answering("swing", Sounds.Chime),
+        Actor("Table", Table).At(0.8, Tunnels.Hall, Depths.Furniture).Tappable(Area(-1.7, 0.4, 1.7, 2.4))
+            .Answering("party", Sounds.Party),
+        Actor("Nursery", Nursery).At(-10.5, Tunnels.Bedroom, Depths.Furniture).Tappable(Area(-1.7, 0, 1.7, 2.7))
             .Answering("bounce", Sounds.Pups),
-        Actor("Fossil", Fossil).At(0.9, -6.95, Depths.Furniture).Tappable("body").Answering("rattle", Sounds.Rattle),
+        Actor("Fossil", Fossil).At(0.9, -7.15, Depths.Furniture).Scaled(0.8).Tappable(Area(-3.4, -1.2, 3.4, 1))
+            .Answering("rattle", Sounds.Rattle),
     ];
 }

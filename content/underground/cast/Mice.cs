@@ -14,8 +14,8 @@ public static class Mice
 
     public static SceneObject[] OnPage() =>
     [
-        Walkers.Upright("Mouse1", Rig).OnLevel(2, -7.4, Tunnels.Bedroom)
-            .With(Walkers.Homebody().Going([Burrow.PathB], [Burrow.PathB, Burrow.PathB, Burrow.WarpB, Burrow.PathC]))
+        Walkers.Upright("Mouse1", Rig).OnLevel(2, -8.4, Tunnels.Bedroom)
+            .With(Walkers.Homebody().Going([Burrow.PathB], [Burrow.PathB, Burrow.PathB, Burrow.PathC]))
             .With(new MouseController { runningVelocityLimit = 8 }),
     ];
 }

@@ -1,4 +1,5 @@
 using Vanelda.Underground;
+using static Vanelda.Underground.Burrow;
 
 namespace Vanelda.Content.Underground;
 
@@ -16,10 +17,11 @@ public static class Moles
 
     public static SceneObject[] OnPage() =>
     [
-        Mole("Mole1", haste: 0.9f).OnLevel(3, 3.2, Tunnels.Hall),
-        Mole("Mole2", haste: 0.7f).Wearing("blue").OnLevel(3, -9.2, Tunnels.Grotto),
+        // This one seldom strays from the dining room, so that most apples find somebody there.
+        Mole("Mole1", Walkers.Homebody(haste: 0.6f).Going([PathC], [WarpB, WarpB, WarpC, WarpC, PathC]))
+            .OnLevel(3, 3.7, Tunnels.Hall),
+        Mole("Mole2", Walkers.Homebody(haste: 0.9f)).Wearing("blue").OnLevel(3, -9.5, Tunnels.Grotto),
     ];
 
-    private static SceneObject Mole(string name, float haste) =>
-        Walkers.Upright(name, Rig).With(Walkers.Homebody(haste), new MoleController());
+    private static SceneObject Mole(string name, WalkController walk) => Walkers.Upright(name, Rig).With(walk, new MoleController());
 }

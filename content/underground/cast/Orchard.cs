@@ -7,8 +7,8 @@ public static class Orchard
 {
     public static readonly RigSource TreeRig = new RigSource("tree")
         .Loop("none", 1)
-        .Once("shake", 1.3, m => m.Jiggle("trunk", 0.025).Wobble("back", 2.2).Emit("leaf-*", 20, 150)
-            .Each("crown-*", (shake, crown, i) => shake.Wobble(crown, i == 1 ? -7 : 7, 4).Jiggle(crown, 0.05)))
+        .Once("shake", 1.3, m => m.Jiggle("trunk", 0.05).Wobble("back", 3).Emit("leaf-*", 20, 150).Sway("leaf-*", 50, 3)
+            .Each("crown-*", (shake, crown, i) => shake.Wobble(crown, i == 1 ? -7 : 7, 4).Jiggle(crown, 0.08)))
         .Alive(6, m => m.Ripple("crown-*", 1, lag: 0.3));
 
     public static readonly RigSource FruitRig = new RigSource("fruit").Loop("idle", 2, m => m.Breathe(amount: 0.04));
@@ -37,7 +37,7 @@ public static class Orchard
         .With(new Body { FreezeRotation = true }, new CircleCollider { Radius = 0.4f, Offset = new(0, 0.4f), Friction = 0.02f })
         .With(new WormController { velocityLimit = 0.3f }, new WormTapController()));
 
-    public static readonly Role Butterfly = new Role(Actor("Butterfly", ButterflyRig).At(0, 0, Depths.Butterflies).Scaled(0.7)
+    public static readonly Role Butterfly = new Role(Actor("Butterfly", ButterflyRig).At(0, 0, Depths.Butterflies).Scaled(0.85)
         .Tappable("body"))
         .Moving(Moves.Wander(speed: 1, bottom: 3.6, top: 7, climb: 0.9).TurningBack().Reaching(0))
         .InSkins("pink blue violet").Reacting(TapController.NewSkin, "loop", Sounds.Flutter);
@@ -46,7 +46,7 @@ public static class Orchard
     {
         const double X = -3.2;
         var tree = new TreeController();
-        var cicada = Actor("cicada", CicadaRig).Scaled(0.75).Tappable("body").With(new CicadaFlyController());
+        var cicada = Actor("cicada", CicadaRig).Scaled(0.9).Tappable("body").With(new CicadaFlyController());
         tree.cicadaController = new CicadaController { treeController = tree, cicadaTemplate = cicada };
         return
         [

@@ -20,12 +20,12 @@ public static class Rabbits
 
     public static SceneObject[] OnPage() =>
     [
-        Rabbit("Rabbit1").OnLevel(1, 8.4, Tunnels.Surface),
-        Rabbit("Rabbit2").Wearing("grey").OnLevel(2, 7.6, Tunnels.Cellar),
+        Rabbit("Rabbit1").OnLevel(1, 8, Tunnels.Surface),
+        Rabbit("Rabbit2").Wearing("grey").OnLevel(2, 6.7, Tunnels.Larder),
     ];
 
     private static void Twitch(Motion m) => m.Wobble("ear", 24, 2).Wobble("ear-far", -24, 2);
 
     private static SceneObject Rabbit(string name) => Walkers.Upright(name, Rig).With(new RabbitController(),
-        Walkers.Homebody(haste: 1.4f).Going([Burrow.PathB, Burrow.PathC], [Burrow.PathA, Burrow.WarpA, Burrow.PathB, Burrow.WarpC]));
+        Walkers.Homebody(haste: 1.4f).Going([Burrow.PathB, Burrow.PathC], [Burrow.PathA, Burrow.WarpA, Burrow.PathB, Burrow.PathC]));
 }

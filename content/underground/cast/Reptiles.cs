@@ -24,13 +24,13 @@ public static class Reptiles
             .Turn("neck", (0.1, -24), (0.25, 14, Ease.OutBack), (0.8, 8)).Scale("head", (0.2, 1.2), (0.8, 1.2))
             .Turn("head", (0.25, -16), (0.8, -12))
             .During(0.04, 0.9, flicks => flicks.Repeat(3, flick => flick.Appear("tongue").Sway("tongue", 16, 3)))
-                .Wobble("tail", 30, 7));
+            .Wobble("tail", 30, 7));
 
     public static SceneObject[] OnPage() =>
     [
-        Walkers.Crawler("Lizard", Lizard).OnLevel(3, 7.8, Tunnels.Larder)
+        Walkers.Crawler("Lizard", Lizard).OnLevel(3, 2, Tunnels.Gallery)
             .With(new WalkController { velocityLimit = 1.2f }.Roaming(), new LizardController()),
-        Walkers.Crawler("Snake", Snake).OnLevel(2, 10.4, Tunnels.Cellar)
+        Walkers.Crawler("Snake", Snake).OnLevel(2, 8.4, Tunnels.Cellar)
             .With(new WalkController { waitAnimationName = "crowl", velocityLimit = 0.65f }.Roaming(), new SnakeController()),
     ];
 }

@@ -15,7 +15,7 @@ public sealed class BurrowStories : UndergroundTest
         foreach (var (name, x) in new[] { ("Mole1", 0.8f), ("Badger1", 0.8f), ("Rabbit1", 0.8f), ("Mouse1", 0.8f), ("Mole2", 12) })
         {
             var diner = Find<WalkController>(name);
-            (diner.Enabled, diner.rigidbody2D.Kind, diner.Transform.Position) = (false, BodyKind.Static, new(x, -5.3f, 670));
+            (diner.Enabled, diner.rigidbody2D.Kind, diner.Transform.Position) = (false, BodyKind.Static, new(x, -6.1f, 670));
             (diner.possibleToEat, diner.rigidbody2D.Velocity) = (false, Vector2.Zero);
         }
 
@@ -98,9 +98,9 @@ public sealed class BurrowStories : UndergroundTest
     [Fact]
     public void A_walker_that_leaves_play_takes_its_coming_nap_with_it()
     {
-        var bedroom = Find("BedRoom").Transform.Position;
-        var sleepers = Enumerable.Range(0, 12).Select(_ => Find("Mouse1").Instantiate(bedroom with { Y = -3.2f, Z = 670 })).ToList();
-        FindAll<WalkController>().Where(walker => !sleepers.Contains(walker.SceneObject)).ToList().ForEach(w => w.possibleToSleep = false);
+        var bedroom = Find("BedRoom").Transform.Position with { Y = -3.2f, Z = 670 };
+        var sleepers = Enumerable.Range(0, 12).Select(_ => Find("Mouse1").Instantiate(bedroom)).ToList();
+        FindAll<WalkController>().ToList().ForEach(walker => walker.possibleToSleep = sleepers.Contains(walker.SceneObject));
         WaitUntil(() => Sounds.Contains("snore"), limit: 2);
 
         sleepers.ForEach(sleeper => sleeper.Destroy());
@@ -115,7 +115,7 @@ public sealed class BurrowStories : UndergroundTest
     public void A_sowbug_rolls_down_the_ramp_as_a_ball_and_unrolls_to_walk_on()
     {
         var sowbug = Find<SowbugController>();
-        WaitUntil(() => sowbug.Transform.Position is { X: > -3.4f and < -2.8f, Y: < 0 } && InReach(sowbug), Patience);
+        WaitUntil(() => sowbug.Transform.Position is { X: > -2.8f and < -2.2f, Y: < 0 } && InReach(sowbug), Patience);
 
         Tap(sowbug);
         Tap(sowbug);

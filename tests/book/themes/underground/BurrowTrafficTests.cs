@@ -24,18 +24,19 @@ public sealed class BurrowTrafficTests
             }
         }
 
-        Assert.All(layers, walker => Assert.True(walker.Value.Count > 1, $"{walker.Key} is stuck at {walker.Key.Transform.Position}."));
+        Assert.Empty(layers.Where(walker => walker.Value.Count < 2).Select(stuck => $"{stuck.Key} {stuck.Key.Transform.Position}"));
     }
 
     [Fact]
-    public void Wherever_a_curled_sowbug_rolls_it_comes_back_within_reach()
+    public void Wherever_a_curled_sowbug_rolls_it_comes_to_rest_in_plain_view()
     {
         using var book = new Driver(TestBook.Into("underground") with { Screen = new(1440, 1080) });
         var sowbug = book.Find<SowbugController>();
         for (var taps = 0; taps < 80; taps++)
         {
             book.Wait(sowbug.isStop ? 25 : 3 + taps * 7 % 17);
-            book.WaitUntil(() => book.CanTap("Sowbug"), limit: 120);
+            book.WaitUntil(() => book.CanTap("Sowbug") && Math.Abs(sowbug.Transform.Position.X) < 12.6, limit: 120);
+            Assert.NotEqual(LayerName.Layer2Character, sowbug.SceneObject.Layer);
             book.Tap(sowbug);
         }
     }

@@ -19,7 +19,7 @@ public abstract class BurrowAnimal : Controller
         PlayOnce(animationName, OnCompleteTapAnimation);
     }
 
-    protected void OnCompleteTapAnimation()
+    protected virtual void OnCompleteTapAnimation()
     {
         isWait = false;
         skeletonAnimation.Loop(waitAnimationName);

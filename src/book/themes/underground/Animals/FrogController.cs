@@ -3,6 +3,8 @@ namespace Vanelda.Underground;
 /// <summary>A frog, who sings when tapped.</summary>
 public sealed class FrogController : BurrowAnimal
 {
+    private const string tapAnimationName = "sing";
+
     public string tapSoundName = "frog_male-sing";
 
     protected override void TappedHandler(Tap tap)
@@ -10,7 +12,7 @@ public sealed class FrogController : BurrowAnimal
         if (!isWait)
         {
             PlaySe(Burrow.TapSound);
-            Perform("sing", tapSoundName);
+            Perform(tapAnimationName, tapSoundName);
         }
     }
 }

@@ -19,8 +19,10 @@ public sealed class LizardController : BurrowAnimal
     private void OnCompleteBeforeAnimation()
     {
         ChangeSkin();
-        PlayOnce("after", OnCompleteTapAnimation);
+        PlayOnce("after", OnCompleteAfterAnimation);
     }
+
+    private void OnCompleteAfterAnimation() => OnCompleteTapAnimation();
 
     private void ChangeSkin()
     {

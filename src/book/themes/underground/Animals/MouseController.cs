@@ -3,6 +3,8 @@ namespace Vanelda.Underground;
 /// <summary>A mouse, who runs off when tapped, even out of its sleep.</summary>
 public sealed class MouseController : BurrowAnimal
 {
+    private const string tapAnimationName = "run";
+
     public float walkingVelocityLimit = 1;
     public float runningVelocityLimit = 2.6f;
 
@@ -14,10 +16,10 @@ public sealed class MouseController : BurrowAnimal
         PlaySe("mouse-run");
         walkController.StartMove();
         walkController.velocityLimit = runningVelocityLimit;
-        PlayOnce("run", SlowDown);
+        PlayOnce(tapAnimationName, OnCompleteTapAnimation);
     }
 
-    private void SlowDown()
+    protected override void OnCompleteTapAnimation()
     {
         walkController.velocityLimit = walkingVelocityLimit;
         skeletonAnimation.Loop(waitAnimationName);

@@ -3,7 +3,7 @@ namespace Vanelda.Underground;
 /// <summary>A rabbit, who looks about in the garden and waggles below ground.</summary>
 public sealed class RabbitController : BurrowAnimal
 {
-    public const string Waggle = "waggle", WaggleSound = "rabbit-waggle";
+    public const string Waggle = "waggle", tapSoundName = "rabbit-waggle";
 
     private string tapAnimationName = Waggle;
 
@@ -18,6 +18,6 @@ public sealed class RabbitController : BurrowAnimal
             LayerName.Layer2Character or LayerName.Layer3Character => Waggle,
             _ => tapAnimationName,
         };
-        AnimationTo(tapAnimationName, WaggleSound);
+        AnimationTo(tapAnimationName, tapSoundName);
     }
 }

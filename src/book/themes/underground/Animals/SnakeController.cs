@@ -3,6 +3,8 @@ namespace Vanelda.Underground;
 /// <summary>A snake, who shows its tongue when tapped on firm ground.</summary>
 public sealed class SnakeController : BurrowAnimal
 {
+    private const string tapAnimationName = "tongue";
+
     protected override string waitAnimationName => "crowl";
 
     protected override void TappedHandler(Tap tap)
@@ -10,7 +12,7 @@ public sealed class SnakeController : BurrowAnimal
         if (Burrow.IsOnGround(skeletonAnimation))
         {
             PlaySe(Burrow.TapSound);
-            Perform("tongue", "snake-tongue");
+            Perform(tapAnimationName, "snake-tongue");
         }
     }
 }

@@ -21,6 +21,8 @@ public sealed class PondController : Controller
 
     public TadpoleStatus tadpoleStatus { get; private set; } = TadpoleStatus.Swim;
 
+    private Skeleton pondSkeletonAnimation => skeletonAnimation;
+
     private Skeleton tadpoleSkeletonAnimation => tadpoleObject.Require<Skeleton>();
 
     protected override void Start() => divingPositionX += ScreenUtils.PlacementRatio * repositionInScreenSize;
@@ -45,7 +47,7 @@ public sealed class PondController : Controller
         }
     }
 
-    private void OnCompleteTapAnimation() => skeletonAnimation.Loop(waitAnimationName);
+    private void OnCompleteTapAnimation() => pondSkeletonAnimation.Loop(waitAnimationName);
 
     private void InstanceTadpole()
     {
@@ -62,7 +64,7 @@ public sealed class PondController : Controller
         PlaySe(Burrow.TapSound);
         PlaySe("tadpole-jump");
         tadpoleObject.Transform.LocalScale = JumpingScale;
-        tadpoleSkeletonAnimation.Once("jump");
+        tadpoleSkeletonAnimation.Once(TadpoleController.tapAnimationName);
         tadpoleObject.Transform.SetLocalEulerAngles(Transform.LocalEulerAngles.X, 0, -divingRotateZ);
         tadpoleObject.Require<TadpoleController>().IsJump = true;
 

@@ -11,6 +11,8 @@ public sealed class FieldController : Component
     /// <summary>Frames since a vegetable last moved.</summary>
     public int count;
 
+    private Skeleton? skeletonAnimation;
+
     protected override void Update()
     {
         if (count++ != defaultDelayFrame)
@@ -27,7 +29,10 @@ public sealed class FieldController : Component
 
     private void SetSkeltonAnimation(Skeleton fieldAnimation)
     {
-        fieldAnimation.Once(randomAnimationName);
-        fieldAnimation.OnNextCompletion(() => fieldAnimation.Loop(waitAnimationName));
+        skeletonAnimation = fieldAnimation;
+        skeletonAnimation.Once(randomAnimationName);
+        skeletonAnimation.OnNextCompletion(OnCompleteRandomAnimation);
     }
+
+    private void OnCompleteRandomAnimation() => skeletonAnimation!.Loop(waitAnimationName);
 }

@@ -1,9 +1,17 @@
 namespace Vanelda.Underground;
 
 /// <summary>A jewel, which shines once and is gone.</summary>
-public sealed class StonesController : Controller
+public sealed class StonesController : Component
 {
-    protected override void Start() => PlayOnce("shine", OnCompleteShineAnimation);
+    private const string animationName = "shine";
+
+    public Skeleton stoneSkeletonAnimation { get => field ?? Get<Skeleton>()!; set; }
+
+    protected override void Start()
+    {
+        stoneSkeletonAnimation.Once(animationName);
+        stoneSkeletonAnimation.OnNextCompletion(OnCompleteShineAnimation);
+    }
 
     private void OnCompleteShineAnimation() => SceneObject.Destroy();
 }

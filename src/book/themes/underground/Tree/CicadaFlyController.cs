@@ -3,6 +3,7 @@ namespace Vanelda.Underground;
 /// <summary>A cicada, who leaves the trunk for the far side of the page.</summary>
 public sealed class CicadaFlyController : Controller
 {
+    private const string tapAnimationName = "fly";
     private const float Heading = -90, Height = 7, VanishingX = 13.8f;
     private const double ClimbSeconds = 2, FlightSeconds = 5;
 
@@ -21,7 +22,7 @@ public sealed class CicadaFlyController : Controller
 
         cicadaController?.ClearCicada();
         isFly = true;
-        skeletonAnimation.Loop("fly");
+        skeletonAnimation.Loop(tapAnimationName);
         SceneObject.RotateZ(Heading, ClimbSeconds).Eased(Ease.OutExpo);
         SceneObject.MoveY(Height, ClimbSeconds).Eased(Ease.OutExpo);
         SceneObject.MoveX(VanishingX, FlightSeconds).Then(SceneObject.Destroy);

@@ -3,9 +3,11 @@ namespace Vanelda.Underground;
 /// <summary>The fruit tree. Each shake drops a fruit or a worm.</summary>
 public sealed class TreeController : Controller
 {
-    private const float DropHeight = 7.82f, FruitDepth = 771, WormDepth = 410;
+    private const string tapAnimationName = "shake";
     private const float fruitPositionRangeMin = -6.7f, fruitPositionRangeMax = -4.6f;
     private const float wormPositionRangeMin = -2.84f, wormPositionRangeMax = 4;
+
+    private static readonly Vector3 fruitPosition = new(-6.7f, 7.82f, 771), wormPosition = new(-2.84f, 7.82f, 410);
 
     public CicadaController? cicadaController;
 
@@ -16,7 +18,7 @@ public sealed class TreeController : Controller
         PlaySe(Burrow.TapSound);
         PlaySe("tree");
         DropObjectAtRandom();
-        skeletonAnimation.Once("shake");
+        skeletonAnimation.Once(tapAnimationName);
     }
 
     protected override void Start() => repositionInScreenSize *= ScreenUtils.PlacementRatio;
@@ -46,8 +48,8 @@ public sealed class TreeController : Controller
 
     private Vector3 GetPositionRanodmDrop(string dropObjectName) => Vector3.UnitX * repositionInScreenSize + dropObjectName switch
     {
-        Burrow.Fruit => new(Dice.Range(fruitPositionRangeMin, fruitPositionRangeMax), DropHeight, FruitDepth),
-        Burrow.Worm => new(Dice.Range(wormPositionRangeMin, wormPositionRangeMax), DropHeight, WormDepth),
+        Burrow.Fruit => fruitPosition with { X = Dice.Range(fruitPositionRangeMin, fruitPositionRangeMax) },
+        Burrow.Worm => wormPosition with { X = Dice.Range(wormPositionRangeMin, wormPositionRangeMax) },
         _ => Vector3.Zero,
     };
 }

@@ -3,6 +3,8 @@ namespace Vanelda.Underground;
 /// <summary>Turns a tapped worm into whatever its spawner names.</summary>
 public sealed class WormTapController : Controller
 {
+    private const string tapAnimationName = "metamorphose";
+
     private bool isMetamorphose;
 
     /// <summary>The drawn object that leaves: this one, unless the scene names another.</summary>
@@ -21,7 +23,7 @@ public sealed class WormTapController : Controller
         var successor = Instance.Manual.RandomInstance(Position, wormObject ??= SceneObject);
         Instance.Manual.InstanceScale(successor, wormObject);
         successor?.Layer = LayerName.Layer1Character;
-        PlayOnce("metamorphose", OnCompleteTapAnimation);
+        PlayOnce(tapAnimationName, OnCompleteTapAnimation);
     }
 
     private void OnCompleteTapAnimation() => playManager.RemoveDrawObject(wormObject!, isScale: false);

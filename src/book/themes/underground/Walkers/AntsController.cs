@@ -98,7 +98,7 @@ public sealed class AntsController : BurrowWalker
                 diner.Require<BadgerController>().Sing();
                 break;
             case "Rabbit1" or "Rabbit2":
-                diner.Require<RabbitController>().AnimationTo(RabbitController.Waggle, RabbitController.WaggleSound);
+                diner.Require<RabbitController>().AnimationTo(RabbitController.Waggle, RabbitController.tapSoundName);
                 break;
         }
     }

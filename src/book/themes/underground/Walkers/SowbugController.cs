@@ -7,6 +7,8 @@ public sealed class SowbugController : BurrowWalker
 
     public AnimationStatus animationStatus = AnimationStatus.Normal;
 
+    private bool isWait;
+
     public enum AnimationStatus { Ball, Normal }
 
     /// <summary>Its flat underside. Without it only the round back is left, which rolls.</summary>
@@ -18,11 +20,12 @@ public sealed class SowbugController : BurrowWalker
 
     protected override void TappedHandler(Tap tap)
     {
-        if (!TryBeginReaction())
+        if (isWait)
         {
             return;
         }
 
+        isWait = true;
         PlaySe(Burrow.TapSound);
         if (animationStatus == AnimationStatus.Normal)
         {
@@ -44,11 +47,11 @@ public sealed class SowbugController : BurrowWalker
         }
     }
 
-    private void OnCompleteBallAnimation() => (wait, boxCollider2D.Enabled) = (false, false);
+    private void OnCompleteBallAnimation() => (isWait, boxCollider2D.Enabled) = (false, false);
 
     private void OnCompleteNormalAnimation()
     {
-        wait = false;
+        isWait = false;
         skeletonAnimation.Loop(waitAnimationName);
         StartMove();
     }
