@@ -23,9 +23,9 @@ public sealed class UndergroundTheme : ThemeFolder
         .Sounds(Sounds.All)
         .Start(Weather.Cloud, Entrance.At(6.5, 6.2, Depths.Clouds))
         .Start(Weather.Cloud, Entrance.At(-11.4, 5.4, Depths.Clouds))
-        .Spawner("Tree", keeps: 8, Orchard.Fruit.Spawned(weight: 2), Orchard.Worm)
-        .Spawner(Orchard.Worm.Name, keeps: 4, Orchard.Butterfly.Spawned(offset: Vector3.UnitY))
+        .Spawner("Tree", keeps: 5, Orchard.Fruit.Spawned(weight: 2), Orchard.Worm)
+        .Spawner(Orchard.Worm.Name, keeps: 3, Orchard.Butterfly.Spawned(offset: Vector3.UnitY))
         .Spawner(Pond.Tadpole.Name, keeps: 4, Pond.Tadpole, Frogs.Bass, Frogs.Soprano)
         .Spawner("Sky", keeps: 4, Weather.Cloud)
-        .Spawner("Meadow", keeps: 3, Orchard.Butterfly);
+        .Spawner("Meadow", keeps: 2, Orchard.Butterfly);
 }

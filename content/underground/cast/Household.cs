@@ -1,6 +1,6 @@
 namespace Vanelda.Content.Underground;
 
-/// <summary>Those who keep their places below ground: the glow-worm lamp, the tea table, the mouse pups in bed, and a fossil.</summary>
+/// <summary>What keeps its place below ground: the glow-worm lamp, the tea table, the mouse pups and a fossil.</summary>
 public static class Household
 {
     private const string PupsEyes = "a-eyes b-eyes c-eyes";

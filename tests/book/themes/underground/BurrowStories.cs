@@ -99,8 +99,10 @@ public sealed class BurrowStories : UndergroundTest
     public void A_walker_that_leaves_play_takes_its_coming_nap_with_it()
     {
         var bedroom = Find("BedRoom").Transform.Position with { Y = -3.2f, Z = 670 };
+        var residents = FindAll<WalkController>().ToList();
         var sleepers = Enumerable.Range(0, 12).Select(_ => Find("Mouse1").Instantiate(bedroom)).ToList();
-        FindAll<WalkController>().ToList().ForEach(walker => walker.possibleToSleep = sleepers.Contains(walker.SceneObject));
+        residents.ForEach(resident => resident.SceneObject.Destroy());
+        Sounds.Clear();
         WaitUntil(() => Sounds.Contains("snore"), limit: 2);
 
         sleepers.ForEach(sleeper => sleeper.Destroy());

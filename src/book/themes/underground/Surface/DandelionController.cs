@@ -1,6 +1,6 @@
 namespace Vanelda.Underground;
 
-/// <summary>A dandelion, which each tap takes one step round: from white to bare, shedding its seeds, to yellow and to white.</summary>
+/// <summary>A dandelion, which taps take round from white to bare, shedding its seeds, to yellow and back.</summary>
 public sealed class DandelionController : Controller
 {
     private static readonly Vector3 ToSeedHead = new(-0.1f, 0.7f, 0);
