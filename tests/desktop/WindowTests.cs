@@ -65,8 +65,8 @@ public sealed class WindowTests : IDisposable
         var (exitCode, log) = book.Finish();
         Assert.DoesNotContain(log, line => line.StartsWith("error"));
         Assert.Equal(0, exitCode);
-        Assert.InRange(Likeness(ButtonSound(), afterClick), 0.7, 1.01);
-        Assert.InRange(Likeness(ButtonSound(), beforeClick), 0, 0.7);
+        Assert.InRange(Presence(ButtonSound(), afterClick), 0.6, 2);
+        Assert.InRange(Presence(ButtonSound(), beforeClick), 0, 0.6);
 
         void Await(Stage stage, Action? nudge = null)
         {
@@ -129,16 +129,10 @@ public sealed class WindowTests : IDisposable
         return [.. silence.Recording!.Samples.Where((_, i) => i % 2 == 0).Select(sample => (float)sample)];
     }
 
-    /// <summary>How closely the best matching stretch of a recording follows a sound: 1 if it is that sound alone.</summary>
-    private static double Likeness(float[] sound, float[] recording)
-    {
-        var energy = Dot(sound, sound);
-        return Enumerable.Range(0, Math.Max(recording.Length - sound.Length, 0)).Select(start =>
-        {
-            var stretch = recording.AsSpan(start, sound.Length);
-            return Dot(sound, stretch) / Math.Sqrt(energy * (Dot(stretch, stretch) + 1e-6));
-        }).DefaultIfEmpty().Max();
-    }
+    /// <summary>How loudly a sound occurs in a recording: 1 at its own volume, and far less for quiet music of the same pitch.</summary>
+    private static double Presence(float[] sound, float[] recording) => Enumerable
+        .Range(0, Math.Max(recording.Length - sound.Length, 0))
+        .Select(start => Dot(sound, recording.AsSpan(start, sound.Length))).DefaultIfEmpty().Max() / Dot(sound, sound);
 
     private static double Dot(ReadOnlySpan<float> a, ReadOnlySpan<float> b)
     {
