@@ -113,7 +113,7 @@ public sealed class WindowTests : IDisposable
         return pixels.GetPixelSpan().ToArray();
     }
 
-    /// <summary>The left channel of what the device has been given so far, at the mixer's rate.</summary>
+    /// <summary>The left channel of what the device has been given so far, at the mixer's rate, from -1 to 1.</summary>
     private float[] Heard()
     {
         const double Stride = (double)DeviceRate / Mixer.SampleRate;
@@ -121,12 +121,13 @@ public sealed class WindowTests : IDisposable
         return [.. Enumerable.Range(0, (int)(stereo.Length / 2 / Stride)).Select(i => stereo[2 * (int)(i * Stride)])];
     }
 
+    /// <summary>The button's sound alone, on the same scale as <see cref="Heard"/>.</summary>
     private static float[] ButtonSound()
     {
         using var silence = new Driver(new Launch(TestBook.Whole) { RecordsSound = true, Begin = _ => { } });
         silence.Runtime.Audio.PlayOneShot(silence.Runtime.Resources.Load<AudioClip>("Sounds/tap_a")!);
         silence.Wait(0.1);
-        return [.. silence.Recording!.Samples.Where((_, i) => i % 2 == 0).Select(sample => (float)sample)];
+        return [.. silence.Recording!.Samples.Where((_, i) => i % 2 == 0).Select(sample => sample / -(float)short.MinValue)];
     }
 
     /// <summary>How loudly a sound occurs in a recording: 1 at its own volume, and far less for quiet music of the same pitch.</summary>
