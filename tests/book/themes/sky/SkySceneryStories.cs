@@ -89,4 +89,25 @@ public sealed class SkySceneryStories : SkyTest
         Drag(new(0.3f, 0.4f), new(0.6f, 0.4f));
         Assert.True(dust.Count > 0);
     }
+
+    [Fact]
+    public void Each_star_twinkles_slowly_out_and_in_without_flickering()
+    {
+        var stars = FindAll<StarController>().Select(star => star.Require<SpriteRenderer>()).ToList();
+        var alphas = stars.Select(_ => new List<float>()).ToList();
+        for (var frame = 0; frame < 240; frame++)
+        {
+            Step();
+            foreach (var (star, seen) in stars.Zip(alphas))
+            {
+                seen.Add(star.Alpha);
+            }
+        }
+
+        Assert.All(alphas, seen =>
+        {
+            var steps = seen.Zip(seen.Skip(1), (before, after) => Math.Sign(after - before)).Where(sign => sign != 0).ToList();
+            Assert.InRange(steps.Zip(steps.Skip(1)).Count(pair => pair.First != pair.Second), 1, 5);
+        });
+    }
 }
