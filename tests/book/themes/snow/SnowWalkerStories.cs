@@ -13,13 +13,24 @@ public sealed class SnowWalkerStories : SnowTest
         Assert.True(TopSpeedOf(low) > 1.3 * TopSpeedOf(high));
     }
 
-    [Fact]
-    public void A_run_broken_off_twice_leaves_the_walking_speed_and_later_runs_as_they_were()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_run_broken_off_twice_leaves_the_walking_speed_and_later_runs_as_they_were(bool grazesFirst)
     {
         var reindeer = Find<ReindeerController>();
         var walking = TopSpeedOf(reindeer);
+        (reindeer.runningMinCount, reindeer.runningMaxCount) = (20, 21);
         TapUntil(reindeer, () => Playing(reindeer) == "run");
-        Land();
+        if (grazesFirst)
+        {
+            TapUntil(reindeer, () => Playing(reindeer) == "eat");
+        }
+        else
+        {
+            Land();
+        }
+
         Land();
         WaitUntil(() => !reindeer.wait);
         Assert.Equal(walking, TopSpeedOf(reindeer), 0.001);
