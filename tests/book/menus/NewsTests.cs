@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Vanelda.Tests;
 
 public class NewsTests : MenuTest
@@ -88,7 +90,7 @@ public class NewsTests : MenuTest
     }
 
     [Fact]
-    public void A_slow_check_at_start_up_does_not_subscribe_once_news_has_been_switched_off()
+    public void A_slow_check_at_start_up_subscribes_nothing_once_news_is_off_and_no_log_shows_the_token()
     {
         StartAtCarousel();
         Preferences.ReceivesNews = true;
@@ -100,6 +102,10 @@ public class NewsTests : MenuTest
         App.Wait(1);
         Assert.Equal(1, TimesLogged("Received Registration Token"));
         Assert.Empty(Topics);
+
+        var token = JsonNode.Parse(File.ReadAllText(Path.Combine(Folder["data"], "news.json")))!["Token"]!.GetValue<string>();
+        Assert.NotEmpty(token);
+        Assert.DoesNotContain(App.Logged, entry => entry.Message.Contains(token));
     }
 
     [Fact]
