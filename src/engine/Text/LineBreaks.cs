@@ -19,6 +19,7 @@ internal static class LineBreaks
     private const string NeverLast = "（［｛〈《「『【〔“‘«([{¿¡";
     private const string ThaiLeadingVowels = "เแโใไ";
     private const string ThaiFinalVowels = "ะำๆฯ";
+    private const string PolitePrefixes = "おご";
 
     /// <summary>
     /// Common Thai words that start a phrase. They stand in for a dictionary, which short menu texts do not repay.
@@ -52,10 +53,14 @@ internal static class LineBreaks
     }
 
     /// <summary>
-    /// At punctuation, or where a Japanese word's ending or particle, written in hiragana, gives way to the next word.
+    /// At punctuation, or where a Japanese word's ending or particle, written in hiragana, gives way to the next word. The
+    /// polite prefixes before a Han character belong to the word that they begin.
     /// </summary>
     private static bool EndsPhrase(char before, char after) =>
-        char.IsPunctuation(before) || char.IsPunctuation(after) || before == 'を' || (IsHiragana(before) && !IsHiragana(after));
+        char.IsPunctuation(before) || char.IsPunctuation(after) || before == 'を'
+        || (IsHiragana(before) && !IsHiragana(after) && !(PolitePrefixes.Contains(before) && IsHan(after)));
+
+    private static bool IsHan(char c) => c is >= '\u3400' and <= '\u9FFF';
 
     private static bool IsHiragana(char c) => c is >= '\u3041' and <= '\u309F';
 
