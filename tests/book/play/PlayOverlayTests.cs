@@ -89,15 +89,17 @@ public class PlayOverlayTests : ScreenPlayground
         Assert.Equal((1, false, 0), (pageTaps, manager.DialogShown, app.Finishes));
     }
 
-    [Fact]
-    public void Drumming_on_the_pause_menu_ends_the_theme_once()
+    [Theory]
+    [InlineData(1, "BackToTopButton", "ResumeButton", "BackToTopButton")]
+    [InlineData(0, "ResumeButton", "BackToTopButton")]
+    public void Drumming_on_the_pause_menu_does_what_the_first_press_says_once(int finishes, params string[] buttons)
     {
         Play();
         Hold(2);
-        var (back, resume) = (PlaceOf("BackToTopButton"), PlaceOf("ResumeButton"));
-        foreach (var (x, y) in new[] { back, resume, back }) Click(x, y);
+        var places = buttons.Select(PlaceOf).ToList();
+        foreach (var (x, y) in places) Click(x, y);
         Seconds(1);
-        Assert.Equal((1, false), (app.Finishes, manager.DialogShown));
+        Assert.Equal((finishes, false), (app.Finishes, manager.DialogShown));
     }
 
     [Fact]

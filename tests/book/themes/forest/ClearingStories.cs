@@ -26,6 +26,25 @@ public sealed class ClearingStories : ForestTest
     }
 
     [Fact]
+    public void A_tap_on_the_grass_grows_a_flower_which_stands_a_while_and_then_fades_away()
+    {
+        Manager.appearanceManualRatios["Clearing"] = ["Flower"];
+        TapWorld(1, -1);
+        var flower = Assert.Single(FindAll("Flower"));
+        Assert.Equal("grow", AnimationOf("Flower"));
+        Assert.Contains("bloom", Sounds);
+
+        Wait(1);
+        Assert.Equal("still", AnimationOf("Flower"));
+        Wait(3.7);
+        Assert.False(Manager.IsRetiring(flower));
+        Wait(0.4);
+        Assert.True(Manager.IsRetiring(flower));
+        Wait(0.9);
+        Assert.False(flower.IsAlive());
+    }
+
+    [Fact]
     public void The_dwarf_rises_walks_off_or_turns_back_and_each_form_has_its_own_tap_sound()
     {
         var dwarf = WakeADwarf();

@@ -76,6 +76,10 @@ public sealed class FawnStories : ForestTest
 
         WaitUntil(() => AnimationOf("Bambi") == "around", limit: 2);
         Assert.InRange(Vector3.Distance(from, PositionOf("Bambi")), 1, 5);
+
+        // Meanwhile the hedgehog crosses the clearing in the deer's place.
+        TapWhenInReach("Hedgehog");
+        Assert.Equal("somersault", AnimationOf("Hedgehog"));
         WaitUntil(() => CanTap("Deer"), limit: 60);
     }
 }

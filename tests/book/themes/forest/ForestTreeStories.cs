@@ -48,6 +48,9 @@ public sealed class ForestTreeStories : ForestTest
 
         Assert.Equal(coat, TapTreeFor(companion).Require<Skeleton>().Skin);
         Assert.True(monkey.IsAlive());
+
+        Tap(monkey);
+        Assert.Equal("show-off", monkey.Require<Skeleton>().AnimationName());
     }
 
     /// <summary>Taps with the dice loaded, so that whoever comes has this name.</summary>
