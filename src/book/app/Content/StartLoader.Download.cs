@@ -59,7 +59,8 @@ public sealed partial class StartLoader
         SetState(State.DOWNLOAD_CONTENTS_JSON, "DownloadContentsJson");
 
         // The time stamp keeps every cache on the way from serving an old catalogue.
-        using var request = Runtime.Web.Get($"{Contents.url}?t={Runtime.Host.Clock.GetLocalNow():yyyyMMddHHmmss}");
+        var separator = Contents.url.Contains('?') ? '&' : '?';
+        using var request = Runtime.Web.Get($"{Contents.url}{separator}t={Runtime.Host.Clock.GetLocalNow():yyyyMMddHHmmss}");
         yield return ResponceCheckForTimeOutRequest(request, Constants.App.TimeoutSeconds);
         if (isTimeOut || request.Result is not { } bytes)
         {

@@ -109,6 +109,7 @@ public sealed class DeliveryTests : IDisposable
     [InlineData("contents.json", Fault.Stall, "DownloadContentsJson(isTimeOut)")]
     [InlineData("contents.json", Fault.Empty, "DownloadContentsJson(IsNullOrEmpty)")]
     [InlineData("contents.json", Fault.HtmlPage, "DownloadContentsJson(ArgumentException)")]
+    [InlineData("contents.json", Fault.NoThemes, "The catalogue has no themes.")]
     [InlineData("contents.json", Fault.UnknownArtist, "nobody-paper")]
     [InlineData("contents.json", Fault.MissingRecord, "requiredBuildVersion")]
     [InlineData("contents.json", Fault.EscapingName, "../pond_scene")]

@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
+using System.Text.Json.Nodes;
 
 namespace Vanelda.Tests;
 
@@ -19,7 +20,7 @@ public sealed class TestServer : IDisposable
         new Thread(Accept) { IsBackground = true }.Start();
     }
 
-    public enum Fault { NotFound, ServerError, Stall, Cut, Altered, Empty, HtmlPage, UnknownArtist, MissingRecord, EscapingName }
+    public enum Fault { NotFound, ServerError, Stall, Cut, Altered, Empty, HtmlPage, NoThemes, UnknownArtist, MissingRecord, EscapingName }
 
     public ContentServer Address { get; }
 
@@ -84,6 +85,7 @@ public sealed class TestServer : IDisposable
             Fault.Altered => [.. body, 0],
             Fault.Empty => [],
             Fault.HtmlPage => [.. "<html>Please sign in</html>"u8],
+            Fault.NoThemes => Reshape(catalogue => catalogue["themes"] = new JsonArray()),
             Fault.UnknownArtist => Edit("\"artistId\": \"", "\"artistId\": \"nobody-"),
             Fault.MissingRecord => Edit("requiredBuildVersion", "somethingElse"),
             Fault.EscapingName => Edit("\"sceneAssetName\": \"", "\"sceneAssetName\": \"../"),
@@ -95,6 +97,13 @@ public sealed class TestServer : IDisposable
 
         byte[] Edit(string old, string replacement) =>
             Encoding.UTF8.GetBytes(Encoding.UTF8.GetString(body).Replace(old, replacement));
+
+        byte[] Reshape(Action<JsonNode> change)
+        {
+            var catalogue = JsonNode.Parse(body)!;
+            change(catalogue);
+            return Encoding.UTF8.GetBytes(catalogue.ToJsonString());
+        }
     }
 
     /// <summary>Ends all misbehaviour.</summary>
