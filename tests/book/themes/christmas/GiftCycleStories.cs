@@ -90,6 +90,23 @@ public sealed class GiftCycleStories() : ThemeTest("christmas")
         Assert.Empty(FindAll("SantaOvernight"));
     }
 
+    [Theory]
+    [InlineData("SantaBig")]
+    [InlineData("SantaSmall")]
+    public void A_ride_called_by_a_Santa_is_neither_restarted_nor_unloaded_by_the_sleigh(string caller)
+    {
+        Deliver(3);
+        WaitUntil(() => CanTap(caller));
+        Tap(caller);
+        Wait(0.3);
+        Tap("Sleigh");
+        WaitUntil(() => AnimationOf("Sleigh") == "loaded");
+        Tap("Sleigh");
+        Wait(1.5);
+        Assert.Equal("loaded", AnimationOf("Sleigh"));
+        Assert.Equal((1, 1), (Sounds.Count(sound => sound == "heave"), Sounds.Count(sound => sound == "dash")));
+    }
+
     [Fact]
     public void A_small_Santa_called_away_in_mid_jingle_cannot_be_tapped_out_of_his_ride()
     {

@@ -143,6 +143,25 @@ public sealed class VillageStories() : ThemeTest("christmas")
             limit: 120);
     }
 
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(1)]
+    public void A_compass_Santa_tapped_in_an_edge_sets_off_back_into_the_village(int side)
+    {
+        TapUntil("Street", () => FindAll("SantaCompass").Count > 0);
+        var compass = Find<SantaConnpassController>();
+
+        // Without the feet, which would meet the edge once more, he is lost if he turns outward in it.
+        compass.Require<CircleCollider>().Enabled = false;
+        compass.Transform.SetPositionX(side * 18.4f);
+        WaitUntil(() => compass.defaultVelocity.X * side < 0);
+        Tap(compass);
+        Assert.True(compass.wait);
+        WaitUntil(() => !compass.wait);
+        Wait(2);
+        Assert.True(compass.Transform.Position.X * side < 17.5, $"He is lost beyond the edge, at {compass.Transform.Position.X}.");
+    }
+
     private void TapUntil(string name, Func<bool> done)
     {
         for (var taps = 0; !done(); taps++)
