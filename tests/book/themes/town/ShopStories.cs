@@ -69,6 +69,9 @@ public sealed class ShopStories : TownTest
         {
             WaitFor("YoungMan", "still-none");
             TapWhenClear("YoungMan");
+            var start = XOf("YoungWoman");
+            Wait(0.5);
+            Assert.True(XOf("YoungWoman") < start, "She sets off towards him.");
             WaitFor("YoungMan", "still-flower");
             TapWhenClear("YoungMan");
             Assert.Equal(("still-flower-wave", "wave"), (AnimationOf("YoungMan"), AnimationOf("YoungWoman")));
