@@ -131,6 +131,7 @@ public sealed class ShopStories : TownTest
 
     [Theory]
     [InlineData(1, "Table", 0, "sit")]
+    [InlineData(2, "Table", 0, "still-man")]
     [InlineData(2, "Cafe", 10, "pour")]
     [InlineData(2, "Cafe", 10, "bring")]
     [InlineData(3, "Table", 0, "drink")]
