@@ -82,14 +82,31 @@ public sealed class ShopStories : TownTest
         }
     }
 
-    [Fact]
-    public void A_switch_ends_the_young_mans_errand()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_switch_ends_the_young_mans_errand(bool sentAtNight)
     {
+        if (sentAtNight)
+        {
+            Switch();
+        }
+
         WaitFor("YoungMan", "still-none");
         TapWhenClear("YoungMan");
+        if (sentAtNight)
+        {
+            // The keeper has no flowers at night, so he waits at the shop until the morning.
+            WaitUntil(() => Find<FlowerShopController>().Sealing, limit: 5);
+        }
+
         Switch();
         Assert.True(XOf("YoungMan") < -15);
-        Switch();
+        if (!sentAtNight)
+        {
+            Switch();
+        }
+
         Wait(12);
         Assert.DoesNotContain("bought", Sounds);
         Assert.Equal(YoungManController.YoungManState.still_none, Find<YoungManController>().youngManState);
