@@ -12,6 +12,7 @@ internal static class Acts
     extension(RigSource rig)
     {
         /// <summary>Gives it the empty animation at whose end its controller starts over.</summary>
+        /// <remarks>An actor starts on its rig's first animation, so a walker's gait goes before this.</remarks>
         public RigSource Resetting() => rig.Once(Vanelda.Town.DayNightManager.Change, 0, _ => { });
 
         public RigSource DayAndNight() => rig.Skins("day", "night").Skin("night", Evening, from: "day").Resetting();

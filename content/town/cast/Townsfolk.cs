@@ -7,8 +7,8 @@ public static class Townsfolk
 {
     private const double PostmanPace = 1.5, CatPace = 1.2;
 
-    public static readonly RigSource Postman = new RigSource("postman").Resetting()
-        .Loop("walk", 0.8, m => m.Walk(PostmanPace).Sway("bag", 6, 2))
+    public static readonly RigSource Postman = new RigSource("postman")
+        .Loop("walk", 0.8, m => m.Walk(PostmanPace).Sway("bag", 6, 2)).Resetting()
         .Once("deliver", 1.7, m => m.Hop("body", 24, 0, 0.45).Smile(0.05, 0.9).Y("hat", (0.2, -24), (0.6, -24), (0.75, 0))
             .Turn("hat", (0.2, -18), (0.6, -18))
             .While(0, 1, offer => offer.Turn("arm-far", -100).Sway("arm-far", 16, 3)).Jiggle("bag", 0.25)

@@ -69,6 +69,9 @@ public sealed class ShopStories : TownTest
         {
             WaitFor("YoungMan", "still-none");
             TapWhenClear("YoungMan");
+            var start = XOf("YoungWoman");
+            Wait(0.5);
+            Assert.True(XOf("YoungWoman") < start, "She sets off towards him.");
             WaitFor("YoungMan", "still-flower");
             TapWhenClear("YoungMan");
             Assert.Equal(("still-flower-wave", "wave"), (AnimationOf("YoungMan"), AnimationOf("YoungWoman")));
@@ -79,14 +82,31 @@ public sealed class ShopStories : TownTest
         }
     }
 
-    [Fact]
-    public void A_switch_ends_the_young_mans_errand()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_switch_ends_the_young_mans_errand(bool sentAtNight)
     {
+        if (sentAtNight)
+        {
+            Switch();
+        }
+
         WaitFor("YoungMan", "still-none");
         TapWhenClear("YoungMan");
+        if (sentAtNight)
+        {
+            // The keeper has no flowers at night, so he waits at the shop until the morning.
+            WaitUntil(() => Find<FlowerShopController>().Sealing, limit: 5);
+        }
+
         Switch();
         Assert.True(XOf("YoungMan") < -15);
-        Switch();
+        if (!sentAtNight)
+        {
+            Switch();
+        }
+
         Wait(12);
         Assert.DoesNotContain("bought", Sounds);
         Assert.Equal(YoungManController.YoungManState.still_none, Find<YoungManController>().youngManState);
@@ -128,6 +148,7 @@ public sealed class ShopStories : TownTest
 
     [Theory]
     [InlineData(1, "Table", 0, "sit")]
+    [InlineData(2, "Table", 0, "still-man")]
     [InlineData(2, "Cafe", 10, "pour")]
     [InlineData(2, "Cafe", 10, "bring")]
     [InlineData(3, "Table", 0, "drink")]

@@ -49,6 +49,13 @@ public sealed class StreetStories : TownTest
     }
 
     [Fact]
+    public void Everyone_on_the_street_walks_or_rolls_from_the_start()
+    {
+        Wait(1);
+        Assert.All(FindAll<WalkerBase>(), walker => Assert.NotEqual(DayNightManager.Change, walker.skeletonAnimation.AnimationName()));
+    }
+
+    [Fact]
     public void The_railway_sends_a_train_which_whistles()
     {
         Tap("Railway");
