@@ -51,6 +51,9 @@ internal sealed class Bench
         }
 
         var openMs = subject == Carousel ? bench.BrowseCarousel() : bench.PlayTheme(subject);
+
+        // Taken before the bare frames, whose full-screen picture belongs to the bench and not to the book.
+        var peakMiB = Process.GetCurrentProcess().PeakWorkingSet64 >> 20;
         Console.WriteLine(JsonSerializer.Serialize(new
         {
             theme = subject,
@@ -59,7 +62,7 @@ internal sealed class Bench
             frameMedianMs = Percentile(bench.frameTimes, 50),
             frameP99Ms = Percentile(bench.frameTimes, 99),
             bareFrameMs = Percentile(bench.TimeBareFrames(), 50),
-            peakMiB = Process.GetCurrentProcess().PeakWorkingSet64 >> 20,
+            peakMiB,
         }));
         return 0;
     }
