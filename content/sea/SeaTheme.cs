@@ -20,7 +20,7 @@ public sealed class SeaTheme : ThemeFolder
             Clam.Role, Dolphin.Role, Dolphin.Splash, Whale.Role, Seahorse.Role, SeaBed.Crab, SeaBed.Starfish, Topside.Gull,
             Clownfish, Angelfish, Pufferfish, Turtle, Octopus, Jellyfish, Ray, Squid, Sardines)
         .Sounds(Sounds.Pearl, Sounds.NoPearl, Sounds.Leap, Sounds.Dive, Sounds.Treasure, Sounds.Trio, Sounds.Swish,
-            Sounds.Ahoy, Sounds.Beam, Sounds.Peekaboo)
+            Sounds.Ahoy, Sounds.Twirl, Sounds.Beam, Sounds.Peekaboo)
         .Start(Dolphin.Role, Entrance.At(13, 1.2, Depths.Leapers))
         .Start(Seahorse.Role, Entrance.At(4.6, -3.6, Depths.Small - 50))
         .Start(Turtle, Entrance.At(-11, 1.2, Depths.Large))

@@ -20,6 +20,16 @@ public static class Topside
             .Scale("rays", (0.25, 1.35, Ease.OutBack), (0.7, 1.25)))
         .Alive(40, m => m.Spin("rays"));
 
+    /// <summary>Flown from the boat's stern.</summary>
+    public static readonly RigSource KiteRig = new RigSource("kite")
+        .Loop("fly", 3.2, m => m.Sway("line", 3).Sway("kite", 7, 1, 0.2).Ripple("tail-*", 16, 2, 0.2))
+        .Once("twirl", 1.8, m => m.Laugh(0.1, 0.9).Sway("line", 8, 2).Ripple("tail-*", 30, 3, 0.15)
+            .During(0.1, 0.75, loop => loop.Spin("kite", 1, Ease.InOutCubic)).Burst("glint-*", 110, 0.55));
+
+    // Behind the water, so that the line runs on below the hull: on a tall screen the kite flies higher up it.
+    private static SceneObject Kite => Actor("Kite", KiteRig).At(0, 0, Depths.Kite - Depths.Boat).Scaled(0.8)
+        .OnTallScreens(1.04, 2.6).Tappable("kite").Answering("twirl", Sounds.Twirl);
+
     public static readonly Role Gull = new Role(Actor("Gull", GullRig).At(0, 0, Depths.Small).Scaled(0.85).Tappable())
         .Moving(Moves.Wander(1.6, bottom: 6, top: 8.6)).Reacting("", "squawk", Sounds.Squawk);
 
@@ -27,7 +37,7 @@ public static class Topside
     [
         Actor("Sun", SunRig).At(-11.4, 7.6, Depths.Sun).OnTallScreens(0, 2.4).Tappable().Answering("beam", Sounds.Beam),
         Actor("Boat", BoatRig).At(-4, 4.15, Depths.Boat).Scaled(1.15).Tappable().Answering("ahoy", Sounds.Ahoy)
-            .With(new BackgroundAnimator { targetPositions = [new(7, 0), new(-7, 0)], animationDuration = 45 }),
+            .With(new BackgroundAnimator { targetPositions = [new(7, 0), new(-7, 0)], animationDuration = 45 }).Holding(Kite),
     ];
 
     private static Motion Beat(Motion m, int times) => m
