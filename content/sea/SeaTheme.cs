@@ -5,8 +5,8 @@ namespace Vanelda.Content.Sea;
 /// <summary>The sea, as the bake sees it.</summary>
 public sealed class SeaTheme : ThemeFolder
 {
-    /// <summary>Six swimmers are there from the start, so the whale comes with the third that a child taps in.</summary>
-    private const int SwimmersForWhale = 9;
+    /// <summary>Eight swimmers are there from the start, so the whale comes with the third that a child taps in.</summary>
+    private const int SwimmersForWhale = 11;
 
     public override string FilmScript => """
         shot page; tap 0.4 0.4; tap 0.06 0.4; tap 0.94 0.53; tap 0.38 0.71; wait 10; film 0.15 0.1 0.9 1
@@ -29,6 +29,8 @@ public sealed class SeaTheme : ThemeFolder
         .Start(Clownfish, Entrance.At(9.8, -2.8, Depths.Small))
         .Start(Angelfish, Entrance.At(-1.4, -2.6, Depths.Small + 10))
         .Start(Pufferfish, Entrance.At(4, 1, Depths.Small - 10))
+        .Start(Jellyfish, Entrance.At(0.6, 0.2, Depths.Small + 20))
+        .Start(Squid, Entrance.At(-5.6, -0.6, Depths.Small + 30))
         .Start(Sardines, Entrance.At(-4, 1.8, Depths.Large + 20))
         .Start(SeaBed.Crab, Entrance.At(4.6, -9.4, Depths.Crab))
         .Start(Topside.Gull, Entrance.At(4, 7, Depths.Small))
