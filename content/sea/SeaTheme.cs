@@ -32,7 +32,7 @@ public sealed class SeaTheme : ThemeFolder
         .Start(Jellyfish, Entrance.At(0.6, 0.2, Depths.Small + 20))
         .Start(Squid, Entrance.At(-5.6, -0.6, Depths.Small + 30))
         .Start(Sardines, Entrance.At(-4, 1.8, Depths.Large + 20))
-        .Start(SeaBed.Crab, Entrance.At(4.6, -9.4, Depths.Crab))
+        .Start(SeaBed.Crab, Entrance.At(4.6, SeaBed.CrabLane, Depths.Crab))
         .Start(Topside.Gull, Entrance.At(4, 7, Depths.Small))
         .Count(SwimmersForWhale, [Clownfish, Angelfish, Pufferfish, Jellyfish, Squid, Ray, Octopus, Turtle],
             Whale.Role, Entrance.FromRight(-0.6, Depths.Whale).After(0.5))
