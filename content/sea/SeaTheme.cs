@@ -17,7 +17,7 @@ public sealed class SeaTheme : ThemeFolder
     public override IEnumerable<SceneObject> Scene() => Page.Objects();
 
     public override PlayRules Rules() => new PlayRules(
-            Clam.Role, Dolphin.Role, Dolphin.Splash, Whale.Role, Seahorse.Role, SeaBed.Crab, SeaBed.Starfish, Topside.Gull,
+            Clam.Role, Dolphin.Role, Dolphin.Splash, Whale.Role, Seahorse.Role, SeaBed.Crab, SeaBed.Starfish, Topside.Gull, Topside.Flock,
             Clownfish, Angelfish, Pufferfish, Turtle, Octopus, Jellyfish, Ray, Squid, Sardines)
         .Sounds(Sounds.Pearl, Sounds.NoPearl, Sounds.Leap, Sounds.Dive, Sounds.Treasure, Sounds.Trio, Sounds.Swish,
             Sounds.Ahoy, Sounds.Twirl, Sounds.Beam, Sounds.Peekaboo)
@@ -34,6 +34,7 @@ public sealed class SeaTheme : ThemeFolder
         .Start(Sardines, Entrance.At(-4, 1.8, Depths.Large + 20))
         .Start(SeaBed.Crab, Entrance.At(4.6, SeaBed.CrabLane, Depths.Crab))
         .Start(Topside.Gull, Entrance.At(4, 7, Depths.Small))
+        .Start(Topside.Flock, Entrance.At(-6, 11.7, Depths.Flock))
         .Count(SwimmersForWhale, [Clownfish, Angelfish, Pufferfish, Jellyfish, Squid, Ray, Octopus, Turtle],
             Whale.Role, Entrance.FromRight(-0.6, Depths.Whale).After(0.5))
         .Spawner("Lagoon", keeps: 7,
