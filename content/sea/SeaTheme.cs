@@ -28,7 +28,7 @@ public sealed class SeaTheme : ThemeFolder
         .Start(Clownfish, Entrance.At(-13.4, -2.2, Depths.Small))
         .Start(Clownfish, Entrance.At(9.8, -2.8, Depths.Small))
         .Start(Angelfish, Entrance.At(-1.4, -2.6, Depths.Small + 10))
-        .Start(Pufferfish, Entrance.At(4, 1, Depths.Small - 10))
+        .Start(Pufferfish, Entrance.At(4, -1.2, Depths.Small - 10))
         .Start(Jellyfish, Entrance.At(0.6, 0.2, Depths.Small + 20))
         .Start(Squid, Entrance.At(-5.6, -0.6, Depths.Small + 30))
         .Start(Sardines, Entrance.At(-4, 1.8, Depths.Large + 20))
