@@ -37,5 +37,8 @@ public static class Sounds
     public static readonly Sound Swish = new("swish", Sfx.Bubbles(0.8) + Instrument.Harp.Arpeggio(-2) * 0.5);
     public static readonly Sound Squawk = new("squawk", Animal.Gull());
     public static readonly Sound Ahoy = new("ahoy", Sfx.Ring(2).Then(Animal.Meow(), -0.3));
+    public static readonly Sound Twirl = new("twirl", Sfx.Wind(0.9, 0.6) * 0.5 + Instrument.Flute.Play("C5 E5 G5 E5 C6:3", 360));
+    public static readonly Sound Chirrup = new("chirrup",
+        Voice.Tiny.Sing("E5 G5 E5 C6:2", 130, "pi") + Sfx.Whoosh(0.8, 0.6) * 0.4);
     public static readonly Sound Beam = new("beam", Instrument.MusicBox.Play("C5 E5 G5 C6 G5 C6:2"));
 }

@@ -3,6 +3,8 @@ namespace Vanelda.Content.Sea;
 /// <summary>Those who live on the sand.</summary>
 public static class SeaBed
 {
+    public const double CrabLane = -7.75;
+
     public static readonly RigSource CrabRig = new RigSource("crab")
         .Loop("scuttle", 1.6, m => m.Sway("leg", 7, 5).Sway("leg-far", -7, 5).Bounce("body", 3, 10).Ripple("claw-*", 9, 2, 0.5))
         .Once("dance", 1.8, m => m.Laugh().Hop("root", 26, times: 3).Sway("body", 10, 1.5).Emit("note-*", 30, -80)
@@ -32,8 +34,9 @@ public static class SeaBed
 
     public static readonly RigSource WeedRig = Plant("weed"), CornerRig = Plant("corner");
 
-    public static readonly Role Crab = new Role(Actor("Crab", CrabRig).At(0, 0, Depths.Crab).Scaled(0.85).Tappable())
-        .Moving(Moves.Wander(0.9, bottom: -9.7, top: -9.2, climb: 0.1).TurningBack().Reaching(-1.5))
+    /// <summary>Walks along the back of the sand, so that it passes behind the clam and leaves its taps to it.</summary>
+    public static readonly Role Crab = new Role(Actor("Crab", CrabRig).At(0, 0, Depths.Crab).Scaled(0.8).Tappable())
+        .Moving(Moves.Wander(0.9, bottom: CrabLane - 0.15, top: CrabLane + 0.15, climb: 0.1).TurningBack().Reaching(-1.5))
         .Reacting(TapController.Pause, "dance", Sounds.Castanets).AtMost(3);
 
     public static readonly Role Starfish = new Role(Actor("Starfish", StarfishRig).At(0, 0, Depths.Bed - 10).Scaled(0.85)
@@ -46,7 +49,7 @@ public static class SeaBed
         Starfish.At(-5.4, -9.1, Depths.Bed),
         Actor("Chest", ChestRig).At(8.6, -8.5, Depths.Bed).Tilted(-4).Tappable().Answering("open", Sounds.Treasure),
         Actor("Eels", EelsRig).At(-9, -8.4, Depths.Bed).Tappable().Answering("sing", Sounds.Trio),
-        Actor("HermitCrab", HermitRig).At(0, -12.9, Depths.Crab - 10).Tappable().Answering("hide", Sounds.Peekaboo),
+        Actor("HermitCrab", HermitRig).At(0, -12.9, Depths.Hermit).Tappable().Answering("hide", Sounds.Peekaboo),
         Weed(-10.6, 1), Weed(-2.6, 0.62).Mirrored(), Weed(6.3, 0.85), Weed(14.6, 1.35).Mirrored(),
         Corner(-17.8), Corner(17.8).Mirrored(),
     ];

@@ -3,6 +3,8 @@ namespace Vanelda.Content.Sea;
 /// <summary>Everyone who swims by the play rules alone. Between them they use every tap reaction.</summary>
 public static class Swimmers
 {
+    // Each kind keeps to a band of its own, so that the water is full from top to bottom. Those whose bands meet differ
+    // in speed by more than a mover's spread, so that none swims along with another for long.
     private const double Bottom = -5.6, Top = 2.2;
 
     public static readonly RigSource ClownfishRig = new RigSource("clownfish")
@@ -64,38 +66,38 @@ public static class Swimmers
             .Move(fish, (0.3, 70 * Math.Cos(i * 2.1), 70 * Math.Sin(i * 2.1)), (0.6, 70 * Math.Cos(i * 2.1 + 1), 70 * Math.Sin(i * 2.1 + 1)))
             .During(i * 0.06, 0.6 + i * 0.06, turn => turn.Spin(fish, -1, Ease.InOutSine))));
 
-    public static readonly Role Clownfish = Swimmer("Clownfish", ClownfishRig, Depths.Small, speed: 1.5)
+    public static readonly Role Clownfish = Swimmer("Clownfish", ClownfishRig, Depths.Small, speed: 1.6, Bottom, -0.6)
         .Reacting(TapController.Faster, "dart", Sounds.Dart).InSkins("berry default default lemon");
 
-    public static readonly Role Angelfish = Swimmer("Angelfish", AngelfishRig, Depths.Small + 10, speed: 1)
+    public static readonly Role Angelfish = Swimmer("Angelfish", AngelfishRig, Depths.Small + 10, speed: 1, -4.8, 0.4)
         .Reacting(TapController.Flip, "kiss", Sounds.Kiss).InSkins("rose default default");
 
-    public static readonly Role Pufferfish = Swimmer("Pufferfish", PufferRig, Depths.Small - 10, speed: 0.7)
+    public static readonly Role Pufferfish = Swimmer("Pufferfish", PufferRig, Depths.Small - 10, speed: 0.7, -3.4, -0.2)
         .Reacting(TapController.PlayOut, "puff", Sounds.Puff).AtMost(3);
 
-    public static readonly Role Turtle = Swimmer("Turtle", TurtleRig, Depths.Large, speed: 0.8)
+    public static readonly Role Turtle = Swimmer("Turtle", TurtleRig, Depths.Large, speed: 0.9, 0.4, 2.6)
         .Reacting(TapController.Pause, "roll", Sounds.Roll).AtMost(2);
 
-    public static readonly Role Octopus = Swimmer("Octopus", OctopusRig, Depths.Large - 10, speed: 0.5)
+    public static readonly Role Octopus = Swimmer("Octopus", OctopusRig, Depths.Large - 10, speed: 0.45, Bottom, -1.6)
         .Reacting(TapController.NewSkin, "blush", Sounds.Blush).InSkins("violet default orange yellow lime").AtMost(2);
 
     public static readonly Role Jellyfish = new Role(Actor("Jellyfish", JellyfishRig, starts: "").At(0, 0, Depths.Small + 20)
         .Scaled(0.9).Tappable())
-        .Moving(Moves.Wander(0.55, Bottom + 1, Top, climb: 0.5))
+        .Moving(Moves.Wander(0.4, -1.2, Top, climb: 0.5))
         .Reacting(TapController.Return, "shimmer", Sounds.Shimmer).InSkins("moon default default").AtMost(3);
 
-    public static readonly Role Ray = Swimmer("Ray", RayRig, Depths.Large + 10, speed: 1.2)
+    public static readonly Role Ray = Swimmer("Ray", RayRig, Depths.Large + 10, speed: 1.2, Bottom, -2.4)
         .Reacting(TapController.PlayOut, "loop", Sounds.Glide).AtMost(1);
 
-    public static readonly Role Squid = Swimmer("Squid", SquidRig, Depths.Small + 30, speed: 1.1)
+    public static readonly Role Squid = Swimmer("Squid", SquidRig, Depths.Small + 30, speed: 1.4, -3.4, 1)
         .Reacting(TapController.Faster, "jet", Sounds.Jet).AtMost(2);
 
     public static readonly Role Sardines = new Role(Actor("Sardines", SardinesRig).At(0, 0, Depths.Large + 20).Scaled(0.9)
         .Tappable())
         .Moving(Moves.Uniform(-1.7)).Reacting("", "scatter", Sounds.Scatter);
 
-    private static Role Swimmer(string name, RigSource rig, double z, double speed) =>
-        new Role(Actor(name, rig).At(0, 0, z).Scaled(0.9).Tappable()).Moving(Moves.Wander(speed, Bottom, Top));
+    private static Role Swimmer(string name, RigSource rig, double z, double speed, double bottom, double top) =>
+        new Role(Actor(name, rig).At(0, 0, z).Scaled(0.9).Tappable()).Moving(Moves.Wander(speed, bottom, top));
 
     private static Motion Glide(Motion m, int beats) => m
         .Repeat(beats, beat => beat.ScaleY("wing wing-far", (0.5, 0.55))).Sway("tail", 9, beats, 0.3).Bob("body", 6, beats);

@@ -1,3 +1,4 @@
+using Vanelda.Headless;
 using Vanelda.Sea;
 
 namespace Vanelda.Tests;
@@ -63,6 +64,27 @@ public sealed class SeaStories() : ThemeTest("sea")
         }
     }
 
+    [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(1440, 1080)]
+    public void The_whale_spouts_in_plain_view_when_tapped_at_the_far_end_of_its_way(int width, int height)
+    {
+        using var book = new Driver(TestBook.Into("sea") with { Screen = new(width, height) });
+        while (book.FindAll("Whale").Count == 0) TapOpenWater(book);
+        var whale = book.Find<WhaleController>();
+        var mover = whale.Require<Animation.AnimateController>().animateRandom!;
+        var furthest = float.MinValue;
+        book.WaitUntil(() => mover.vx > 0, limit: 60);
+        book.WaitUntil(() => (furthest = Math.Max(furthest, whale.Transform.Position.X)) > 0 && mover.vx < 0, limit: 60);
+        book.WaitUntil(() => mover.vx > 0 && whale.Transform.Position.X > furthest - 0.1, limit: 90);
+
+        book.Tap(whale);
+        book.WaitUntil(() => book.AnimationOf("Whale") == "spout");
+        book.Wait(1);
+        var (drawn, view) = (book.SkeletonOf("Whale").Bounds, Camera.Main!.View);
+        Assert.True(drawn.Left > view.Left && drawn.Right < view.Right, $"{drawn} in {view}");
+    }
+
     [Fact]
     public void Every_tap_opens_the_clam_with_the_sound_of_what_is_inside()
     {
@@ -88,6 +110,19 @@ public sealed class SeaStories() : ThemeTest("sea")
         Step();
         Assert.Single(Sounds);
         Assert.Equal(("open", Runtime.FrameTime), (AnimationOf("Clam"), SkeletonOf("Clam").Current()!.Time));
+    }
+
+    [Fact]
+    public void The_crab_walks_behind_the_clam_and_leaves_it_the_taps_on_its_face()
+    {
+        var (crab, clam) = (Find("Crab"), Find("Clam"));
+        WaitUntil(() => Math.Abs(crab.Transform.Position.X - clam.Transform.Position.X) < 0.3, limit: 60);
+        var body = Find<Collider>("Crab").Bounds.Center;
+        Assert.True(Find<Collider>("Clam").Contains(body));
+
+        TapWorld(body.X, body.Y);
+        Assert.Equal("open", AnimationOf("Clam"));
+        Assert.NotEqual("dance", AnimationOf("Crab"));
     }
 
     [Fact]
@@ -128,13 +163,15 @@ public sealed class SeaStories() : ThemeTest("sea")
         Assert.Equal(before[1..], before.Where(swimmer => swimmer.IsAlive()));
     }
 
-    private void TapOpenWater()
+    private void TapOpenWater() => TapOpenWater(this);
+
+    private static void TapOpenWater(Driver book)
     {
         var open = Enumerable.Range(-10, 20).Select(x => new Vector2(x, x % 3 - 1))
-            .First(point => Runtime.Physics.OverlapPoint(point).Count == 1);
-        var before = Find<PlayManager>().drawObjects[^1];
-        TapWorld(open.X, open.Y);
-        Assert.NotSame(before, Find<PlayManager>().drawObjects[^1]);
-        Wait(0.6);
+            .First(point => book.Runtime.Physics.OverlapPoint(point).Count == 1);
+        var before = book.Find<PlayManager>().drawObjects[^1];
+        book.TapWorld(open.X, open.Y);
+        Assert.NotSame(before, book.Find<PlayManager>().drawObjects[^1]);
+        book.Wait(0.6);
     }
 }
