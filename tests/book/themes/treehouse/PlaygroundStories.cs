@@ -48,8 +48,12 @@ public sealed class PlaygroundStories : TreehouseTest
             Assert.Equal(animation, AnimationOf("Swing"));
         }
 
+        // She stays in reach for a while, and a tap sends her dashing off.
         WaitUntil(() => CanTap("Runner"), limit: 2);
-        WaitUntil(() => FindAll("Runner").Count == 0, limit: 6);
+        Wait(3);
+        Tap("Runner");
+        Assert.Equal("tap", AnimationOf("Runner"));
+        WaitUntil(() => FindAll("Runner").Count == 0, limit: 12);
     }
 
     [Theory]
