@@ -1,3 +1,4 @@
+using Vanelda.Headless;
 using Vanelda.Treehouse;
 
 namespace Vanelda.Tests;
@@ -93,6 +94,27 @@ public sealed class PlaygroundStories : TreehouseTest
 
         Assert.InRange(rest.Y, -9.5, -8.5);
         Assert.True(Math.Abs(acorn.Position.X - rest.X) > 1);
+    }
+
+    [Fact]
+    public void Hedgehogs_live_in_the_grass_that_only_a_tall_screen_shows()
+    {
+        Assert.False(CanTap("Hedgehog"));
+
+        using var tall = new Driver(TestBook.Into("treehouse") with { Screen = new(1440, 1080) });
+        SceneObject[] InSight() => [.. tall.Tappables().Select(tappable => tappable.Target).Where(o => o.Name == "Hedgehog")];
+        var hedgehogs = InSight();
+        Assert.Equal(2, hedgehogs.Length);
+        tall.Tap(hedgehogs[0]);
+        Assert.Equal("curl", hedgehogs[0].Require<Skeleton>().AnimationName());
+
+        for (var taps = 0; taps < 20 && InSight().Length == hedgehogs.Length; taps++)
+        {
+            tall.TapWorld(-4 + taps, -12);
+            tall.Wait(0.2);
+        }
+
+        Assert.True(InSight().Length > hedgehogs.Length);
     }
 
     [Fact]
