@@ -26,7 +26,7 @@ public sealed class TreehouseTheme : ThemeFolder
     public override IEnumerable<SceneObject> Scene() => Page.Objects();
 
     public override PlayRules Rules() => new PlayRules(Windfalls.Falling, Windfalls.Lying, Windfalls.Butterfly, Windfalls.Hedgehog, Ramblers.Role)
-        .Sounds(Sounds.Rustle, Sounds.Hoot, Sounds.Nibble)
+        .Sounds(Sounds.Rustle, Sounds.Hoot, Sounds.Nibble, Sounds.Peekaboo)
         .Start(Ramblers.Role, Entrance.At(-6, 1.3, Depths.Walkers))
         .Start(Ramblers.Role, Entrance.At(12, 0.2, Depths.Walkers))
         .Start(Ramblers.Role, Entrance.At(-9.8, -3.6, Depths.Walkers))

@@ -2,7 +2,7 @@ using Vanelda.Treehouse;
 
 namespace Vanelda.Content.Treehouse;
 
-/// <summary>What a tap on nothing in particular brings: acorns, butterflies and, in the long grass, hedgehogs.</summary>
+/// <summary>What a tap on nothing in particular brings: acorns, butterflies and, in the long grass, hedgehogs and a mole.</summary>
 public static class Windfalls
 {
     public static readonly Picture Acorn = new("acorn") { Density = 1.3f };
@@ -39,6 +39,14 @@ public static class Windfalls
             .Tappable(Area(-1.3, -0.2, 1.4, 1.8)))
         .InSkins("brown sandy").Entering(Sounds.Snuffle).Reacting("", "curl", Sounds.Tumble);
 
+    public static readonly RigSource Mole = new RigSource("mole")
+        .Loop("peek", 3.8, m => m.Y("mole", (0.55, 0), (0.68, 32), (0.82, 32), (1, 0, Ease.OutBack))
+            .Turn("head", (0.25, 0), (0.35, -10), (0.5, -10), (0.6, 8), (0.72, 0)).Bob("nose", 2, 6).Sway("arm arm-far", 10, 2))
+        .Once("pop", 1.5, m => m.Y("mole", (0.12, 24), (0.35, -70, Ease.OutQuad), (0.62, 0, Ease.InQuad))
+            .Squash("hill", (0.1, 0.8), (0.25, 1.12), (0.4, 1)).Emit("puff-*", 0, -70, 0.1, 0.5).Laugh(0.3, 1)
+            .While(0.3, 0.95, wave => wave.Turn("arm", 60).Turn("arm-far", -60).Sway("arm arm-far", 20, 3))
+            .Burst("star-*", 70, 0.35, 0.9).Wobble("tuft", 30, 3));
+
     /// <summary>Where the long grass begins; wide screens show none of it.</summary>
     public const double GrassTop = -10.2;
 
@@ -49,5 +57,7 @@ public static class Windfalls
     [
         Hedgehog.At(-10.5, -12.8, Depths.Meadow).OnTallScreens(0, 0.4),
         Hedgehog.At(7.2, -12.8, Depths.Meadow).OnTallScreens(0, 0.3).Mirrored().Wearing("sandy"),
+        Actor("Mole", Mole).At(-5.6, -13.1, Depths.Meadow).Scaled(1.3).OnTallScreens(0, 0.4).Tappable(Area(-1.5, -0.2, 1.5, 2.2))
+            .Answering("pop", Sounds.Peekaboo),
     ];
 }

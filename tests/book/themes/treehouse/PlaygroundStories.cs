@@ -97,9 +97,9 @@ public sealed class PlaygroundStories : TreehouseTest
     }
 
     [Fact]
-    public void Hedgehogs_live_in_the_grass_that_only_a_tall_screen_shows()
+    public void Hedgehogs_and_a_mole_live_in_the_grass_that_only_a_tall_screen_shows()
     {
-        Assert.False(CanTap("Hedgehog"));
+        Assert.False(CanTap("Hedgehog") || CanTap("Mole"));
 
         using var tall = new Driver(TestBook.Into("treehouse") with { Screen = new(1440, 1080) });
         SceneObject[] InSight() => [.. tall.Tappables().Select(tappable => tappable.Target).Where(o => o.Name == "Hedgehog")];
@@ -107,6 +107,8 @@ public sealed class PlaygroundStories : TreehouseTest
         Assert.Equal(2, hedgehogs.Length);
         tall.Tap(hedgehogs[0]);
         Assert.Equal("curl", hedgehogs[0].Require<Skeleton>().AnimationName());
+        tall.Tap("Mole");
+        Assert.Equal("pop", tall.AnimationOf("Mole"));
 
         for (var taps = 0; taps < 20 && InSight().Length == hedgehogs.Length; taps++)
         {
