@@ -32,9 +32,11 @@ public static class Page
             Corner(x: -17.9),
             Corner(x: 17.9).Mirrored(),
             Windfalls.Floor(),
+            .. Windfalls.Hedgehogs(),
             .. Ramblers.Landings(),
             SpawnArea("Crown", Area(-18, -8.4, 18, 14), Depths.SpawnAreas),
-            SpawnArea("Meadow", Area(-18, -14, 18, -8.4), Depths.SpawnAreas),
+            SpawnArea("Meadow", Area(-18, Windfalls.GrassTop, 18, -8.4), Depths.SpawnAreas),
+            SpawnArea("Grass", Area(-18, -14, 18, Windfalls.GrassTop), Depths.SpawnAreas),
         ];
     }
 

@@ -110,6 +110,9 @@ public static class Sounds
     public static readonly Sound Bloom = new("bloom", Sfx.Pop(4).Then(Instrument.Harp.Arpeggio(3)));
     public static readonly Sound Ladybird = new("ladybird", Sfx.Rustle(0.3) + Sfx.Buzz(0.9, 4) * 0.6);
     public static readonly Sound Hoot = new("hoot", Animal.Hoot()), Rustle = new("rustle", Sfx.Rustle());
+    public static readonly Sound Snuffle = new("snuffle", Sfx.Rustle(0.25) + Animal.Squeak(5, 3) * 0.7);
+    public static readonly Sound Tumble = new("tumble", Sfx.Boing(3).Then(Instrument.Marimba.Run(2, 4, 0.35), -0.1));
+    public static readonly Sound Peekaboo = new("peekaboo", Sfx.Poof() * 0.6 + Voice.Tiny.Say("pi ka!", [0, 7]).Delay(0.3));
     public static readonly Sound Nibble = new("nibble", Sfx.Hop(5).Then(Animal.Squeak(2), 0.5));
     public static readonly Sound Plonk = new("plonk", Sfx.Bounce(2, 2)), Roll = new("roll", Instrument.Marimba.Run(5, 1, 0.4));
     public static readonly Sound Flutter = new("flutter", Sfx.Sparkle(0.4, 2)) { Soft = true };

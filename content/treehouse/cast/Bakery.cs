@@ -11,7 +11,7 @@ public static class Bakery
         .Loop("still", 3, m => m.Emit("puff-*", 14, -44))
         .Loop("init", 0.7, m => m.Breathe("roof", 0.045).Squash("chimney", (0.3, 0.85), (0.6, 1.15)));
 
-    public static readonly RigSource FishSmoke = Smoke("fish-smoke", drift: -250), GhostSmoke = Smoke("ghost-smoke", drift: -70);
+    public static readonly RigSource FishSmoke = Smoke("fish-smoke", drift: -200), GhostSmoke = Smoke("ghost-smoke", drift: -60);
 
     public static readonly RigSource Baker = Folk.Stroller("baker", m => m.Sway("arm", 24).Bob("bake", 3, 2)).Skins("bread", "cake")
         .Once("tap", 2 * Folk.StrideSeconds, m => m.Stroll(2).Gasp(0, 0.6).Laugh(0.6, 1).Turn("head", (0.25, 16), (0.6, 0))
@@ -48,12 +48,13 @@ public static class Bakery
     private static SceneObject BakerOf(string name, string skin, Sound sound) =>
         Folk.Walking(name, Baker, new KobitoBakeryController { force = -24 }.Sounding(sound)).Wearing(skin);
 
+    // Small and soon gone, so that the street above the roof and its walkers stay in sight.
     private static RigSource Smoke(string name, double drift) => new RigSource(name)
-        .Once("rise", 3.6, m => Rise(m, 1.25, drift))
-        .Once("little", 2.4, m => Rise(m, 0.55, drift / 2 + 60));
+        .Once("rise", 2.6, m => Rise(m, 0.72, drift, 110))
+        .Once("little", 1.8, m => Rise(m, 0.4, drift / 2 + 40, 70));
 
-    private static Motion Rise(Motion m, double size, double drift) => m.Cut().Burst("puff-*", 40, 0, 0.25)
-        .Scale("smoke", (0, 0.1), (0.2, size, Ease.OutBack), (1, size * 1.15)).Alpha("smoke", (0.75, 1), (1, 0))
-        .Path("smoke", (0, 0, 0), (0.25, drift * 0.1, -50), (0.6, drift * 0.55, -90), (1, drift, -170)).Sway("smoke", 9, 3)
-        .Sway("tail", 18, 6);
+    private static Motion Rise(Motion m, double size, double drift, double height) => m.Cut().Burst("puff-*", 40, 0, 0.25)
+        .Scale("smoke", (0, 0.1), (0.2, size, Ease.OutBack), (1, size * 1.1)).Alpha("smoke", (0.55, 1), (1, 0))
+        .Path("smoke", (0, 0, 0), (0.25, drift * 0.1, -height * 0.3), (0.6, drift * 0.55, -height * 0.55), (1, drift, -height))
+        .Sway("smoke", 9, 2).Sway("tail", 18, 4);
 }

@@ -8,6 +8,10 @@ public static class Cafe
     public const string Boy = "JuiceBoy", Girl = "JuiceGirl";
     private const double TableX = -455, Seat = 80, Ground = 450, Size = 0.58, Stool = 22;
 
+    /// <summary>They amble, so that there is time to catch them on the way: they only jump while walking.</summary>
+    private const float Amble = 0.3f;
+    private const double AmbleSeconds = 0.95;
+
     /// <summary>From a drinker's middle to the side of the circle that meets the markers, in the backdrop's pixels.</summary>
     private const double Girth = 58;
 
@@ -33,6 +37,8 @@ public static class Cafe
             guest = new KobitoJuiceController
             {
                 tableController = table,
+                limitedVelocity = Amble,
+                walkLimitedVelocity = Amble,
                 tableColliderName = $"{name}Seat",
                 returnColliderName = $"{name}Start",
                 runAudioClip = voice,
@@ -54,8 +60,8 @@ public static class Cafe
     {
         return new RigSource($"drinker-{skin}") { File = "drinker", Density = Folk.Density }.Skins(skin)
             .Loop("idle", 2.6, m => m.Breathe().Sway("body", 3).Sway("head", 5, 1, 0.2).Sway("arm-far", 8))
-            .Loop("walk", Folk.StrideSeconds, m => m.Stroll().Sway("arm", 26))
-            .Loop("walk-left", Folk.StrideSeconds, m => m.Mirror("root").Stroll().Sway("arm", 26))
+            .Loop("walk", AmbleSeconds, m => m.Stroll().Sway("arm", 26))
+            .Loop("walk-left", AmbleSeconds, m => m.Mirror("root").Stroll().Sway("arm", 26))
             .Once("jump", 0.8, m => Jump(m))
             .Once("jump-left", 0.8, m => Jump(m.Mirror("root")))
             .Once("sit", 0.7, m => Turned(m).Y("figure", (0.4, -Stool - 40, Ease.OutQuad), (0.75, -Stool, Ease.InQuad), (1, -Stool))

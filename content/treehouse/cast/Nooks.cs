@@ -7,7 +7,9 @@ public static class Nooks
 {
     private const double Folded = -0.55;
 
+    // The openings end on a resting pose and start no loop, so each keeps a breath of its own on top.
     public static readonly RigSource Hammock = new RigSource("hammock")
+        .Alive(3.3, m => m.Sway("sling", 3).Breathe("sleeper", 0.035).Sway("feet", 4, 2, 0.3))
         .Loop("covered", 3.6, m => Doze(m).Move("sleeper", -10, 18).Breathe("blanket", 0.08))
         .Once("still", 1.2, m => m.Swap("eyes", "shut").Move("sleeper", (0, -10, 18), (0.4, 0, 0)).Wobble("sling", 5, 2)
             .Move("blanket", (0.7, -90, -60), (1, -120, -30)).Turn("blanket", (1, -80)).Alpha("blanket", (0.5, 1), (1, 0)))
@@ -23,6 +25,7 @@ public static class Nooks
             .PopHat(0.1, 0.7).Wobble("sling", 9, 3).Sway("feet", 24, 4).Burst("star-*", 90, 0.1, 0.7));
 
     public static readonly RigSource Privy = new RigSource("privy")
+        .Alive(2.7, m => m.Breathe("house", 0.014).Sway("light", 8).Sway("roof", 1.5, 1, 0.3))
         .Loop("shut", 3, m => m.Glimmer("moon", 0.6))
         .Once("still", 1, m => m.PopIn("light").Jiggle("house", 0.08).Y("roof", (0.2, -14), (0.5, 0)).Wobble("light", 30)
             .ScaleX("door", (0.15, 0.8), (0.3, 1), (0.45, 0.85), (0.6, 1)))
@@ -38,6 +41,7 @@ public static class Nooks
             .Y("roof", (0.15, 0), (0.28, -26), (0.5, 0)).While(0.1, 0.85, flail => flail.Cheer().Sway("leg arm", 26, 5)));
 
     public static readonly RigSource Window = new RigSource("window")
+        .Alive(3.7, m => m.Sway("left-door", 3).Sway("right-door", -3, 1, 0.35).Sway("box", 1.5, 1, 0.6))
         .Loop("shut", 3, m => m.Sway("box", 1))
         .Once("still", 0.8, m => m.ScaleX("*-door", (0.6, Folded, Ease.OutBack), (1, Folded)).Wobble("box", 6))
         .Loop("idle", 3, m => Open(m).Sway("box", 1))
@@ -47,6 +51,7 @@ public static class Nooks
             .Emit("note-*", 40, -60, 0.1));
 
     public static readonly RigSource Clock = new RigSource("clock")
+        .Alive(2.1, m => m.Sway("pendulum", 7).Breathe("house", 0.012).Sway("roof", 1.2, 1, 0.25))
         .Loop("stopped", 3, m => m.Sway("pendulum", 2))
         .Once("still", 1.2, m => m.Spin("minute", 2, Ease.InOutSine).Jiggle("house", 0.1).Wobble("pendulum", 34)
             .OpenDoor(0.1, 0.7, width: 0.3))

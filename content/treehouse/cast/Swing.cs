@@ -6,6 +6,13 @@ namespace Vanelda.Content.Treehouse;
 public static class Swing
 {
     private const double X = 655, Hook = 268, Ground = 452, Jump = 110;
+
+    /// <summary>Past the edge of the widest screen, so that she is out of sight before she is gone.</summary>
+    private const double Exit = 1130;
+
+    /// <summary>She skips along slowly enough to be caught, and a tap sets her dashing.</summary>
+    private const float Skip = 0.15f;
+    private const double SkipSeconds = 1.1;
     private const string End = "RunnerEnd";
 
     public static readonly RigSource Rig = new RigSource("swing")
@@ -23,7 +30,7 @@ public static class Swing
             .While(0.5, 1, up => up.Cheer()).Squash("figure", (0.85, 1), (0.91, 0.8)));
 
     public static readonly RigSource Runner = Folk.Rig("runner")
-        .Loop("walk", Folk.StrideSeconds, m => m.Stroll().SwingArms().Bounce("figure", 12, 2).Sway("plait", 14, 2)
+        .Loop("walk", SkipSeconds, m => m.Stroll().SwingArms().Bounce("figure", 12, 2).Sway("plait", 14, 2)
             .Swap("eyes", "happy"))
         .Once("tap", 1.2, m => m.While(0, 1, run => run.Dash(4)).Laugh().Emit("puff-*", 70, -10));
 
@@ -39,12 +46,19 @@ public static class Swing
                 pumpAudioClip = Sounds.Higher,
                 landingAudioClip = Sounds.Somersault,
             }.Sounding()),
-        Streets.Marker(End, 1010, Ground, Layers.Stretch),
+        Streets.Marker(End, Exit, Ground, Layers.Stretch),
     ];
 
     private static SceneObject RunningOff()
     {
-        var runner = new KobitoSwingController { walk = true, waitAnimationName = "walk", endColliderName = End };
+        var runner = new KobitoSwingController
+        {
+            walk = true,
+            waitAnimationName = "walk",
+            endColliderName = End,
+            limitedVelocity = Skip,
+            walkLimitedVelocity = Skip,
+        };
         return Actor("Runner", Runner).Scaled(0.56).FacingRight()
             .Gliding(runner.Sounding(Sounds.Scamper), out runner.circleCollider2D);
     }

@@ -1,3 +1,4 @@
+using Vanelda.Headless;
 using Vanelda.Treehouse;
 
 namespace Vanelda.Tests;
@@ -48,8 +49,12 @@ public sealed class PlaygroundStories : TreehouseTest
             Assert.Equal(animation, AnimationOf("Swing"));
         }
 
+        // She stays in reach for a while, and a tap sends her dashing off.
         WaitUntil(() => CanTap("Runner"), limit: 2);
-        WaitUntil(() => FindAll("Runner").Count == 0, limit: 6);
+        Wait(3);
+        Tap("Runner");
+        Assert.Equal("tap", AnimationOf("Runner"));
+        WaitUntil(() => FindAll("Runner").Count == 0, limit: 12);
     }
 
     [Theory]
@@ -89,6 +94,29 @@ public sealed class PlaygroundStories : TreehouseTest
 
         Assert.InRange(rest.Y, -9.5, -8.5);
         Assert.True(Math.Abs(acorn.Position.X - rest.X) > 1);
+    }
+
+    [Fact]
+    public void Hedgehogs_and_a_mole_live_in_the_grass_that_only_a_tall_screen_shows()
+    {
+        Assert.False(CanTap("Hedgehog") || CanTap("Mole"));
+
+        using var tall = new Driver(TestBook.Into("treehouse") with { Screen = new(1440, 1080) });
+        SceneObject[] InSight() => [.. tall.Tappables().Select(tappable => tappable.Target).Where(o => o.Name == "Hedgehog")];
+        var hedgehogs = InSight();
+        Assert.Equal(2, hedgehogs.Length);
+        tall.Tap(hedgehogs[0]);
+        Assert.Equal("curl", hedgehogs[0].Require<Skeleton>().AnimationName());
+        tall.Tap("Mole");
+        Assert.Equal("pop", tall.AnimationOf("Mole"));
+
+        for (var taps = 0; taps < 20 && InSight().Length == hedgehogs.Length; taps++)
+        {
+            tall.TapWorld(-4 + taps, -12);
+            tall.Wait(0.2);
+        }
+
+        Assert.True(InSight().Length > hedgehogs.Length);
     }
 
     [Fact]

@@ -80,9 +80,9 @@ public sealed class TreeVillageStories : TreehouseTest
         Tap("Roof");
         var kind = bakery.smokeState == HouseBakeryController.SmokeState.Fish ? "Fish" : "Ghost";
         Assert.Equal([$"{kind}Smoke", $"Little{kind}Smoke"], FindAll<SmokeController>().Select(puff => puff.Name));
-        Wait(3);
+        Wait(1.5);
         Assert.Equal("init", AnimationOf("Roof"));
-        Wait(1);
+        Wait(1.5);
         Assert.Equal(("still", HouseBakeryController.SmokeState.Normal), (AnimationOf("Roof"), bakery.smokeState));
     }
 
