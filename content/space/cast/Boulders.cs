@@ -24,5 +24,5 @@ public static class Boulders
     ];
 
     private static SceneObject Rock(string name, string skin, double x, double size) => Actor(name, Boulder)
-        .At(x, Rim, Depths.Boulders).Scaled(size).Wearing(skin).Tappable(Area(-1.6, -0.3, 1.6, 2.5)).Answering("wake", Sounds.Yawn);
+        .At(x, Rim, Depths.Boulders).Scaled(size).Wearing(skin).Tappable(Area(-1.8, -0.6, 1.8, 2.3)).Answering("wake", Sounds.Yawn);
 }
