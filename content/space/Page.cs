@@ -38,6 +38,7 @@ public static class Page
             .. Launchpad.OnPage(),
             Scenery(NearGround, Depths.NearGround),
             .. Aliens.OnPage(),
+            .. Boulders.OnPage(),
             Still("LeftCorner", Corner).At(-17.9, -10, Depths.Foreground).OnTallScreens(0, -2.2),
             Still("RightCorner", Corner).At(17.9, -10.2, Depths.Foreground).Mirrored().OnTallScreens(0, -2.2),
             SpawnArea("Heavens", Area(-18, Horizon, 18, 14), Depths.SkySpawns),

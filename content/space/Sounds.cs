@@ -6,6 +6,7 @@ namespace Vanelda.Content.Space;
 public static class Sounds
 {
     private static readonly Voice Helium = new(9, 0.55), Professor = new(-1, 1.05, 0.1), Jelly = new(2, 0.9) { Wobble = 1 };
+    private static readonly Voice Pebble = new(-5, 1.25);
     private static readonly Voice Dough = new(0, 1.1), Lizard = new(6, 0.75), Gurgle = new(5, 0.7) { Wobble = 1.4 };
 
     public static readonly Sound Tap = new("blip", Sfx.Pop(5)) { Soft = true };
@@ -82,6 +83,8 @@ public static class Sounds
     public static readonly Sound Welcome = new("welcome", Bells.Play("E5:2 C5:3", 300) + Voice.Child.Hello().Delay(1) * 0.8);
     public static readonly Sound LookOut = new("look-out", Sfx.Creak(0.2, 0.6).Then(Lizard.Say("yu huu!", [5, 0])));
     public static readonly Sound GoBack = new("go-back", Lizard.Say("bai bai.").Then(Sfx.Knock(1)));
+    public static readonly Sound Yawn = new("yawn",
+        Sfx.Boing(-3, 0.35).Then(Pebble.Say("hm? hee!", [0, 5])) + Glockenspiel.Steps([0, 4, 7], 0.15).Delay(0.45) * 0.5);
     public static readonly Sound Sing = new("sing", Voice.Tiny.Sing("E5 G5 C6:2", 240));
     public static readonly Sound Hatch = new("hatch",
         Sfx.Clank(-2).Then(Sfx.Steam(0.6) * 0.6, -0.2) + Sfx.Beeps(0, 0, 5).Delay(0.2) * 0.5);

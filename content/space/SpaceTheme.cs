@@ -13,7 +13,7 @@ public sealed class SpaceTheme : ThemeFolder
     public override IEnumerable<SceneObject> Scene() => Page.Objects();
 
     public override PlayRules Rules() => new PlayRules(Heavens.ShootingStar, Page.Sprout)
-        .Sounds(Sounds.Chuckle, Sounds.Lullaby, Sounds.Titter, Sounds.Hiccup, Sounds.Yippee, Sounds.Sing)
+        .Sounds(Sounds.Chuckle, Sounds.Lullaby, Sounds.Titter, Sounds.Hiccup, Sounds.Yippee, Sounds.Sing, Sounds.Yawn)
         .Spawner("Heavens", keeps: 8, Heavens.ShootingStar)
         .Spawner("Terrace", keeps: 3, SproutAt(Depths.FarSprouts))
         .Spawner("Plain", keeps: 5, SproutAt(Depths.Sprouts))

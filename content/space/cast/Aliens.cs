@@ -7,6 +7,9 @@ public static class Aliens
 {
     private const double Size = 1.05, Edge = 17.4, MarkerWidth = 0.5, BunSpeed = 1.4, RollSpeed = 3.6;
 
+    /// <summary>How much lower the front lane and the bun walk on a 4:3 page, which has room below them.</summary>
+    private const double FrontDrop = -0.9, BunDrop = -1.3;
+
     /// <summary>The bun's girth, which it rolls off once in each pass.</summary>
     private const double BunGirth = 2 * Math.PI * Size;
 
@@ -83,29 +86,32 @@ public static class Aliens
         .Once("show_off", 1.4, m => m.Cut().PopOut("smoke", 0, 0.2).Burst("star-*", 130, 0.05, 0.7).Hop("body", 30, 0.15, 0.65)
             .Laugh(0.3).Cheer(0.15, 0.95).Sway("tail", 18, 3).Pulse("dress", 0.1, 2));
 
-    /// <summary>The boy and the bun roam the whole page. The others keep to a beat each, so that they never form a heap.</summary>
+    /// <summary>
+    /// The boy and the bun roam the whole page. The others keep to a beat each, so that they never form a heap, and the beats
+    /// leave the hatch free, so that nobody stands behind the rocket as it climbs. A 4:3 page spreads the lanes further apart.
+    /// </summary>
     public static IEnumerable<SceneObject> OnPage() =>
     [
         .. Between(-Edge, Edge, Layers.Edges),
-        .. Between(-17.4, -7, Layers.BackBeats), .. Between(-6, 5, Layers.BackBeats), .. Between(6, 17.4, Layers.BackBeats),
-        .. Between(-15.6, -8, Layers.FrontBeats), .. Between(-7, 1, Layers.FrontBeats), .. Between(5.4, 15.6, Layers.FrontBeats),
+        .. Between(-17.4, -7, Layers.BackBeats), .. Between(-6, 0.3, Layers.BackBeats), .. Between(6, 17.4, Layers.BackBeats),
+        .. Between(-15.6, -8, Layers.FrontBeats), .. Between(-7, 0.2, Layers.FrontBeats), .. Between(6.4, 15.6, Layers.FrontBeats),
         Walker<StripedAlienController>("Striped", Striped, 0.9, "unstack", Sounds.Unstack)
             .At(-9.4, -6.8, Depths.BackLane).OnLayer(Layers.BackLane),
         Walker<EyeglassAlienController>("Eyeglass", Eyeglass, 0.7, "peer", Sounds.Peer)
-            .At(0.6, -6.9, Depths.BackLane).OnLayer(Layers.BackLane),
+            .At(-4.6, -6.9, Depths.BackLane).OnLayer(Layers.BackLane),
         Walker<BalloonAlienController>("Balloon", Balloon, 0.6, "inflate", Sounds.Inflate)
             .At(15, -6.9, Depths.BackLane).OnLayer(Layers.BackLane),
         Walker<BoyAlienController>("Boy", Boy, 1.2, "jet", Sounds.JetPack)
-            .At(-6.4, -7.9, Depths.HatchLane).OnLayer(Layers.HatchLane),
+            .At(7.2, -7.9, Depths.HatchLane).OnLayer(Layers.HatchLane),
         Walker("LizardGirl", LizardGirl, 1, "twirl", Sounds.Twirl, new LizardGirlAlienController
         {
             colorChangedAnimationName = "show_off",
             lizardGirlColors = [.. Enum.GetValues<LizardGirlAlienController.LizardGirlColor>()],
-        }).At(-12.6, -9.4, Depths.FrontLane).OnLayer(Layers.FrontLane),
+        }).At(-12.6, -9.4, Depths.FrontLane).OnTallScreens(0, FrontDrop).OnLayer(Layers.FrontLane),
         Walker<OctopusAlienController>("Octopus", Octopus, 0.75, "juggle", Sounds.Juggle)
-            .At(-3, -9.4, Depths.FrontLane).OnLayer(Layers.FrontLane),
+            .At(-1.4, -9.4, Depths.FrontLane).OnTallScreens(0, FrontDrop).OnLayer(Layers.FrontLane),
         Walker<FrogAlienController>("Frog", Frog, 1.1, "snap", Sounds.Snap)
-            .At(12, -9.4, Depths.FrontLane).OnLayer(Layers.FrontLane),
+            .At(12, -9.4, Depths.FrontLane).OnTallScreens(0, FrontDrop).OnLayer(Layers.FrontLane),
         Walker("Bun", Bun, BunSpeed, "", null, new BunAlienController
         {
             curlAudioClip = Sounds.Curl,
@@ -113,7 +119,7 @@ public static class Aliens
             standAudioClip = Sounds.Stand,
             rollingVelocity = Point(RollSpeed, 0),
             walkingVelocity = Point(BunSpeed, 0),
-        }).At(8, -9.8, Depths.FrontLane - 1).OnLayer(Layers.Roamer),
+        }).At(-7.8, -9.8, Depths.FrontLane - 1).OnTallScreens(0, BunDrop).OnLayer(Layers.Roamer),
     ];
 
     private static SceneObject[] Between(double left, double right, int layer) =>

@@ -1,0 +1,28 @@
+namespace Vanelda.Content.Space;
+
+/// <summary>The sleepy boulders of the near plain, which wake with a hop when tapped.</summary>
+public static class Boulders
+{
+    /// <summary>They sit on the rim of the mint at the foot of a 4:3 page, where a wide page does not reach.</summary>
+    private const double Rim = -12.45;
+
+    public static readonly RigSource Boulder = new RigSource("rockling").Skins("lilac", "sky", "rose")
+        .Skin("sky", "#9C86C8>#6FA8DC #B8A4E2>#A8D4F4 #7C66AE>#4E7CC0 #6A54A0>#3F64A8")
+        .Skin("rose", "#9C86C8>#D88AB4 #B8A4E2>#F4B8D4 #7C66AE>#B0608E #6A54A0>#94507A")
+        .Loop("doze", 3.2, m => m.Breathe().Emit("snore", 18, -20, 0.2, 0.8).Glimmer("crystals", 0.75))
+        .Once("wake", 1.8, m => m.Squash("body", (0.04, 0.82), (0.12, 1.12, Ease.OutBack), (0.3, 1), (0.52, 0.86), (0.6, 1.08), (0.72, 1))
+            .Hop("body", 54, 0.1, 0.46).Hop("body", 26, 0.56, 0.78).Swap("lids", "open", 0.06, 0.9).Swap("mouth", "open", 0.12, 0.8)
+            .Sway("head", 8, 2).Turn("leg", (0.1, 0), (0.22, -40), (0.44, 0)).Turn("leg-far", (0.1, 0), (0.22, 40), (0.44, 0))
+            .Giant("crystals", 1.35).Wobble("crystals", 16, 3).Burst("star-*", 110, 0.14, 0.6));
+
+    public static IEnumerable<SceneObject> OnPage() =>
+    [
+        Rock("LeftBoulder", "sky", -12.1, 1),
+        Rock("MiddleBoulder", "lilac", -2.6, 0.95),
+        Rock("NearBoulder", "rose", 3.8, 0.85),
+        Rock("RightBoulder", "lilac", 13.2, 1).Mirrored(),
+    ];
+
+    private static SceneObject Rock(string name, string skin, double x, double size) => Actor(name, Boulder)
+        .At(x, Rim, Depths.Boulders).Scaled(size).Wearing(skin).Tappable(Area(-1.8, -0.6, 1.8, 2.3)).Answering("wake", Sounds.Yawn);
+}
