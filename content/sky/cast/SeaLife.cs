@@ -1,0 +1,27 @@
+namespace Vanelda.Content.Sky;
+
+/// <summary>What lives on the near sea, so that its open water has something to tap besides the waves.</summary>
+public static class SeaLife
+{
+    public static readonly RigSource Buoy = new RigSource("buoy")
+        .Loop("bob", 3.2, m => m.Bob("float", 6).Sway("float", 5, 1, 0.2).Sway("bell", 9, 2).Pulse("glow", 0.12, 2).Breathe("ripple", 0.05))
+        .Once("ring", 1.6, m => m.Squash("float", (0.06, 0.84), (0.2, 1.12), (0.4, 0.96), (0.6, 1))
+            .Hop("float", 26, 0.06, 0.5).Wobble("bell", 38, 5).Wobble("float", 10, 3).Scale("glow", (0.1, 1.8), (0.7, 1.5), (1, 1))
+            .Laugh(0.05, 0.9).Burst("spark-*", 130, 0.1, 0.9).Burst("drop-*", 90, 0.35, 0.8));
+
+    public static readonly RigSource Islet = new RigSource("islet")
+        .Loop("doze", 4.8, m => m.Sway("palm", 2).Sway("crown", 4, 2, 0.3).Breathe("turtle", 0.025).Sway("head", 4, 1, 0.4)
+            .Breathe("ripple", 0.04))
+        .Once("hello", 1.8, m => m.Hop("turtle", 22, 0.05, 0.45).Squash("turtle", (0.04, 0.86), (0.14, 1.1), (0.45, 0.92), (0.6, 1))
+            .Turn("head", (0.1, -16), (0.3, 10), (0.5, -8), (0.7, 6), (1, 0)).Laugh(0.05, 0.92)
+            .Wobble("palm", 6, 3).Rustle("crown").Burst("spark-*", 140, 0.15, 0.9));
+
+    /// <summary>On wide screens they sit low in the sea; a taller screen shows more water, and they move down into it.</summary>
+    public static IEnumerable<SceneObject> OnPage() =>
+    [
+        Actor("Buoy", Buoy).At(-15.4, -9.4, Depths.SeaLife).Scaled(0.95).OnTallScreens(1.8, -2.4)
+            .Tappable(Area(-1.6, -0.4, 1.6, 3.8)).Answering("ring", Sounds.BuoyBell),
+        Actor("Islet", Islet).At(-10.4, -9.9, Depths.SeaLife).Scaled(0.85).OnTallScreens(4.6, -2.6)
+            .Tappable(Area(-3.2, -0.4, 3.4, 4.6)).Answering("hello", Sounds.TurtleHello),
+    ];
+}
