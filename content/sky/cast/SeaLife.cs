@@ -4,10 +4,11 @@ namespace Vanelda.Content.Sky;
 public static class SeaLife
 {
     public static readonly RigSource Buoy = new RigSource("buoy")
-        .Loop("bob", 3.2, m => m.Bob("float", 6).Sway("float", 5, 1, 0.2).Sway("bell", 9, 2).Pulse("glow", 0.12, 2).Breathe("ripple", 0.05))
+        .Loop("bob", 3.2, m => m.Bob("float", 6).Sway("float", 5, 1, 0.2).Sway("bell", 9, 2).Pulse("glow", 0.12, 2).Breathe("ripple", 0.05)
+            .Pulse("reflection", 0.08, 2, 0.3).Drift("reflection", 3, 1, 0.2))
         .Once("ring", 1.6, m => m.Squash("float", (0.06, 0.84), (0.2, 1.12), (0.4, 0.96), (0.6, 1))
             .Hop("float", 26, 0.06, 0.5).Wobble("bell", 38, 5).Wobble("float", 10, 3).Scale("glow", (0.1, 1.8), (0.7, 1.5), (1, 1))
-            .Laugh(0.05, 0.9).Burst("spark-*", 130, 0.1, 0.9).Burst("drop-*", 90, 0.35, 0.8));
+            .Laugh(0.05, 0.9).Pulse("reflection", 0.25, 3).Burst("spark-*", 130, 0.1, 0.9).Burst("drop-*", 90, 0.35, 0.8));
 
     public static readonly RigSource Islet = new RigSource("islet")
         .Loop("doze", 4.8, m => m.Sway("palm", 2).Sway("crown", 4, 2, 0.3).Breathe("turtle", 0.025).Sway("head", 4, 1, 0.4)
@@ -21,7 +22,7 @@ public static class SeaLife
     [
         Actor("Buoy", Buoy).At(-15.4, -9.4, Depths.SeaLife).Scaled(0.95).OnTallScreens(1.8, -2.4)
             .Tappable(Area(-1.6, -0.4, 1.6, 3.8)).Answering("ring", Sounds.BuoyBell),
-        Actor("Islet", Islet).At(-10.4, -9.9, Depths.SeaLife).Scaled(0.85).OnTallScreens(4.6, -2.6)
+        Actor("Islet", Islet).At(-10.4, -9.3, Depths.SeaLife).Scaled(0.85).OnTallScreens(4.6, -3.2)
             .Tappable(Area(-3.2, -0.4, 3.4, 4.6)).Answering("hello", Sounds.TurtleHello),
     ];
 }
