@@ -17,12 +17,32 @@ public static class SeaLife
             .Turn("head", (0.1, -16), (0.3, 10), (0.5, -8), (0.7, 6), (1, 0)).Laugh(0.05, 0.92)
             .Wobble("palm", 6, 3).Rustle("crown").Burst("spark-*", 140, 0.15, 0.9));
 
+    public static readonly RigSource FishSchool = new RigSource("fish-school")
+        .Loop("play", 6, m => Leap(Leap(Leap(m.Breathe("ripples", 0.06, 2), 1, 0.06, 0.3, 70), 2, 0.4, 0.62, 56), 3, 0.72, 0.92, 48))
+        .Once("leap", 1.8, m => Leap(Leap(Leap(m, 1, 0, 0.55, 150), 2, 0.12, 0.67, 130), 3, 0.24, 0.8, 115)
+            .Swap("f1-eyes f2-eyes f3-eyes", "happy", 0, 0.9).Swap("f1-mouth f2-mouth f3-mouth", "open", 0, 0.9)
+            .Burst("drop-*", 100, 0, 0.35).Burst("spark-*", 150, 0.2, 0.95));
+
     /// <summary>On wide screens they sit low in the sea; a taller screen shows more water, and they move down into it.</summary>
     public static IEnumerable<SceneObject> OnPage() =>
     [
         Actor("Buoy", Buoy).At(-15.4, -9.4, Depths.SeaLife).Scaled(0.95).OnTallScreens(1.8, -2.4)
             .Tappable(Area(-1.6, -0.4, 1.6, 3.8)).Answering("ring", Sounds.BuoyBell),
+        Actor("FishSchool", FishSchool).At(-1.4, -9.6, Depths.SeaLife).OnTallScreens(1.6, -2.2)
+            .Tappable(Area(-3.6, -0.4, 3.6, 3.2)).Answering("leap", Sounds.FishSplash),
         Actor("Islet", Islet).At(-10.4, -9.3, Depths.SeaLife).Scaled(0.85).OnTallScreens(4.6, -3.2)
             .Tappable(Area(-3.2, -0.4, 3.4, 4.6)).Answering("hello", Sounds.TurtleHello),
     ];
+
+    /// <summary>One fish jumps out of the water in an arc, nose first, and dives back in further on; it is out of sight until then.</summary>
+    private static Motion Leap(Motion m, int fish, double from, double to, double height)
+    {
+        const double Back = -46, On = 46, Under = 24, Nose = -55;
+        var bone = $"fish-{fish}";
+        return m.X(bone, (0, Back), (from, Back), (to, On, Ease.Linear), (1, On))
+            .Y(bone, (0, Under), (from, Under), ((from + to) / 2, -height, Ease.OutQuad), (to, Under, Ease.InQuad), (1, Under))
+            .Turn(bone, (0, Nose), (from, Nose), (to, 5 - Nose), (1, 5 - Nose))
+            .Sway($"fin-{fish}", 25, 3)
+            .Alpha(bone, (0, 0), (from, 0), (from + 0.03, 1), (to - 0.03, 1), (to, 0), (1, 0));
+    }
 }
