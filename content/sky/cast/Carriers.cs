@@ -35,7 +35,7 @@ public static class Carriers
         .Alive(2.4, m => m.Breeze().Breathe("track", 0.06));
 
     public static readonly Role HotAirBalloon = new Role(Actor("HotAirBalloon", BalloonRig).At(0, 0, Depths.HotAirBalloon).Scaled(0.85).Tappable("craft"))
-        .Moving(Moves.Uniform(-1.1)).AtMost(2)
+        .Moving(Moves.Uniform(-1.1)).AtMost(1)
         .With(new HotairBalloonController { hotairballoonUpSoundName = Sounds.Burner.Name, bearJoySoundName = Sounds.BearJoy.Name });
 
     public static readonly Role Ship = new Role(ShipTemplate()).AtMost(2);
