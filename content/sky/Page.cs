@@ -41,6 +41,7 @@ public static class Page
         .. Bear.OnPage(),
         .. Islands.OnPage(),
         .. Flower.OnPage(),
+        .. SeaLife.OnPage(),
         .. Coast.OnPage(Shore),
         .. MoonAndOwl.OnPage(),
         SpawnArea("Air", Area(-18, Horizon, 18, 14), Depths.SpawnAreas),

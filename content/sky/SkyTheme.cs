@@ -26,7 +26,7 @@ public sealed class SkyTheme : ThemeFolder
         .Sounds(Sounds.Keyed)
         .Start(Carriers.HotAirBalloon, Entrance.At(-5, 0.9, Depths.HotAirBalloon))
         .Start(Carriers.Ship, Entrance.At(-7, Page.WaterLine, Depths.Ship).After(0.1))
-        .Start(Flyers.Pegasus, Entrance.At(9, -0.2, Depths.Flyers))
+        .Start(Flyers.Pegasus, Entrance.At(9, 0.5, Depths.Flyers))
         .Start(Flyers.StarBird, Entrance.At(2.4, 8.2, Depths.Flyers))
         .Start(Flyers.Sheep, Entrance.At(-15.4, 3.4, Depths.Flyers))
         .Count(FlyersForTrain, [Flyers.Dove, Flyers.StarBird, Flyers.Pegasus, Flyers.Sheep],

@@ -34,8 +34,8 @@ public static class Carriers
         .Once("wave", 1.4, m => m.Cheer().Hop("bear", 26, 0, 0.9, 2))
         .Alive(2.4, m => m.Breeze().Breathe("track", 0.06));
 
-    public static readonly Role HotAirBalloon = new Role(Actor("HotAirBalloon", BalloonRig).At(0, 0, Depths.HotAirBalloon).Tappable("craft"))
-        .Moving(Moves.Uniform(-1.1)).AtMost(2)
+    public static readonly Role HotAirBalloon = new Role(Actor("HotAirBalloon", BalloonRig).At(0, 0, Depths.HotAirBalloon).Scaled(0.85).Tappable("craft"))
+        .Moving(Moves.Uniform(-1.1)).AtMost(1)
         .With(new HotairBalloonController { hotairballoonUpSoundName = Sounds.Burner.Name, bearJoySoundName = Sounds.BearJoy.Name });
 
     public static readonly Role Ship = new Role(ShipTemplate()).AtMost(2);

@@ -67,6 +67,47 @@ public sealed class SkySceneryStories : SkyTest
         WaitUntil(() => FindAll("fireworks").Count == 0, limit: 3);
     }
 
+    [Fact]
+    public void Fireworks_beside_the_owls_tree_burst_behind_the_owl_and_its_tree()
+    {
+        var (owl, tree) = (Find("Owl").Transform.Position, Find("Tree").Transform.Position);
+        foreach (var x in (float[])[11.5f, 12.5f, 14, 15.5f])
+        {
+            TapWorld(x, -7);
+        }
+
+        Assert.All(FindAll("fireworks"), firework => Assert.True(firework.Transform.Position.Z > Math.Max(owl.Z, tree.Z)));
+    }
+
+    [Fact]
+    public void Newcomers_in_the_air_pass_behind_the_moon_the_mountain_and_the_train()
+    {
+        (float X, float Y)[] sky = [(0.75f, 0.15f), (0.3f, 0.45f), (0.55f, 0.12f), (0.8f, 0.5f), (0.2f, 0.1f), (0.9f, 0.2f)];
+        var taps = 0;
+        Repeat(() => Tap(sky[taps % sky.Length].X, sky[taps++ % sky.Length].Y), until: () => FindAll("Train").Count > 0, pause: 0.3);
+
+        var train = Find("Train");
+        var front = new[] { Find("Moon"), Find("Mountain"), train }.Max(o => o.Transform.Position.Z);
+        var newcomers = Find<PlayManager>().drawObjects.Where(o => o.IsAlive() && o.Name is "Dove" or "StarBird" or "Pegasus" or "Sheep" or "HotAirBalloon");
+        Assert.All(newcomers, newcomer => Assert.True(newcomer.Transform.Position.Z > front, newcomer.Name));
+    }
+
+    [Theory]
+    [InlineData("Buoy", "ring", "buoy-bell", "bob")]
+    [InlineData("Islet", "hello", "turtle-hello", "doze")]
+    [InlineData("FishSchool", "leap", "fish-splash", "play")]
+    public void The_sea_folk_answer_every_tap_and_go_back_to_rest(string name, string answer, string sound, string rest)
+    {
+        for (var tap = 0; tap < 2; tap++)
+        {
+            Sounds.Clear();
+            TapWhenInReach(name);
+            Assert.Equal(answer, AnimationOf(name));
+            Assert.Contains(sound, Sounds);
+            WaitUntil(() => AnimationOf(name) == rest, limit: 3);
+        }
+    }
+
     [Theory]
     [InlineData("StarBird", 4)]
     [InlineData("Pegasus", 6)]
