@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Globalization;
 using System.IO.Hashing;
 using System.Text;
 using System.Text.Json;
@@ -17,13 +18,19 @@ public sealed class Bundle : IDisposable
     private readonly Dictionary<string, string> aliases;
     private readonly bool decodesLate;
 
-    /// <param name="decodesLate">Leaves each drawing encoded until it is first drawn.</param>
-    public Bundle(string name, byte[] packed, bool decodesLate = false)
+    public Bundle(string name, byte[] packed, Decoding decoding = default)
     {
-        (Name, Version, this.decodesLate) = (name, VersionOf(packed), decodesLate);
-        foreach (var (path, bytes) in Reading("archive", () => Archive.Unpack(packed)))
+        (Name, Version, decodesLate) = (name, VersionOf(packed), decoding.Late);
+        var entries = Reading("archive", () => Archive.Unpack(packed));
+        if (entries.Remove(BundlePaths.ViewHeight, out var view))
         {
-            if (BundlePaths.ReaderOf(path, bytes, decodesLate) is { } read) assets[path] = new(read);
+            var text = Encoding.UTF8.GetString(view);
+            var height = Reading(BundlePaths.ViewHeight, () => float.Parse(text, CultureInfo.InvariantCulture));
+            decoding = decoding with { ViewUnitsHigh = height };
+        }
+        foreach (var (path, bytes) in entries)
+        {
+            if (BundlePaths.ReaderOf(path, bytes, decoding) is { } read) assets[path] = new(read);
             else files[path] = bytes;
         }
         var json = TextAt(BundlePaths.Aliases) ?? "{}";

@@ -6,6 +6,9 @@ public static class BundlePaths
     /// <summary>The entry that names the bundle from which this one's scenes take their assets and templates.</summary>
     public const string Companion = "companion";
 
+    /// <summary>The entry that tells how many world units high the bundle's page is seen, for a bundle that has a page.</summary>
+    public const string ViewHeight = "view-height";
+
     /// <summary>The entry that maps further paths to those of assets.</summary>
     public const string Aliases = "aliases.json";
 
@@ -27,9 +30,9 @@ public static class BundlePaths
         type == typeof(AudioClip) ? Clips + name : type == typeof(Rig) ? ArtFiles.RigPath(name) : ArtFiles.PicturePath(name);
 
     /// <summary>What reads the entry as an asset; null if the path is not an asset's.</summary>
-    internal static Func<Asset>? ReaderOf(string path, byte[] bytes, bool decodesLate) => path[..(path.IndexOf('/') + 1)] switch
+    internal static Func<Asset>? ReaderOf(string path, byte[] bytes, Decoding decoding) => path[..(path.IndexOf('/') + 1)] switch
     {
-        ArtFiles.Folder => () => ArtFiles.Read(path, bytes, decodesLate),
+        ArtFiles.Folder => () => ArtFiles.Read(path, bytes, decoding),
         Clips => () => AudioClip.Read(path[Clips.Length..], bytes),
         Images => () => Sprite.FromImage(path[Images.Length..], bytes),
         _ => null,

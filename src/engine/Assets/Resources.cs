@@ -8,7 +8,7 @@ public sealed class Resources(Runtime runtime) : IDisposable
     private readonly Lazy<Bundle> bundle = new(() =>
     {
         var path = Path.Combine(runtime.Host.BuiltInFolder, FileName);
-        return new Bundle(path, Archive.ReadFile(path), runtime.Host.DecodesLate);
+        return new Bundle(path, Archive.ReadFile(path), Decoding.For(runtime.Host));
     });
 
     /// <summary>The folder of the videos.</summary>

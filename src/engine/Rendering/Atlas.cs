@@ -2,7 +2,10 @@ using SkiaSharp;
 
 namespace Vanelda.Engine;
 
-/// <summary>The image that holds a picture, or all the pieces of a rig. It is decoded when first needed.</summary>
+/// <summary>
+/// The image that holds a picture, or all the pieces of a rig. It is decoded when first needed, at no more pixels than the
+/// screen can show.
+/// </summary>
 public sealed class Atlas : IDisposable
 {
     private const int LongestSide = 8192, MostPixels = 32 << 20;
@@ -24,7 +27,11 @@ public sealed class Atlas : IDisposable
         if (!Allows(Size)) throw new InvalidDataException($"{name}: an image of {Size.Width} by {Size.Height} pixels is too large");
     }
 
+    /// <summary>The size that the atlas was drawn at, in whose pixels its sprites' areas are given.</summary>
     public SKSizeI Size { get; }
+
+    /// <summary>The share of <see cref="Size"/> that is decoded, along each side. Set it before the atlas is first drawn.</summary>
+    public float Detail { get; internal set; } = 1;
 
     public static bool Allows(SKSizeI size) =>
         size is { Width: > 0 and <= LongestSide, Height: > 0 and <= LongestSide } && size.Width * size.Height <= MostPixels;
@@ -56,6 +63,14 @@ public sealed class Atlas : IDisposable
         }
     }
 
+    /// <summary>Where an area given in the pixels of <see cref="Size"/> lies in an image that this atlas gave.</summary>
+    public SKRect InImage(SKImage image, SKRect area)
+    {
+        if (image.Width == Size.Width && image.Height == Size.Height) return area;
+        var (x, y) = ((float)image.Width / Size.Width, (float)image.Height / Size.Height);
+        return new(area.Left * x, area.Top * y, area.Right * x, area.Bottom * y);
+    }
+
     /// <summary>Frees the pixels until they are needed again.</summary>
     public void Shelve()
     {
@@ -81,9 +96,18 @@ public sealed class Atlas : IDisposable
     private SKImage Decode()
     {
         using var codec = Open();
+
+        // Shrinking as it decodes, where the format allows, needs no room for the whole.
+        var kept = Detail < 1 ? codec.GetScaledDimensions(Detail) : Size;
         using var bitmap =
-            new SKBitmap(new SKImageInfo(Size.Width, Size.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
-        if (codec.GetPixels(bitmap.Info, bitmap.GetPixels()) != SKCodecResult.Success)
+            new SKBitmap(new SKImageInfo(kept.Width, kept.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        var result = codec.GetPixels(bitmap.Info, bitmap.GetPixels());
+        if (result == SKCodecResult.InvalidScale && kept != Size)
+        {
+            Detail = 1;
+            return Decode();
+        }
+        if (result != SKCodecResult.Success)
         {
             encoded = null;
             throw new InvalidDataException($"{name}: the image is cut short or garbled");

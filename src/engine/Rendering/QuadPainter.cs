@@ -17,7 +17,8 @@ internal static class QuadPainter
             if (quad.Atlas != last.Atlas) image = quad.Atlas.ImageFor(canvas);
             if (quad.Matrix != last.Matrix) canvas.SetMatrix(Quad.ToSkia(quad.Matrix));
             if (quad.Color != last.Color) Tint(paint, quad.Color);
-            if (image is not null) canvas.DrawImage(image, quad.Source, quad.Source, Atlas.Sampling, paint);
+            if (image is not null)
+                canvas.DrawImage(image, quad.Atlas.InImage(image, quad.Source), quad.Source, Atlas.Sampling, paint);
             last = quad;
         }
     }

@@ -64,7 +64,7 @@ public sealed class Sprite(string name) : Asset(name), IDisposable
             for (var x = 1; x < columns.Length; x++)
                 canvas.DrawImage(
                     image,
-                    new SKRect(columns[x - 1].From, rows[y - 1].From, columns[x].From, rows[y].From),
+                    Atlas.InImage(image, new SKRect(columns[x - 1].From, rows[y - 1].From, columns[x].From, rows[y].From)),
                     new SKRect(columns[x - 1].To, rows[y - 1].To, columns[x].To, rows[y].To),
                     Atlas.Sampling,
                     paint);

@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Vanelda.Builder;
 using Vanelda.Kit;
 using static Vanelda.Tests.Studio;
 
@@ -58,7 +59,7 @@ public sealed class RenderingTests : IDisposable
     public void Skipping_empty_and_hidden_tiles_changes_no_pixel(float scale, float alpha, float turn)
     {
         var sky = Picture("<rect x='-900' y='-450' width='1800' height='900' fill='#8CF'/>");
-        var hill = Picture("<path fill='#483' fill-rule='evenodd' d='M-700 400Q0-1200 700 400zM-99 0h200v150h-200z'/>");
+        var hill = Picture(Hill);
         Assert.Contains(hill.Tiles, tile => tile.IsOpaque);
         SpriteRenderer[] layers =
         [
@@ -70,6 +71,28 @@ public sealed class RenderingTests : IDisposable
 
         foreach (var layer in layers) layer.Sprite = Whole(layer.Sprite!);
         Assert.Equal(0, Frame().Pixels.Zip(tiled.Pixels).Count(pair => Math.Abs(pair.First.Blue - pair.Second.Blue) > 40));
+    }
+
+    [Fact]
+    public void A_page_keeps_only_the_pixels_that_the_screen_shows_and_draws_the_same()
+    {
+        // The screen is 200 pixels high and the page 20 units: 10 pixels to the unit, of an atlas's 64.
+        var baked = new ArtBaker(ArtBaker.Hd).Bake([Still(Hill)]);
+        var page = Archive.Pack([.. baked, new(BundlePaths.ViewHeight, "20"u8.ToArray())]);
+        using var bundle = new Bundle("page", page, Decoding.For(runtime.Host));
+        var shrunk = (Sprite)bundle.Find("still", typeof(Sprite))!;
+        Assert.Equal(.25f, shrunk.Atlas!.Detail);
+        using (var whole = new Bundle("shell", Archive.Pack(baked), Decoding.For(runtime.Host)))
+            Assert.Equal(1, ((Sprite)whole.Find("still", typeof(Sprite))!).Atlas!.Detail);
+
+        var layer = Put(new SpriteRenderer { Sprite = Picture(Hill) }, new(.33f, -.77f, 0));
+        var sharp = Frame();
+        layer.Sprite = shrunk;
+        var soft = Frame();
+        using (var canvas = new SKCanvas(soft))
+            Assert.Equal((shrunk.Atlas.Size.Width + 3) / 4, shrunk.Atlas.ImageFor(canvas)!.Width);
+        Assert.InRange(soft.Pixels.Zip(sharp.Pixels).Count(pair => Math.Abs(pair.First.Green - pair.Second.Green) > 40), 0, 80);
+        Assert.Contains(soft.Pixels, pixel => pixel.Green > 100);
     }
 
     [Fact]
@@ -114,8 +137,12 @@ public sealed class RenderingTests : IDisposable
             Tiles = [new(s.Area, false)]
         };
 
-    private Sprite Picture(string body) =>
-        Bake<Sprite>(new Picture("still", studio.Draw("still", body, "data-finish='none'").Code));
+    /// <summary>A hill with a window through it, which cuts it into tiles.</summary>
+    private const string Hill = "<path fill='#483' fill-rule='evenodd' d='M-700 400Q0-1200 700 400zM-99 0h200v150h-200z'/>";
+
+    private Sprite Picture(string body) => Bake<Sprite>(Still(body));
+
+    private Picture Still(string body) => new("still", studio.Draw("still", body, "data-finish='none'").Code);
 
     private T Put<T>(T component, Vector3 position) where T : Component
     {

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 using Vanelda.Kit;
 
@@ -49,6 +50,13 @@ internal sealed class FolderBaker(BakeOptions options, ContentIndex index, BakeC
         var scene = draft.WriteScene(theme.SceneName, roots);
         ThemeRules.Check(rules.Play, roots, templates, draft);
         draft.AddText(Play.AssetName, rules.Play.ToJson());
+
+        // So that a smaller screen need not keep every pixel of the pictures.
+        if (roots.Select(root => root.Get<CameraSizeController>()).FirstOrDefault(fitting => fitting is not null) is { } fitting)
+        {
+            var height = (2 * fitting.originSize).ToString(CultureInfo.InvariantCulture);
+            draft.AddFile(BundlePaths.ViewHeight, Encoding.UTF8.GetBytes(height));
+        }
 
         var objects = ObjectsBundle(theme.Name);
         var bundles = new Dictionary<string, byte[]>

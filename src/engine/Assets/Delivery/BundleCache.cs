@@ -83,7 +83,7 @@ public sealed class BundleCache(Runtime runtime)
 
     private Bundle ReadStored(string name, string path)
     {
-        var bundle = new Bundle(name, Archive.ReadFile(path), runtime.Host.DecodesLate);
+        var bundle = new Bundle(name, Archive.ReadFile(path), Decoding.For(runtime.Host));
         return bundle.Version == Path.GetFileNameWithoutExtension(path)
             ? bundle
             : throw new InvalidDataException("It has changed.");
@@ -95,7 +95,7 @@ public sealed class BundleCache(Runtime runtime)
         Bundle bundle;
         try
         {
-            bundle = new Bundle(name, packed, runtime.Host.DecodesLate);
+            bundle = new Bundle(name, packed, Decoding.For(runtime.Host));
         }
         catch (InvalidDataException)
         {

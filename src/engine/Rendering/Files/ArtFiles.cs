@@ -36,16 +36,16 @@ public static class ArtFiles
     }
 
     /// <summary>Reads one entry: a <see cref="Sprite"/> or a <see cref="Rig"/>.</summary>
-    public static Asset Read(string path, byte[] bytes, bool decodesLate = false)
+    public static Asset Read(string path, byte[] bytes, Decoding decoding = default)
     {
         var name = Path.ChangeExtension(path[Folder.Length..], null);
         try
         {
             using var reader = new ArtReader(bytes);
-            var sprites = SpriteTable.Read(reader, path, name);
+            var sprites = SpriteTable.Read(reader, path, name, decoding);
             Asset asset = path.EndsWith(RigEnding, StringComparison.Ordinal) ? RigTable.Read(reader, name, sprites)
                 : sprites is [var only] ? only : throw new FormatException("a picture is one sprite");
-            if (!decodesLate) sprites.FirstOrDefault()?.Atlas?.Prepare();
+            if (!decoding.Late) sprites.FirstOrDefault()?.Atlas?.Prepare();
             return asset;
         }
         catch (Exception failure) when (failure is IOException or FormatException)

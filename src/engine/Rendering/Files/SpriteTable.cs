@@ -31,12 +31,12 @@ public static class SpriteTable
         void Area(SKRectI area) => Array.ForEach([area.Left, area.Top, area.Right, area.Bottom], writer.Write);
     }
 
-    internal static Sprite[] Read(ArtReader reader, string path, string name)
+    internal static Sprite[] Read(ArtReader reader, string path, string name, Decoding decoding = default)
     {
         if (reader.ReadInt32() != Signature) throw new FormatException("it is not art of this version");
         var atlas = new Atlas(path, reader.Blob());
         var (width, height) = (atlas.Size.Width + 1, atlas.Size.Height + 1);
-        return reader.List(_ => new Sprite(name)
+        var sprites = reader.List(_ => new Sprite(name)
         {
             Atlas = atlas,
             Bounds = new(reader.Number(), reader.Number(), reader.Number(), reader.Number()),
@@ -47,6 +47,10 @@ public static class SpriteTable
             Area = Area(),
             Tiles = reader.List(_ => new SpriteTile(Area(), reader.ReadBoolean())),
         });
+
+        // The sprites of one atlas share its density.
+        if (sprites is [var first, ..]) atlas.Detail = decoding.DetailFor(first.PixelsPerUnit);
+        return sprites;
 
         SKRectI Area() => new(reader.Index(width), reader.Index(height), reader.Index(width), reader.Index(height));
     }

@@ -23,7 +23,8 @@ public sealed class VideoImage : Graphic
         if (!Player.IsAlive() || Player.Frame is not { } frame || shape.Atlas?.ImageFor(surface) is not { } atlas) return;
         var corner = shape.Origin + new Vector2(shape.Bounds.Left, -shape.Bounds.Top) * shape.PixelsPerUnit;
         var size = shape.Bounds.Size * shape.PixelsPerUnit;
-        using var outline = Stretched(atlas, SKRect.Create(corner.X, corner.Y, size.X, size.Y), shapeBox);
+        var area = shape.Atlas.InImage(atlas, SKRect.Create(corner.X, corner.Y, size.X, size.Y));
+        using var outline = Stretched(atlas, area, shapeBox);
         using var film = Stretched(frame, SKRect.Create(frame.Width, frame.Height), box);
         using var cutOut = SKShader.CreateBlend(SKBlendMode.SrcIn, outline, film);
         using var paint = new SKPaint { Shader = cutOut };
