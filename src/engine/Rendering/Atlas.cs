@@ -13,10 +13,20 @@ public sealed class Atlas : IDisposable
     /// <summary>The nearest mip-map only: blending two doubles the cost of every pixel in software.</summary>
     public static readonly SKSamplingOptions Sampling = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
 
+    /// <summary>
+    /// For an image drawn at more than <see cref="MipmapsBelow"/> of its size, whose nearest mip-map is the image itself: it
+    /// looks the same and needs no mip-maps to be made and kept, which would take another third of its memory.
+    /// </summary>
+    public static readonly SKSamplingOptions Unmipped = new(SKFilterMode.Linear);
+
+    /// <summary>Where the next mip-map becomes the nearer one.</summary>
+    public const float MipmapsBelow = 0.7071f;
+
     private readonly Lock gate = new();
     private readonly string name;
     private byte[]? encoded;
     private SKImage? image;
+    private bool mipmapped;
 
     /// <exception cref="InvalidDataException">The bytes are no image, or too large a one.</exception>
     public Atlas(string name, byte[] encoded)
@@ -46,21 +56,30 @@ public sealed class Atlas : IDisposable
     }
 
     /// <summary>The image to draw on a canvas; null once the atlas is freed or has failed to decode.</summary>
-    public SKImage? ImageFor(SKCanvas canvas)
+    /// <param name="withMipmaps">Whether it is to be drawn with <see cref="Sampling"/>, not only with <see cref="Unmipped"/>.</param>
+    public SKImage? ImageFor(SKCanvas canvas, bool withMipmaps = true)
     {
         lock (gate)
         {
             Prepare();
 
-            // The pixels move to the graphics context, so that they are not held twice.
-            if (image is { IsTextureBacked: false } && canvas.Context is GRContext context
-                && image.ToTextureImage(context, mipmapped: true, budgeted: false) is { } texture)
+            // The pixels move to the graphics context, so that they are not held twice. Mip-maps are added when first wanted.
+            if (image is not null && canvas.Context is GRContext context && (!image.IsTextureBacked || withMipmaps && !mipmapped)
+                && image.ToTextureImage(context, withMipmaps, budgeted: false) is { } texture && !ReferenceEquals(texture, image))
             {
                 image.Dispose();
-                image = texture;
+                (image, mipmapped) = (texture, withMipmaps);
             }
             return image;
         }
+    }
+
+    /// <summary>Whether an image of this atlas, drawn by a matrix from the pixels of <see cref="Size"/>, needs mip-maps.</summary>
+    public bool NeedsMipmaps(Matrix3x2 fromAtlas)
+    {
+        var (across, down) = (new Vector2(fromAtlas.M11, fromAtlas.M12), new Vector2(fromAtlas.M21, fromAtlas.M22));
+        var shrink = Math.Min(across.Length(), down.Length());
+        return shrink < MipmapsBelow * Detail;
     }
 
     /// <summary>Where an area given in the pixels of <see cref="Size"/> lies in an image that this atlas gave.</summary>
@@ -77,7 +96,7 @@ public sealed class Atlas : IDisposable
         lock (gate)
         {
             image?.Dispose();
-            image = null;
+            (image, mipmapped) = (null, false);
         }
     }
 

@@ -82,6 +82,8 @@ public sealed class RenderingTests : IDisposable
         using var bundle = new Bundle("page", page, Decoding.For(runtime.Host));
         var shrunk = (Sprite)bundle.Find("still", typeof(Sprite))!;
         Assert.Equal(.25f, shrunk.Atlas!.Detail);
+        Assert.False(shrunk.Atlas.NeedsMipmaps(Matrix3x2.CreateScale(.2f)));
+        Assert.True(shrunk.Atlas.NeedsMipmaps(Matrix3x2.CreateScale(.15f)));
         using (var whole = new Bundle("shell", Archive.Pack(baked), Decoding.For(runtime.Host)))
             Assert.Equal(1, ((Sprite)whole.Find("still", typeof(Sprite))!).Atlas!.Detail);
 
@@ -93,6 +95,18 @@ public sealed class RenderingTests : IDisposable
             Assert.Equal((shrunk.Atlas.Size.Width + 3) / 4, shrunk.Atlas.ImageFor(canvas)!.Width);
         Assert.InRange(soft.Pixels.Zip(sharp.Pixels).Count(pair => Math.Abs(pair.First.Green - pair.Second.Green) > 40), 0, 80);
         Assert.Contains(soft.Pixels, pixel => pixel.Green > 100);
+    }
+
+    [Theory]
+    [InlineData(1, 0, false)]
+    [InlineData(.75f, 0, false)]
+    [InlineData(.5f, 0, true)]
+    [InlineData(.75f, 60, false)]
+    [InlineData(.6f, 30, true)]
+    public void Mipmaps_are_wanted_only_where_a_smaller_one_would_be_nearer(float scale, float turn, bool wanted)
+    {
+        var matrix = Matrix3x2.CreateScale(scale, -scale) * Matrix3x2.CreateRotation(float.DegreesToRadians(turn));
+        Assert.Equal(wanted, square.Atlas!.NeedsMipmaps(matrix));
     }
 
     [Fact]
