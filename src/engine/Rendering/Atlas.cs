@@ -56,7 +56,7 @@ public sealed class Atlas : IDisposable
     }
 
     /// <summary>The image to draw on a canvas; null once the atlas is freed or has failed to decode.</summary>
-    /// <param name="withMipmaps">Whether it is to be drawn with <see cref="Sampling"/>, not only with <see cref="Unmipped"/>.</param>
+    /// <param name="withMipmaps">Whether it is drawn with <see cref="Sampling"/>, not only with <see cref="Unmipped"/>.</param>
     public SKImage? ImageFor(SKCanvas canvas, bool withMipmaps = true)
     {
         lock (gate)
