@@ -12,6 +12,12 @@ namespace Vanelda.Engine;
 /// </summary>
 public sealed class Bundle : IDisposable
 {
+    /// <summary>
+    /// Each picture that is being decoded holds working memory of its own, so that a decode on every core would add a spike of
+    /// about 20 MiB to a page's peak; four at once are nearly as quick.
+    /// </summary>
+    private static readonly ParallelOptions FewAtOnce = new() { MaxDegreeOfParallelism = 4 };
+
     private readonly Dictionary<string, byte[]> files = [];
     private readonly Dictionary<string, Lazy<Asset>> assets = [];
     private readonly Dictionary<string, SceneObject> templates = [];
@@ -106,11 +112,11 @@ public sealed class Bundle : IDisposable
             : throw new InvalidDataException($"The bundle {Name} has no scene \"{name}\".");
     }
 
-    /// <summary>Reads every asset and template now, on all cores.</summary>
+    /// <summary>Reads every asset and template now, a few at once.</summary>
     public void Prepare()
     {
         var oneByOne = Partitioner.Create(assets, EnumerablePartitionerOptions.NoBuffering);
-        Parallel.ForEach(oneByOne, asset => Reading(asset.Key, () => asset.Value.Value));
+        Parallel.ForEach(oneByOne, FewAtOnce, asset => Reading(asset.Key, () => asset.Value.Value));
         foreach (var path in files.Keys.Where(path => path.StartsWith(BundlePaths.Templates, StringComparison.Ordinal)))
         {
             Template(Path.ChangeExtension(path[BundlePaths.Templates.Length..], null));

@@ -69,6 +69,10 @@ public sealed class Atlas : IDisposable
             {
                 image.Dispose();
                 (image, mipmapped) = (texture, withMipmaps);
+
+                // The upload waits for the next flush, and holds the pixels until then: a page's first frame would hold
+                // all of them twice at once.
+                context.Flush();
             }
             return image;
         }
