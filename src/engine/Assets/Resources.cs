@@ -36,9 +36,23 @@ public sealed class Resources(Runtime runtime) : IDisposable
         foreach (var clip in clips) runtime.Background.Run(() => Load<AudioClip>(clip));
     }
 
-    /// <summary>Frees the pictures that no widget of a loaded scene shows.</summary>
-    public void FreeUnused() =>
-        bundle.Value.ShelveExcept(runtime.Scenes.Loaded.SelectMany(scene => scene.Objects).Select(o => o.Get<Image>()?.Sprite));
+    /// <summary>
+    /// Frees the pictures that no widget shows now, such as those of a lifted veil or a closed menu. They are decoded again
+    /// when they are next shown.
+    /// </summary>
+    public void FreeUnused()
+    {
+        var shown = runtime.Scenes.Loaded.SelectMany(scene => scene.Objects).Where(Shows);
+        bundle.Value.ShelveExcept(shown.Select(o => o.Get<Image>()?.Sprite));
+    }
+
+    private static bool Shows(SceneObject widget)
+    {
+        for (var o = widget; o is not null; o = o.Parent)
+            if (o.Get<CanvasGroup>() is { Alpha: <= 0 })
+                return false;
+        return widget.IsActive;
+    }
 
     public void Dispose()
     {

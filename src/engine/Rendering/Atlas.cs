@@ -22,11 +22,18 @@ public sealed class Atlas : IDisposable
     /// <summary>Where the next mip-map becomes the nearer one.</summary>
     public const float MipmapsBelow = 0.7071f;
 
+    /// <summary>
+    /// How many times a page's atlas is drawn small before it gets mip-maps: about two seconds, so that a picture which only
+    /// passes through a small size, as it pops up or squashes, does not keep them for good.
+    /// </summary>
+    private const int SmallDrawsBeforeMipmaps = 60;
+
     private readonly Lock gate = new();
     private readonly string name;
     private byte[]? encoded;
     private SKImage? image;
     private bool mipmapped;
+    private int smallDraws;
 
     /// <exception cref="InvalidDataException">The bytes are no image, or too large a one.</exception>
     public Atlas(string name, byte[] encoded)
@@ -56,12 +63,17 @@ public sealed class Atlas : IDisposable
     }
 
     /// <summary>The image to draw on a canvas; null once the atlas is freed or has failed to decode.</summary>
-    /// <param name="withMipmaps">Whether it is drawn with <see cref="Sampling"/>, not only with <see cref="Unmipped"/>.</param>
-    public SKImage? ImageFor(SKCanvas canvas, bool withMipmaps = true)
+    /// <param name="small">Whether it is drawn smaller than <see cref="MipmapsBelow"/>, and so wants mip-maps.</param>
+    /// <param name="patient">
+    /// Adds them only once it has been drawn small for a while, for a page's pictures, which are then drawn by
+    /// <see cref="SamplingFor"/>. A widget's picture gets them at once.
+    /// </param>
+    public SKImage? ImageFor(SKCanvas canvas, bool small = true, bool patient = false)
     {
         lock (gate)
         {
             Prepare();
+            var withMipmaps = small && (!patient || ++smallDraws >= SmallDrawsBeforeMipmaps);
 
             // The pixels move to the graphics context, so that they are not held twice. Mip-maps are added when first wanted.
             if (image is not null && canvas.Context is GRContext context && (!image.IsTextureBacked || withMipmaps && !mipmapped)
@@ -77,6 +89,11 @@ public sealed class Atlas : IDisposable
             return image;
         }
     }
+
+    /// <summary>How to draw the image that this atlas last gave, at a size for which it may want mip-maps.</summary>
+    /// <remarks>A texture without mip-maps is drawn without them, or the graphics context would copy it to make some.</remarks>
+    public SKSamplingOptions SamplingFor(SKImage image, bool small) =>
+        small && (mipmapped || !image.IsTextureBacked) ? Sampling : Unmipped;
 
     /// <summary>Whether an image of this atlas, drawn by a matrix from the pixels of <see cref="Size"/>, needs mip-maps.</summary>
     public bool NeedsMipmaps(Matrix3x2 fromAtlas)
@@ -100,7 +117,7 @@ public sealed class Atlas : IDisposable
         lock (gate)
         {
             image?.Dispose();
-            (image, mipmapped) = (null, false);
+            (image, mipmapped, smallDraws) = (null, false, 0);
         }
     }
 

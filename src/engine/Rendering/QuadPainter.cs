@@ -12,17 +12,16 @@ internal static class QuadPainter
         using var paint = new SKPaint();
         var last = default(Quad);
         SKImage? image = null;
-        var mipmapped = false;
         foreach (ref var quad in CollectionsMarshal.AsSpan(quads))
         {
+            // Asked once for each run of quads from one atlas, which is about once a frame.
             var small = quad.Atlas.NeedsMipmaps(quad.Matrix);
-            if (quad.Atlas != last.Atlas || small && !mipmapped)
-                (image, mipmapped) = (quad.Atlas.ImageFor(canvas, withMipmaps: small), small);
+            if (quad.Atlas != last.Atlas) image = quad.Atlas.ImageFor(canvas, small, patient: true);
             if (quad.Matrix != last.Matrix) canvas.SetMatrix(Quad.ToSkia(quad.Matrix));
             if (quad.Color != last.Color) Tint(paint, quad.Color);
             if (image is not null)
             {
-                var sampling = small ? Atlas.Sampling : Atlas.Unmipped;
+                var sampling = quad.Atlas.SamplingFor(image, small);
                 canvas.DrawImage(image, quad.Atlas.InImage(image, quad.Source), quad.Source, sampling, paint);
             }
             last = quad;

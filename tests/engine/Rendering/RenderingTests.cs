@@ -97,6 +97,35 @@ public sealed class RenderingTests : IDisposable
         Assert.Contains(soft.Pixels, pixel => pixel.Green > 100);
     }
 
+    [Fact]
+    public void Freeing_keeps_only_the_pictures_that_a_widget_shows_now()
+    {
+        var folder = Directory.CreateTempSubdirectory("vanelda-shell").FullName;
+        try
+        {
+            var stills = new[] { "shown", "veiled", "hidden" }.Select(name =>
+                new Picture(name, studio.Draw(name, "<rect width='40' height='40' fill='red'/>", "data-finish='none'").Code));
+            File.WriteAllBytes(Path.Combine(folder, Resources.FileName), Archive.Pack(new ArtBaker(ArtBaker.Hd).Bake(stills)));
+            using var shell = new Runtime(new Host { BuiltInFolder = folder });
+            var sprites = new[] { "shown", "veiled", "hidden" }.Select(shell.Resources.Load<Sprite>).ToArray();
+            var veil = new SceneObject("veil", new CanvasGroup { Alpha = 0 }, new Image { Sprite = sprites[1] });
+            var hidden = new SceneObject("hidden", new Image { Sprite = sprites[2] });
+            hidden.SetActive(false);
+            shell.Scenes.Load("menu", [new SceneObject("shown", new Image { Sprite = sprites[0] }), veil, hidden]);
+
+            using var pixel = new SKBitmap(1, 1);
+            using var canvas = new SKCanvas(pixel);
+            var before = sprites.Select(sprite => sprite!.Atlas!.ImageFor(canvas)).ToArray();
+            shell.Resources.FreeUnused();
+            var after = sprites.Select(sprite => sprite!.Atlas!.ImageFor(canvas)).ToArray();
+            Assert.Equal([true, false, false], before.Zip(after, ReferenceEquals));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
     [Theory]
     [InlineData(1, 0, false)]
     [InlineData(.75f, 0, false)]

@@ -85,7 +85,9 @@ public sealed partial class AppManager
         SoundManager.StopLoop();
         SoundManager.PlayLoop("play", PlayChannel);
         SetLoadProcessing(false);
-        LiftOverlay();
+
+        // The loading screen's pictures, and the menus' until they are opened, need not stay in memory during play.
+        LiftOverlay(Runtime.Resources.FreeUnused);
         playing = (theme, Runtime.Time);
         AppAnalytics.ThemePlayEvent(theme.id);
     }
