@@ -20,6 +20,7 @@ public sealed class Bundle : IDisposable
 
     private readonly Dictionary<string, byte[]> files = [];
     private readonly Dictionary<string, Lazy<Asset>> assets = [];
+    private readonly Dictionary<string, int> assetSizes = [];
     private readonly Dictionary<string, SceneObject> templates = [];
     private readonly Dictionary<string, string> aliases;
     private readonly bool decodesLate;
@@ -36,8 +37,8 @@ public sealed class Bundle : IDisposable
         }
         foreach (var (path, bytes) in entries)
         {
-            if (BundlePaths.ReaderOf(path, bytes, decoding) is { } read) assets[path] = new(read);
-            else files[path] = bytes;
+            if (BundlePaths.ReaderOf(path, bytes, decoding) is not { } read) files[path] = bytes;
+            else (assets[path], assetSizes[path]) = (new(read), bytes.Length);
         }
         var json = TextAt(BundlePaths.Aliases) ?? "{}";
         aliases = Reading(BundlePaths.Aliases, () => JsonSerializer.Deserialize<Dictionary<string, string>>(json)) ?? [];
@@ -115,7 +116,9 @@ public sealed class Bundle : IDisposable
     /// <summary>Reads every asset and template now, a few at once.</summary>
     public void Prepare()
     {
-        var oneByOne = Partitioner.Create(assets, EnumerablePartitionerOptions.NoBuffering);
+        // The largest first, so that the backdrops do not queue behind one another at the end.
+        var largestFirst = assets.OrderByDescending(asset => assetSizes[asset.Key]);
+        var oneByOne = Partitioner.Create(largestFirst, EnumerablePartitionerOptions.NoBuffering);
         Parallel.ForEach(oneByOne, FewAtOnce, asset => Reading(asset.Key, () => asset.Value.Value));
         foreach (var path in files.Keys.Where(path => path.StartsWith(BundlePaths.Templates, StringComparison.Ordinal)))
         {

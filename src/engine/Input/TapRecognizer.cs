@@ -20,6 +20,9 @@ public sealed class TapRecognizer
     /// <summary>The gesture whose handlers are running, so that an observer can tell what a tap caused.</summary>
     public TapGesture? Firing { get; private set; }
 
+    /// <summary>Tells an observer of each gesture that a tap fires, before its handlers run.</summary>
+    public event Action<TapGesture>? Fired;
+
     /// <summary>The gesture that a press at this screen position would go to, widgets aside.</summary>
     public TapGesture? GestureAt(Vector2 screenPosition) => TapAt(screenPosition)?.Gesture;
 
@@ -50,6 +53,7 @@ public sealed class TapRecognizer
         if (!(slid || touch.IsOver) || !pressed.Remove(touch.Id, out var tap)) return;
         if (slid || touch.Phase != TouchPhase.Ended || !tap.Gesture.IsRunning) return;
         Firing = tap.Gesture;
+        Fired?.Invoke(tap.Gesture);
         tap.Gesture.Raise(tap);
         Firing = null;
     }

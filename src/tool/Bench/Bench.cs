@@ -25,6 +25,7 @@ internal sealed class Bench
     private TimeSpan frameStart;
     private bool hurrying;
     private bool measuring;
+    private TapAnswers? answers;
     private int framesDue;
 
     private Bench(BookWindow window, Driver driver)
@@ -51,6 +52,7 @@ internal sealed class Bench
         }
 
         var openMs = subject == Carousel ? bench.BrowseCarousel() : bench.PlayTheme(subject);
+        using var answers = bench.answers;
 
         // Taken before the bare frames, whose full-screen picture belongs to the bench and not to the book.
         var peakMiB = Process.GetCurrentProcess().PeakWorkingSet64 >> 20;
@@ -63,6 +65,7 @@ internal sealed class Bench
             frameP99Ms = Percentile(bench.frameTimes, 99),
             bareFrameMs = Percentile(bench.TimeBareFrames(), 50),
             peakMiB,
+            tapAnswers = answers?.Report(),
         }));
         return 0;
     }
@@ -123,7 +126,7 @@ internal sealed class Bench
 
     private void StartMeasuring()
     {
-        (measuring, framesDue) = (true, 0);
+        (measuring, framesDue, answers) = (true, 0, new TapAnswers(driver.Runtime));
         pacer.Restart(clock.Elapsed);
     }
 
@@ -147,6 +150,7 @@ internal sealed class Bench
         if (!measuring) return;
         logicTimes.Add(logic.TotalMilliseconds);
         frameTimes.Add((clock.Elapsed - frameStart).TotalMilliseconds);
+        answers?.EndFrame();
     }
 
     private List<double> TimeBareFrames()

@@ -76,7 +76,8 @@ public sealed partial class AppManager
             return;
         }
 
-        Runtime.Resources.LoadScene(SceneName.PlayUI);
+        // Its menus stay closed for now, so their pictures need not be decoded yet.
+        Runtime.Resources.LoadScene(SceneName.PlayUI).Then(Runtime.Resources.FreeUnused);
         Runtime.Scenes.Active = scene;
         Log.Info("play!!! preview mode off");
         RootOf(scene.Name, ObjectName.PlayManager).Require<PlayManager>().Play();
