@@ -23,8 +23,8 @@ public sealed class Atlas : IDisposable
     public const float MipmapsBelow = 0.7071f;
 
     /// <summary>
-    /// How many times a page's atlas is drawn small before it gets mip-maps: about two seconds, so that a picture which only
-    /// passes through a small size, as it pops up or squashes, does not keep them for good.
+    /// How many times an atlas is drawn small before it gets mip-maps: about two seconds, so that a picture which only passes
+    /// through a small size, as it pops up, squashes or zooms, does not keep them for good.
     /// </summary>
     private const int SmallDrawsBeforeMipmaps = 60;
 
@@ -65,8 +65,7 @@ public sealed class Atlas : IDisposable
     /// <summary>The image to draw on a canvas; null once the atlas is freed or has failed to decode.</summary>
     /// <param name="small">Whether it is drawn smaller than <see cref="MipmapsBelow"/>, and so wants mip-maps.</param>
     /// <param name="patient">
-    /// Adds them only once it has been drawn small for a while, for a page's pictures, which are then drawn by
-    /// <see cref="SamplingFor"/>. A widget's picture gets them at once.
+    /// Adds them only once it has been drawn small for a while; the picture is then drawn by <see cref="SamplingFor"/>.
     /// </param>
     public SKImage? ImageFor(SKCanvas canvas, bool small = true, bool patient = false)
     {

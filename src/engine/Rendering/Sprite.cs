@@ -55,7 +55,10 @@ public sealed class Sprite(string name) : Asset(name), IDisposable
     /// <summary>As above. The <see cref="Border"/> keeps its size while there is room, and the rest stretches.</summary>
     public void Draw(SKCanvas canvas, SKRect into, SKPaint? paint = null)
     {
-        if (Atlas?.ImageFor(canvas) is not { } image || Size.X <= 0 || Size.Y <= 0) return;
+        if (Atlas is null || Size.X <= 0 || Size.Y <= 0) return;
+        var small = Atlas.NeedsMipmaps(Stretched(canvas.TotalMatrix, into));
+        if (Atlas.ImageFor(canvas, small, patient: true) is not { } image) return;
+        var sampling = Atlas.SamplingFor(image, small);
         var (left, top) = (Origin.X + Bounds.Min.X * PixelsPerUnit, Origin.Y - Bounds.Max.Y * PixelsPerUnit);
         var shrink = Math.Min(Fit(into.Width, Border.Left + Border.Right), Fit(into.Height, Border.Top + Border.Bottom));
         var columns = Slices((Area.Left, Area.Right), left, Size.X, (Border.Left, Border.Right), (into.Left, into.Right), shrink);
@@ -66,8 +69,16 @@ public sealed class Sprite(string name) : Asset(name), IDisposable
                     image,
                     Atlas.InImage(image, new SKRect(columns[x - 1].From, rows[y - 1].From, columns[x].From, rows[y].From)),
                     new SKRect(columns[x - 1].To, rows[y - 1].To, columns[x].To, rows[y].To),
-                    Atlas.Sampling,
+                    sampling,
                     paint);
+    }
+
+    /// <summary>From the atlas's pixels to the device's, for the sprite stretched into a rectangle of a canvas.</summary>
+    private Matrix3x2 Stretched(SKMatrix canvas, SKRect into)
+    {
+        var density = PixelsPerUnit / DrawnPixelsPerUnit;
+        var (x, y) = (into.Width / (Size.X * density), into.Height / (Size.Y * density));
+        return new(canvas.ScaleX * x, canvas.SkewY * x, canvas.SkewX * y, canvas.ScaleY * y, 0, 0);
     }
 
     public void Dispose() => Atlas?.Dispose();
