@@ -66,6 +66,20 @@ public sealed class ArtBakerTests : IDisposable
     }
 
     [Fact]
+    public void A_picture_keeps_only_its_painted_band_and_draws_it_where_it_was()
+    {
+        studio.Draw("layer", "<path d='M0 60h100v20h-100z' fill='#00F'/>", "viewBox='0 0 100 100' data-finish='none'");
+        using var sprite = Studio.Bake<Sprite>(new Picture("layer", studio.Code) { Crop = true });
+        using var bitmap = new SKBitmap(100, 100);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        sprite.Draw(canvas, SKRect.Create(100, 100));
+
+        Assert.InRange(sprite.Area.Height, 1, sprite.Area.Width / 4);
+        Assert.Equal([0, 0, 255, 255, 0], new[] { 30, 58, 62, 78, 82 }.Select(y => (int)bitmap.GetPixel(50, y).Alpha));
+    }
+
+    [Fact]
     public void Damaged_entries_are_refused_by_name_or_still_pose_safely()
     {
         var (path, bytes) = new ArtBaker(ArtBaker.Sd).Bake(Source);

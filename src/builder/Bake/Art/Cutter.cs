@@ -37,7 +37,11 @@ internal sealed class Cutter(Artwork art, float pixelsPerUnit)
                 canvas.DrawImage(image, layer.area.Left - area.Left, layer.area.Top - area.Top, SKSamplingOptions.Default);
                 pixels.Dispose();
             }
-        return new Cutout(whole, Within(area, art.Drawing.Root.Pivot), picture.Bounds);
+        var pasted = new Cutout(whole, Within(area, art.Drawing.Root.Pivot), picture.Bounds);
+
+        // A layer of a backdrop often fills only a band of the page, and the empty rest would take memory on every screen.
+        // A picture that stretches by its border keeps its edges where the border says.
+        return picture.Border == default ? pasted.Trimmed() : pasted;
     }
 
     private static SKRect Extent(Piece piece, Look look) => Artwork.Extent(piece.Shapes.Where(look.Shows));
