@@ -14,9 +14,9 @@ public sealed class Bundle : IDisposable
 {
     /// <summary>
     /// Each picture that is being decoded holds working memory of its own, so that a decode on every core would add a spike of
-    /// about 20 MiB to a page's peak; four at once are nearly as quick.
+    /// about 20 MiB to a page's peak. Five at once open the largest page in about a third of a second.
     /// </summary>
-    private static readonly ParallelOptions FewAtOnce = new() { MaxDegreeOfParallelism = 4 };
+    private static readonly ParallelOptions FewAtOnce = new() { MaxDegreeOfParallelism = 5 };
 
     private readonly Dictionary<string, byte[]> files = [];
     private readonly Dictionary<string, Lazy<Asset>> assets = [];
