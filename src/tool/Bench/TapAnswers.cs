@@ -10,6 +10,9 @@ internal sealed class TapAnswers : IDisposable
     /// <summary>Long enough to see an answer that comes late, short enough not to take a later one for it.</summary>
     private const int FramesWatched = 15;
 
+    /// <summary>An answer in the frame that handles the release or in the next is one that the child takes for immediate.</summary>
+    private const int AtOnce = 2;
+
     private readonly Runtime runtime;
     private readonly List<Tap> waiting = [];
     private readonly List<int> pictures = [], sounds = [];
@@ -25,7 +28,10 @@ internal sealed class TapAnswers : IDisposable
         runtime.Audio.Played += Sounded;
     }
 
-    /// <summary>The frames until the picture changed, and until a sound started, for the 99th percentile of the taps.</summary>
+    /// <summary>
+    /// For the picture and for the sound: the share of the taps answered at all, and at once, and the frames until the answer
+    /// for the 99th percentile of those answered.
+    /// </summary>
     public object Report()
     {
         foreach (var tap in waiting.ToList()) Settle(tap);
@@ -33,8 +39,10 @@ internal sealed class TapAnswers : IDisposable
         {
             taps,
             pictureShare = Share(pictures),
+            pictureAtOnceShare = Share(pictures.Where(frames => frames <= AtOnce)),
             pictureFramesP99 = Percentile(pictures),
             soundShare = Share(sounds),
+            soundAtOnceShare = Share(sounds.Where(frames => frames <= AtOnce)),
             soundFramesP99 = Percentile(sounds),
         };
     }
@@ -54,7 +62,7 @@ internal sealed class TapAnswers : IDisposable
         runtime.Audio.Played -= Sounded;
     }
 
-    private double Share(List<int> answered) => taps == 0 ? 0 : Math.Round((double)answered.Count / taps, 3);
+    private double Share(IEnumerable<int> answered) => taps == 0 ? 0 : Math.Round((double)answered.Count() / taps, 3);
 
     private static int? Percentile(List<int> frames) => frames.Count == 0 ? null : frames.Order().ElementAt(frames.Count * 99 / 100);
 
