@@ -85,8 +85,16 @@ internal sealed class TapAnswers : IDisposable
     {
         var firing = runtime.Input.Taps.Firing;
         foreach (var tap in waiting.Where(tap => tap.Picture is null))
-            if (firing == tap.Gesture || on.GetInParent<TapGesture>() == tap.Gesture)
+            if (firing == tap.Gesture || Holds(tap.Gesture.SceneObject, on) || Holds(on, tap.Gesture.SceneObject))
                 tap.Picture = frame - tap.Frame + 1;
+    }
+
+    /// <summary>Whether one is the other or lies under it: a tap area is often a child of the figure that answers it.</summary>
+    private static bool Holds(SceneObject outer, SceneObject inner)
+    {
+        for (var at = inner; at is not null; at = at.Parent)
+            if (at == outer) return true;
+        return false;
     }
 
     // A sound does not tell who started it: one outside a tap's handlers goes to the earliest tap still waiting for one.
