@@ -12,9 +12,8 @@ public static class Whale
             .During(0.18, 0.98, rain => rain.Repeat(2, r => r.Burst("drop-*", 150)
                 .Y("drop-*", (0.3, -20), (0.98, 90, Ease.InQuad)))));
 
-    // It turns back so far inside the edges that a rise from the bottom of its band, which carries it forward, still ends
-    // with its head and spout in view.
+    // It comes in from beyond the right edge, and what swims out at one side comes back in at the other.
     public static readonly Role Role = new Role(Actor("Whale", Rig).At(0, 0, Depths.Whale).Tappable("body"))
-        .Moving(Moves.Wander(1.4, bottom: -2.2, top: 1).Leftwards().TurningBack().Reaching(-0.7))
+        .Moving(Moves.Wander(1.4, bottom: -2.2, top: 1).Leftwards())
         .Reacting("", "").Entering(Sounds.WhaleSong).With(new WhaleController());
 }

@@ -67,22 +67,29 @@ public sealed class SeaStories() : ThemeTest("sea")
     [Theory]
     [InlineData(1920, 1080)]
     [InlineData(1440, 1080)]
-    public void The_whale_spouts_in_plain_view_when_tapped_at_the_far_end_of_its_way(int width, int height)
+    [InlineData(2160, 1080)]
+    public void The_whale_comes_in_from_beyond_the_edge_and_never_pops_up_in_view(int width, int height)
     {
         using var book = new Driver(TestBook.Into("sea") with { Screen = new(width, height) });
-        while (book.FindAll("Whale").Count == 0) TapOpenWater(book);
-        var whale = book.Find<WhaleController>();
-        var mover = whale.Require<Animation.AnimateController>().animateRandom!;
-        var furthest = float.MinValue;
-        book.WaitUntil(() => mover.vx > 0, limit: 60);
-        book.WaitUntil(() => (furthest = Math.Max(furthest, whale.Transform.Position.X)) > 0 && mover.vx < 0, limit: 60);
-        book.WaitUntil(() => mover.vx > 0 && whale.Transform.Position.X > furthest - 0.1, limit: 90);
+        Rect? before = null;
+        List<string> popped = [];
+        book.FrameEnded += () =>
+        {
+            if (book.FindAll("Whale") is not [_]) return;
+            var (drawn, view) = (book.SkeletonOf("Whale").Bounds, Camera.Main!.View);
+            var jumped = before is not { } last || Math.Abs(drawn.Center.X - last.Center.X) > 0.5f;
+            if (jumped && drawn.Overlaps(view)) popped.Add($"{before} -> {drawn} in {view}");
+            before = drawn;
+        };
 
-        book.Tap(whale);
-        book.WaitUntil(() => book.AnimationOf("Whale") == "spout");
-        book.Wait(1);
-        var (drawn, view) = (book.SkeletonOf("Whale").Bounds, Camera.Main!.View);
-        Assert.True(drawn.Left > view.Left && drawn.Right < view.Right, $"{drawn} in {view}");
+        while (book.FindAll("Whale").Count == 0) TapOpenWater(book);
+        for (var round = 0; round < 4; round++)
+        {
+            book.Wait(25);
+            if (book.CanTap("Whale")) book.Tap("Whale");
+        }
+
+        Assert.Empty(popped);
     }
 
     [Fact]
