@@ -40,10 +40,12 @@ public sealed class SeaStories() : ThemeTest("sea")
         var dolphin = Find<DolphinController>();
         dolphin.Transform.SetPositionY(8);
         dolphin.Require<Animation.AnimateController>().SyncPosition();
+        var from = dolphin.Transform.Position;
         Tap(dolphin);
         Wait(0.1);
         Assert.DoesNotContain("jump", Sounds);
         Assert.False(dolphin.wait);
+        Assert.InRange(dolphin.Transform.Position.X - from.X, -0.5f, 0.5f);
     }
 
     [Fact]
