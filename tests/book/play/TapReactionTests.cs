@@ -51,6 +51,19 @@ public sealed class TapReactionTests : Playroom
         Assert.Equal("up", bush.Require<Skeleton>().AnimationName());
     }
 
+    [Fact]
+    public void A_figure_ahead_of_the_play_manager_in_the_scene_finds_the_tables_it_reads_at_its_start()
+    {
+        static Role Clam() => Cast("Clam").InSkins("small big").TapAction("", "up").With(new Sea.CalmController());
+        var clam = Scene.Add(Clam().At(-5, 0, 0));
+        Begin(new PlayRules(Clam()));
+
+        Tap(clam);
+        Assert.Equal("up", clam.Require<Skeleton>().AnimationName());
+        Seconds(1.2);
+        Assert.Equal("idle", clam.Require<Skeleton>().AnimationName());
+    }
+
     private SceneObject Spawn(string motion)
     {
         var fish = Cast("Fish").Moving(Moves.Wander(1, -3, 3, climb: 0).Rightwards()).Reacting(motion, "up", Blub)
