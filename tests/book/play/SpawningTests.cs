@@ -47,11 +47,16 @@ public sealed class SpawningTests : Playroom
         var visitor = Assert.Single(Manager.drawObjects, drawObject => drawObject.Name == "Whale");
         Near(new(-16 - 2 * 0.7f, 2), visitor.Transform.Position.XY());
 
-        // Neither a second retirement nor cancelled tweens keep it from going.
+        // A second retirement lets the fade run on, and neither it nor cancelled tweens keep it from going.
+        var skeleton = visitor.Require<Skeleton>();
         Manager.RemoveDrawObject(visitor, isScale: true);
+        Seconds(0.4);
+        var faded = skeleton.Alpha;
         Manager.RemoveDrawObject(visitor, isScale: true);
+        Frames(1);
+        Assert.InRange(skeleton.Alpha, 0, faded);
         visitor.CancelTweens();
-        Seconds(1);
+        Seconds(0.5);
         Assert.DoesNotContain("Whale", Drawn);
 
         TapGround(3, y: 5);
