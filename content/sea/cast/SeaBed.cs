@@ -5,6 +5,9 @@ public static class SeaBed
 {
     public const double CrabLane = -7.75;
 
+    /// <summary>Beside the chest, in the front of the sand; a tall screen shows more sand, and it sits in the middle of that.</summary>
+    private static readonly (double X, double Y) HermitCrab = (10.9, -9.3);
+
     public static readonly RigSource CrabRig = new RigSource("crab")
         .Loop("scuttle", 1.6, m => m.Sway("leg", 7, 5).Sway("leg-far", -7, 5).Bounce("body", 3, 10).Ripple("claw-*", 9, 2, 0.5))
         .Once("dance", 1.8, m => m.Laugh().Hop("root", 26, times: 3).Sway("body", 10, 1.5).Emit("note-*", 30, -80)
@@ -49,7 +52,8 @@ public static class SeaBed
         Starfish.At(-5.4, -9.1, Depths.Bed),
         Actor("Chest", ChestRig).At(8.6, -8.5, Depths.Bed).Tilted(-4).Tappable().Answering("open", Sounds.Treasure),
         Actor("Eels", EelsRig).At(-9, -8.4, Depths.Bed).Tappable().Answering("sing", Sounds.Trio),
-        Actor("HermitCrab", HermitRig).At(0, -12.9, Depths.Hermit).Tappable().Answering("hide", Sounds.Peekaboo),
+        Actor("HermitCrab", HermitRig).At(HermitCrab.X, HermitCrab.Y, Depths.Hermit).OnTallScreens(-HermitCrab.X, -12.9 - HermitCrab.Y)
+            .Tappable().Answering("hide", Sounds.Peekaboo),
         Weed(-10.6, 1), Weed(-2.6, 0.62).Mirrored(), Weed(6.3, 0.85), Weed(14.6, 1.35).Mirrored(),
         Corner(-17.8), Corner(17.8).Mirrored(),
     ];
