@@ -8,7 +8,7 @@ public static class Bugs
 {
     private const double AntSize = 0.66;
 
-    public static readonly RigSource Ant = new RigSource("ant")
+    public static readonly RigSource Ant = new RigSource("ant").Skins("default", "cap", "bow", "scarf")
         .Loop("walk", 0.45, m => March(m, 1))
         .Loop("carry", 0.45, m => March(m, 1).Show("load").Sway("load", 7).Bounce("load", 4, 2))
         .Once("pick", 0.9, m => m.Show("load")
@@ -30,7 +30,8 @@ public static class Bugs
 
     public static SceneObject[] OnPage() =>
     [
-        AntAt(-5.6), AntAt(1.6), AntAt(10.6), AntAt(14.4),
+        // Four of one colony, each with something of its own to wear.
+        AntAt(-5.6).Wearing("cap"), AntAt(1.6).Wearing("bow"), AntAt(10.6), AntAt(14.4).Wearing("scarf"),
 
         // Both shapes are centred, so that a ball sent to another level comes out above the floor however it has turned.
         // It keeps off the middle level, which passes behind the houses: a ball could come to rest there unseen.
