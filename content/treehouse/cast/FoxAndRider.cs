@@ -9,6 +9,7 @@ public static class FoxAndRider
 
     // The two keep time: the rider's movements are the fox's, enlarged by as much as he is shrunk.
     private const double RiderScale = 0.52, Saddle = 110, Bound = 10, Leap = 80, Path = 490;
+    private const int Eager = 4;
     private const double MountSeconds = 1, BoundSeconds = 0.55, LeapSeconds = 1.1;
 
     public static readonly RigSource Fox = new RigSource("fox")
@@ -24,10 +25,11 @@ public static class FoxAndRider
             .While(0.15, 0.85, fly => fly.Turn("leg-front leg-front-far", 60).Turn("leg-back leg-back-far", -60))
             .Lag("tail ear ear-far"));
 
+    /// <summary>He marks time while he waits for the fox and steps out to meet it on the same loop, his only one before he is up.</summary>
     public static readonly RigSource RiderRig = Folk.Rig("rider")
-        .Loop("idle", 3, m => m.Sway("cape", 7, 2).Sway("head", 6)
-            .While(0.4, 0.8, call => call.Turn("arm-far", 110).Sway("arm-far", 20, 3)))
-        .Loop("walk", Folk.StrideSeconds, m => m.Stroll().SwingArms().Sway("cape", 9, 2))
+        .Loop("idle", Eager * Folk.StrideSeconds, m => m.Step("leg", -28, Eager).Step("leg-far", -28, Eager, 0.5)
+            .Bounce("body", 4, 2 * Eager, 0.5).Sway("cape", 8, Eager / 2).Sway("head", 5, 2)
+            .While(0.4, 0.8, call => call.Turn("arm-far", 110).Sway("arm-far", 20, 3)).Sway("arm", 18, Eager))
         .Once("ride", MountSeconds, m => m.Y("figure", (0.1, 0), (0.5, -Saddle - 70, Ease.OutQuad), (0.8, -Saddle + 20),
             (1, -Saddle)).Laugh()
             .While(0.1, 0.9, vault => vault.Cheer()).Turn("leg leg-far", (0.7, 30), (1, 30)).Alpha("shadow", (0.3, 0), (1, 0)))

@@ -10,8 +10,8 @@ public static class Nooks
     // The openings end on a resting pose and start no loop, so each keeps a breath of its own on top.
     public static readonly RigSource Hammock = new RigSource("hammock")
         .Alive(3.3, m => m.Sway("sling", 3).Breathe("sleeper", 0.035).Sway("feet", 4, 2, 0.3))
-        .Loop("covered", 3.6, m => Doze(m).Move("sleeper", -10, 18).Breathe("blanket", 0.08))
-        .Once("still", 1.2, m => m.Swap("eyes", "shut").Move("sleeper", (0, -10, 18), (0.4, 0, 0)).Wobble("sling", 5, 2)
+        .Loop("covered", 3.6, m => Doze(m).Move("sleeper", -4, 6).Breathe("blanket", 0.08))
+        .Once("still", 1.2, m => m.Swap("eyes", "shut").Move("sleeper", (0, -4, 6), (0.4, 0, 0)).Wobble("sling", 5, 2)
             .Move("blanket", (0.7, -90, -60), (1, -120, -30)).Turn("blanket", (1, -80)).Alpha("blanket", (0.5, 1), (1, 0)))
         .Loop("idle", 3.6, m => Doze(m).Hide("blanket"))
         .Once("bubble", 2.4, m => m.Hide("blanket").Swap("eyes", "shut", 0, 0.75).Show("bubble", 0, 0.75)

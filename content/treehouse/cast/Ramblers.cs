@@ -9,7 +9,8 @@ public static class Ramblers
 
     /// <summary>How high above a street a tap still brings somebody, in the backdrop's pixels.</summary>
     private const double Headroom = 170;
-    private const double Size = 0.6;
+    /// <summary>The size to which the residents grow, so that they stay as they land.</summary>
+    private const double Size = 0.62;
 
     /// <summary>The leaf holds them back as they fall.</summary>
     private const float Drag = 3.5f;
@@ -37,7 +38,7 @@ public static class Ramblers
 
     private static SceneObject Rambler()
     {
-        var rambler = Folk.Walking("Rambler", Rig, new RamblerController { force = -24 }.Sounding(Sounds.Gust));
+        var rambler = Folk.Walking("Rambler", Rig, new KobitoBussinessController { force = -24 }.Sounding(Sounds.Gust));
         rambler.Require<Body>().Drag = Drag;
         return rambler.At(0, 0, Depths.Walkers).Scaled(Size);
     }

@@ -57,7 +57,7 @@ public static class Village
             .While(0.2, 0.8, peep => peep.Sway("mouse", 9, 2))
             .During(0, 0.4, knock => knock.Jiggle("house?", 0.04, 2)));
 
-    /// <summary>The sign that waits where a house will stand takes taps for the stem.</summary>
+    /// <summary>The makings of a house, waiting where it will stand, take taps for the stem.</summary>
     private static SceneObject Plot(Vector2 place) =>
         Trigger("Plot", Rect.Around(place + Vector2.UnitY * 1.1f, new(2.2f))).Tagged(Constants.TagName.DrawObject);
 

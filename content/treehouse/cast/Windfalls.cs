@@ -2,7 +2,7 @@ using Vanelda.Treehouse;
 
 namespace Vanelda.Content.Treehouse;
 
-/// <summary>What a tap on nothing in particular brings: acorns, butterflies and, in the long grass, hedgehogs and a mole.</summary>
+/// <summary>What a tap on nothing in particular brings: acorns, butterflies and, low down, hedgehogs and moles.</summary>
 public static class Windfalls
 {
     public static readonly Picture Acorn = new("acorn") { Density = 1.3f };
@@ -39,7 +39,7 @@ public static class Windfalls
             .Tappable(Area(-1.3, -0.2, 1.4, 1.8)))
         .InSkins("brown sandy").Entering(Sounds.Snuffle).Reacting("", "curl", Sounds.Tumble);
 
-    public static readonly RigSource Mole = new RigSource("mole")
+    public static readonly RigSource MoleRig = new RigSource("mole")
         .Loop("peek", 3.8, m => m.Y("mole", (0.55, 0), (0.68, 32), (0.82, 32), (1, 0, Ease.OutBack))
             .Turn("head", (0.25, 0), (0.35, -10), (0.5, -10), (0.6, 8), (0.72, 0)).Bob("nose", 2, 6).Sway("arm arm-far", 10, 2))
         .Once("pop", 1.5, m => m.Y("mole", (0.12, 24), (0.35, -70, Ease.OutQuad), (0.62, 0, Ease.InQuad))
@@ -47,17 +47,21 @@ public static class Windfalls
             .While(0.3, 0.95, wave => wave.Turn("arm", 60).Turn("arm-far", -60).Sway("arm arm-far", 20, 3))
             .Burst("star-*", 70, 0.35, 0.9).Wobble("tuft", 30, 3));
 
+    /// <summary>It pushes up its hill wherever the ground is tapped, and one lives in the long grass.</summary>
+    public static readonly Role Mole = new Role(Actor("Mole", MoleRig).At(0, 0, Depths.Meadow).Scaled(1.3)
+            .Tappable(Area(-1.5, -0.2, 1.5, 2.2)))
+        .Entering(Sounds.Rustle).Reacting("", "pop", Sounds.Peekaboo);
+
     /// <summary>Where the long grass begins; wide screens show none of it.</summary>
     public const double GrassTop = -10.2;
 
     public static SceneObject Floor() => Streets.Floor(-2000, 2000, 478, Layers.Meadow);
 
-    /// <summary>Out of sight below a wide screen, and a little lower in the grass of a tall one.</summary>
+    /// <summary>Out of sight below a wide screen, and a little lower in the grass of a tall one; taps on the path bring more.</summary>
     public static IEnumerable<SceneObject> Hedgehogs() =>
     [
         Hedgehog.At(-10.5, -12.8, Depths.Meadow).OnTallScreens(0, 0.4),
         Hedgehog.At(7.2, -12.8, Depths.Meadow).OnTallScreens(0, 0.3).Mirrored().Wearing("sandy"),
-        Actor("Mole", Mole).At(-5.6, -13.1, Depths.Meadow).Scaled(1.3).OnTallScreens(0, 0.4).Tappable(Area(-1.5, -0.2, 1.5, 2.2))
-            .Answering("pop", Sounds.Peekaboo),
+        Mole.At(-5.6, -13.1, Depths.Meadow).OnTallScreens(0, 0.4),
     ];
 }

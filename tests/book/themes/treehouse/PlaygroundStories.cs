@@ -9,7 +9,12 @@ public sealed class PlaygroundStories : TreehouseTest
     public void The_fox_fetches_its_rider_and_they_jump_and_turn_together()
     {
         var (fox, rider) = (Find<FoxController>(), Find<KobitoFoxController>());
+        var resting = rider.skeletonAnimation.AnimationName();
         Tap(fox);
+        WaitUntil(() => rider.walk);
+        Wait(1);
+        Assert.Equal(resting, rider.skeletonAnimation.AnimationName());
+
         WaitUntil(() => rider.SceneObject.Parent == fox.SceneObject);
         TapWhenFree(fox);
         Assert.Equal(("jump", "jump-fox"), (AnimationOf("Fox"), rider.skeletonAnimation.AnimationName()));
@@ -97,26 +102,27 @@ public sealed class PlaygroundStories : TreehouseTest
     }
 
     [Fact]
-    public void Hedgehogs_and_a_mole_live_in_the_grass_that_only_a_tall_screen_shows()
+    public void Hedgehogs_and_moles_come_up_where_the_path_is_tapped_and_one_of_each_lives_in_the_tall_grass()
     {
         Assert.False(CanTap("Hedgehog") || CanTap("Mole"));
-
-        using var tall = new Driver(TestBook.Into("treehouse") with { Screen = new(1440, 1080) });
-        SceneObject[] InSight() => [.. tall.Tappables().Select(tappable => tappable.Target).Where(o => o.Name == "Hedgehog")];
-        var hedgehogs = InSight();
-        Assert.Equal(2, hedgehogs.Length);
-        tall.Tap(hedgehogs[0]);
-        Assert.Equal("curl", hedgehogs[0].Require<Skeleton>().AnimationName());
-        tall.Tap("Mole");
-        Assert.Equal("pop", tall.AnimationOf("Mole"));
-
-        for (var taps = 0; taps < 20 && InSight().Length == hedgehogs.Length; taps++)
+        for (var taps = 0; taps < 60 && !(CanTap("Hedgehog") && CanTap("Mole")); taps++)
         {
-            tall.TapWorld(-4 + taps, -12);
-            tall.Wait(0.2);
+            TapWorld(-16 + taps * 7.3 % 32, -9.8);
+            Wait(0.3);
         }
 
-        Assert.True(InSight().Length > hedgehogs.Length);
+        foreach (var (name, answer) in new[] { ("Hedgehog", "curl"), ("Mole", "pop") })
+        {
+            var comer = Tappables().Select(tappable => tappable.Target).First(target => target.Name == name);
+            WaitUntil(() => !comer.Require<TapController>().wait);
+            Tap(comer);
+            Assert.Equal(answer, comer.Require<Skeleton>().AnimationName());
+        }
+
+        using var tall = new Driver(TestBook.Into("treehouse") with { Screen = new(1440, 1080) });
+        var residents = tall.Tappables().Select(tappable => tappable.Target.Name).ToList();
+        Assert.Equal(2, residents.Count(name => name == "Hedgehog"));
+        Assert.Single(residents, "Mole");
     }
 
     [Fact]

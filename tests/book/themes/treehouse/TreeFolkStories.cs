@@ -10,8 +10,8 @@ public sealed class TreeFolkStories : TreehouseTest
     {
         Find("Bakery").SetActive(false);
         TapWorld(x, y);
-        Assert.Equal(4, FindAll<RamblerController>().Count);
-        var newcomer = Find<RamblerController>().Transform;
+        Assert.Equal(4, FindAll("Rambler").Count);
+        var newcomer = Find("Rambler").Transform;
 
         WaitUntil(() => Math.Abs(newcomer.Position.Y - street) < 0.05, limit: 3);
         Assert.False(Happens(() => newcomer.Position.Y < -9.1, within: 60));

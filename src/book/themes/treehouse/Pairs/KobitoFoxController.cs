@@ -1,33 +1,26 @@
 namespace Vanelda.Treehouse;
 
-/// <summary>The fox's rider, who does what the fox tells him. Unlike the others he faces right at rest.</summary>
+/// <summary>
+/// The fox's rider, who does what the fox tells him. Unlike the others he faces right at rest. He plays nothing of his own
+/// until he climbs on: his skeleton's starting animation carries him, standing and walking alike.
+/// </summary>
 public sealed class KobitoFoxController : Walker
 {
     private const string Riding = "run-fox";
     private const double SettleSeconds = 1;
 
     public CircleCollider circleCollider2D = null!;
-    public string jumpAnimationName = "jump-fox", rideAnimationName = "ride", walkAnimationName = "walk";
+    public string jumpAnimationName = "jump-fox", rideAnimationName = "ride";
     public FoxController foxController = null!;
 
     // Kept with the scene; nothing reads them.
-    public string runAnimationName = "", foxColliderName = "";
+    public string runAnimationName = "", walkAnimationName = "", foxColliderName = "";
     public AudioClip? runAudioClip;
     public KobitoState kobitoState;
 
     public enum KobitoState { walk, ride }
 
     public float PositionX => Position.X;
-
-    public override void StartMove()
-    {
-        if (!walk)
-        {
-            LoopIdle(walkAnimationName);
-        }
-
-        base.StartMove();
-    }
 
     public void RideOnFox()
     {

@@ -1,4 +1,4 @@
 namespace Vanelda.Treehouse;
 
-/// <summary>The clerk, who stops to look at his watch.</summary>
+/// <summary>Somebody out on an errand who stops short at a tap: the clerk at his watch, a neighbour blown off the street.</summary>
 public sealed class KobitoBussinessController : Resident;

@@ -65,6 +65,8 @@ public sealed class KobitoTeatureController : HoleWalker
     protected override void OnDisable()
     {
         base.OnDisable();
+
+        // An unloading page takes the class with it in the same pass; a shrink begun now would be ended before its first frame.
         if (Scene.IsLoaded)
         {
             kobitoChildControllers.FindAll(child => child.IsAlive()).ForEach(child => Remove(child.SceneObject));
