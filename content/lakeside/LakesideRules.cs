@@ -11,9 +11,9 @@ public static class LakesideRules
             Bystanders.Balloon, Bystanders.Dragonfly, Bystanders.Flower,
         ])
         .Sounds([.. Sounds.ByKey, Sounds.Fanfare, Sounds.Sunshine])
-        .Start(Walkers.Pig, Entrance.At(9.4, -7.4, Depths.Walkers))
-        .Start(Walkers.Squirrel, Entrance.At(4.6, -6.1, Depths.Walkers))
-        .Start(Walkers.Beaver, Entrance.At(12, -5.2, Depths.Walkers))
+        .Start(Walkers.Pig, Entrance.At(9.4, -7.2, Depths.Walkers))
+        .Start(Walkers.Squirrel, Entrance.At(4.6, -5.8, Depths.Walkers))
+        .Start(Walkers.Beaver, Entrance.At(12, -4.1, Depths.Walkers))
         .Start(Ducks.Mother, Entrance.At(-3.8, -6.8, Depths.Walkers))
         .Start(Lake.Fish[0], Entrance.At(-1, -3.05, Depths.Fish))
         .Start(Lake.Fish[1], Entrance.At(-10.4, -6.1, Depths.Fish))
