@@ -11,7 +11,7 @@ public static class LakesideRules
             Bystanders.Balloon, Bystanders.Dragonfly, Bystanders.Flower,
         ])
         .Sounds([.. Sounds.ByKey, Sounds.Fanfare, Sounds.Sunshine])
-        .Start(Walkers.Pig, Entrance.At(9.4, -7.2, Depths.Walkers))
+        .Start(Walkers.Pig, Entrance.At(9.4, -7.4, Depths.Walkers))
         .Start(Walkers.Squirrel, Entrance.At(4.6, -5.8, Depths.Walkers))
         .Start(Walkers.Beaver, Entrance.At(12, -4.1, Depths.Walkers))
         .Start(Ducks.Mother, Entrance.At(-3.8, -6.8, Depths.Walkers))

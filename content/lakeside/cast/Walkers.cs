@@ -82,7 +82,7 @@ public static class Walkers
     public static readonly Role Squirrel =
         Walker<SquirrelController>("Squirrel", SquirrelRig, "ice-eat ice-eat ice-fall", SquirrelPace, lane: -5.8);
     public static readonly Role Rabbit = Walker<RabbitController>("Rabbit", RabbitRig, "look run fall", RabbitPace, lane: -6.6);
-    public static readonly Role Pig = Walker<PigController>("Pig", PigRig, "run fall", PigPace, lane: -7.2);
+    public static readonly Role Pig = Walker<PigController>("Pig", PigRig, "run fall", PigPace, lane: -7.5);
 
     private static Role Walker<T>(string name, RigSource rig, string taps, double pace, double lane, string? turnsAt = null)
         where T : WalkerController, new()
