@@ -27,7 +27,7 @@ public static class Page
         Scenery(Hills, Depths.Hills),
         Scenery(Ground, Depths.Ground),
         Corner("Reeds", Bystanders.Reeds, -Edge),
-        Corner("Sunflowers", Bystanders.Sunflowers, Edge).Scaled(0.72),
+        Corner("Sunflowers", Bystanders.Sunflowers, Edge).Scaled(0.6),
     ];
 
     private static SceneObject[] FarBank() =>
@@ -67,8 +67,10 @@ public static class Page
 
     private static SceneObject[] Areas() =>
     [
-        // Walkers turn back short of the bear, and fish short of the shore.
+        // Walkers turn back short of the bear, and fish short of the shore. The slow beaver turns earlier, so that the others
+        // do not hide him where they all turn.
         Trigger("Lake", Area(-30, -14, 2.2, 1.23)),
+        Trigger("Pole3", Area(5.4, -14, 5.9, Walkers.Doorstep)),
         Trigger("GlasslandRange", Area(-0.5, -14, 30, 1.23)),
         SpawnArea("Air", Area(-15, 1.2, 15, 11), Depths.SpawnAreas),
         SpawnArea("Bank", Area(-15, -0.1, 0.6, 1.2), Depths.SpawnAreas),

@@ -28,7 +28,7 @@ public static class Bystanders
         .Loop("still", 2, m => m.Sway("stem", 6).Sway("head", 8, 1, -0.2));
 
     public static readonly Role Balloon = new Role(Actor("Balloon", BalloonRig).At(0, 0, Depths.Balloons).Tappable("body"))
-        .Moving(Moves.Wander(speed: 0.5, bottom: 5.5, top: 8, climb: 0.5).Leaving()).InSkins("red gold mint violet")
+        .Moving(Moves.Wander(speed: 0.5, bottom: 4.8, top: 6.4, climb: 0.5).Leaving()).InSkins("red gold mint violet")
         .Reacting(TapController.NewSkin, "boing", Sounds.Squeak);
 
     public static readonly Role Dragonfly = new Role(Actor("Dragonfly", DragonflyRig).At(0, 0, Depths.Air).Scaled(0.8).Tappable())

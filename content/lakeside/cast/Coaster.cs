@@ -7,7 +7,7 @@ public static class Coaster
 {
     private const double FirstCarX = -5, CarGap = 1.6, CarHeight = 0.6, WideScreenShift = 1.8;
 
-    /// <summary>The animals who ride the coaster and the Ferris wheel: the skins of both rigs.</summary>
+    /// <summary>The animals who ride the coaster: the skins of its passengers.</summary>
     public static readonly string[] Passengers = ["Pig", "Mouse", "Birds", "Rabbit", "Squirrel", "Elephant"];
 
     public static readonly Picture Track = new("track"), Car = new("car");

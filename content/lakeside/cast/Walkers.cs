@@ -8,7 +8,10 @@ public static class Walkers
     /// <summary>The scale at which the house lets them go. Indoors they are a little smaller.</summary>
     public const double Scale = 0.35;
 
-    private const double IndoorScale = 0.27, Doorstep = -3.6, LaneWidth = 0.5;
+    /// <summary>The top of the walkers' band, where the house lets them out.</summary>
+    public const double Doorstep = -3.6;
+
+    private const double IndoorScale = 0.27, LaneWidth = 0.5;
 
     // Each has its own pace and its own lane across the meadow, so that they pass one another and never walk in a huddle.
     private const double MousePace = 1.25, RabbitPace = 1.05, SquirrelPace = 0.85, PigPace = 0.7, BeaverPace = 0.55;
@@ -74,24 +77,26 @@ public static class Walkers
                 .Turn("arm-far", -70).Sway("tail", 14, 4))
             .Swap("eyes", "happy", 0.08, 0.95).During(0.1, 0.85, chips => chips.Repeat(3, bite => bite.Burst("chip-*", 62))));
 
-    public static readonly Role Mouse = Walker<MouseController>("Mouse", MouseRig, "look run fall", MousePace, lane: -4.4);
-    public static readonly Role Beaver = Walker<BeaverController>("Beaver", BeaverRig, "look eat", BeaverPace, lane: -5.2);
+    public static readonly Role Mouse = Walker<MouseController>("Mouse", MouseRig, "look run fall", MousePace, lane: -4.9);
+    public static readonly Role Beaver = Walker<BeaverController>("Beaver", BeaverRig, "look eat", BeaverPace, lane: -4.1, turnsAt: "Pole3");
     public static readonly Role Squirrel =
-        Walker<SquirrelController>("Squirrel", SquirrelRig, "ice-eat ice-eat ice-fall", SquirrelPace, lane: -6);
-    public static readonly Role Rabbit = Walker<RabbitController>("Rabbit", RabbitRig, "look run fall", RabbitPace, lane: -6.8);
+        Walker<SquirrelController>("Squirrel", SquirrelRig, "ice-eat ice-eat ice-fall", SquirrelPace, lane: -5.8);
+    public static readonly Role Rabbit = Walker<RabbitController>("Rabbit", RabbitRig, "look run fall", RabbitPace, lane: -6.6);
     public static readonly Role Pig = Walker<PigController>("Pig", PigRig, "run fall", PigPace, lane: -7.5);
 
-    private static Role Walker<T>(string name, RigSource rig, string taps, double pace, double lane) where T : WalkerController, new()
+    private static Role Walker<T>(string name, RigSource rig, string taps, double pace, double lane, string? turnsAt = null)
+        where T : WalkerController, new()
     {
         var (bottom, top) = (lane - LaneWidth / 2, lane + LaneWidth / 2);
-        var motion = Moves.Wander(pace, bottom, top).TurningBack().Reaching(0.4);
+        // It turns back before the edge of the page, short of the plants in its corners.
+        var motion = Moves.Wander(pace, bottom, top).TurningBack().Reaching(-0.5);
 
         // Its band reaches up to the doorstep, so that it walks down to its lane instead of being pulled there.
         (motion.movingRange.top, motion.borderRangeTop) = (Doorstep, Doorstep - top);
         motion.velocityLimitBottom.min = motion.velocityLimitBottom.max;
         var role = new Role(Actor(name, rig).At(0, 0, Depths.Walkers).Scaled(Scale).Tappable(Area(-2.4, -0.3, 2.4, 6.2)))
             .Moving(motion).InSkins("blue pink default").AtMost(1).TapAction("", taps)
-            .With(Body.Floating(), new T(), new DepthController(), new MovingRangeController { collideTargets = ["Lake"] });
+            .With(Body.Floating(), new T(), new DepthController(), new MovingRangeController { collideTargets = ["Lake", .. turnsAt is null ? [] : new[] { turnsAt }] });
         role.Entry.motionConfig.appearanceScale = (float)IndoorScale;
         return role;
     }

@@ -1,3 +1,4 @@
+using Vanelda.LakeSide;
 using Vanelda.Lakeside;
 
 namespace Vanelda.Tests;
@@ -36,6 +37,25 @@ public sealed class LakeStories : LakesideTest
         Assert.All(Ducklings, animation => Assert.Equal("walk", animation));
         Wait(4);
         Assert.All(Ducklings, animation => Assert.Equal("swim", animation));
+    }
+
+    [Fact]
+    public void Ducklings_still_on_the_lake_swim_on_after_a_run_on_the_grass()
+    {
+        var ducklings = () => FindAll("DucksChild").Select(duckling =>
+            (duckling.Transform.Position.X, Playing: duckling.Require<Skeleton>().AnimationName()));
+        WaitUntil(() => PositionOf("DucksParent").X > Shore + 0.05 && ducklings().Count() > 1
+            && ducklings().Min(duckling => duckling.X) < Shore - 1 && CanTap("DucksParent"), limit: 120);
+        var played = Watch("DucksParent");
+        Tap("DucksParent");
+
+        // She runs on the spot, so that the family still straddles the shore when the run ends.
+        Find<Animation.AnimateController>("DucksParent").Enabled = false;
+        WaitUntil(() => played.Contains("run") && !Find<DucksParentController>().isWait, limit: 4);
+
+        var afloat = ducklings().Where(duckling => duckling.X < Shore).ToList();
+        Assert.Equal(("walk", true), (AnimationOf("DucksParent"), afloat.Count > 0));
+        Assert.All(afloat, duckling => Assert.Equal("swim", duckling.Playing));
     }
 
     [Fact]

@@ -76,17 +76,24 @@ public sealed class MeadowStories : LakesideTest
         WaitUntil(() => PositionOf(name).X < Manager.screenRight - 3, limit: 15);
     }
 
-    [Fact]
-    public void A_tap_animation_that_a_walker_has_no_part_for_does_not_lock_it()
+    [Theory]
+    [InlineData("Squirrel", "run", "ice-walk")]
+    [InlineData("Pig", "chase", "walk")]
+    [InlineData("Mouse", "wait", "walk")]
+    [InlineData("Rabbit", "wait", "walk")]
+    public void A_tap_animation_that_a_walker_has_no_part_for_does_not_lock_it(string name, string animation, string idle)
     {
-        AlwaysPick("Squirrel", "run");
-        TapWhenInReach("Squirrel");
-        WaitUntil(() => AnimationOf("Squirrel") == "ice-walk", limit: 2);
-        var from = PositionOf("Squirrel");
+        var walker = ComeOut(name);
+        AlwaysPick(name, animation);
+        var played = Watch(name);
+        TapWhenInReach(name);
+        WaitUntil(() => played.Count > 1, limit: 3);
+        var from = PositionOf(name);
         Wait(0.3);
 
-        Assert.NotEqual(from, PositionOf("Squirrel"));
-        Assert.False(Find<SquirrelController>().isWait);
+        Assert.Equal([animation, idle], played);
+        Assert.NotEqual(from, PositionOf(name));
+        Assert.False(walker.isWait);
     }
 
     [Fact]
@@ -105,5 +112,19 @@ public sealed class MeadowStories : LakesideTest
         Assert.Empty(FindAll("Bird"));
         Tap("Nest");
         Assert.Single(FindAll("Bird"));
+    }
+
+    /// <summary>The walker of that name, once it is out in the meadow and free: those who are not there at first come out of the house.</summary>
+    private WalkerController ComeOut(string name)
+    {
+        while (!FindAll<WalkerController>().Any(walker => walker.Name == name))
+        {
+            TapWhenInReach("House");
+            Wait(2.5);
+        }
+
+        var walker = FindAll<WalkerController>().Single(walker => walker.Name == name);
+        WaitUntil(() => !walker.isWait, limit: 3);
+        return walker;
     }
 }

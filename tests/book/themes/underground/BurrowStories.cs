@@ -81,6 +81,24 @@ public sealed class BurrowStories : UndergroundTest
         Assert.Equal(("walk", false), (Playing(lizard), lizard.walkController.isStop));
     }
 
+    [Theory]
+    [InlineData("Badger1", null, "badger-sing", "sing")]
+    [InlineData("Mole1", null, "mole-dance", "dance")]
+    [InlineData("Snake", null, "snake-tongue", "tongue")]
+    [InlineData("Rabbit1", LayerName.Layer1Character, "rabbit-waggle", "look")]
+    public void A_performer_performs_and_walks_on_even_with_its_sound_missing(string name, int? layer, string sound, string act)
+    {
+        var animal = Find<BurrowAnimal>(name);
+        animal.walkController.possibleToEat = animal.walkController.possibleToSleep = false;
+        Find<PlayManager>().audioClips.Remove(sound);
+        ExpectError(sound);
+
+        TapInPassing(animal, layer);
+
+        Assert.True(Happens(() => Playing(animal) == act, within: 0.5));
+        Assert.True(Happens(() => Playing(animal) != act && !animal.walkController.isStop, within: 4));
+    }
+
     [Fact]
     public void A_mouse_runs_out_of_its_sleep_and_slows_to_a_walk()
     {
@@ -144,5 +162,18 @@ public sealed class BurrowStories : UndergroundTest
 
         Assert.Equal(LayerName.Layer1Character, rabbit.SceneObject.Layer);
         Assert.Contains(Logged, entry => $"{entry}".Contains("リストが空です！"));
+    }
+
+    [Fact]
+    public void An_empty_bed_of_vegetables_is_logged_and_the_field_keeps_counting()
+    {
+        var field = Find<FieldController>();
+        (field.fieldAnimations, field.count) = ([], field.defaultDelayFrame - 1);
+        ExpectError("リストが空です！");
+
+        Wait(0.2);
+
+        Assert.Contains(Logged, entry => $"{entry}".Contains("リストが空です！"));
+        Assert.InRange(field.count, 1, 10);
     }
 }
