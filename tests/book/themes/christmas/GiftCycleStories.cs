@@ -90,6 +90,27 @@ public sealed class GiftCycleStories() : ThemeTest("christmas")
         Assert.Empty(FindAll("SantaOvernight"));
     }
 
+    [Fact]
+    public void The_riders_face_their_way_to_the_sleigh_and_walk_on_as_they_went_before_the_ride()
+    {
+        Deliver(3);
+        var (big, small) = (Find<SantaBigController>(), Find<SantaSmallController>());
+        small.Transform.SetPositionX(0);
+        Assert.All<SleighRider>([big, small], rider => rider.defaultVelocity.X = -Math.Abs(rider.defaultVelocity.X));
+        Wait(0.2);
+        Tap("Sleigh");
+
+        // The small one runs left to the sleigh and is still facing that way when he jumps in.
+        WaitUntil(() => AnimationOf("SantaSmall") == "ride");
+        Wait(4.2);
+        Assert.Equal(180, small.Transform.LocalEulerAngles.Y);
+
+        WaitUntil(() => FindAll("SleighFlying").Count > 0);
+        WaitUntil(() => FindAll("Sleigh").Count > 0, limit: 60);
+        Wait(1);
+        Assert.All<SleighRider>([big, small], rider => Assert.True(rider.Require<Body>().Velocity.X < 0, $"{rider.Name} goes right."));
+    }
+
     [Theory]
     [InlineData("SantaBig")]
     [InlineData("SantaSmall")]
