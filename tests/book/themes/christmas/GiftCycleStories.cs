@@ -112,11 +112,30 @@ public sealed class GiftCycleStories() : ThemeTest("christmas")
     }
 
     [Theory]
-    [InlineData("SantaBig")]
-    [InlineData("SantaSmall")]
-    public void A_ride_called_by_a_Santa_is_neither_restarted_nor_unloaded_by_the_sleigh(string caller)
+    [InlineData("SantaBig", false)]
+    [InlineData("SantaSmall", false)]
+    [InlineData("SantaBig", true)]
+    public void A_ride_called_by_a_Santa_is_neither_restarted_nor_unloaded_by_the_sleigh(string caller, bool jingling)
     {
-        Deliver(3);
+        var sleigh = Find<SleighController>();
+        Deliver(jingling ? 2 : 3);
+        if (jingling)
+        {
+            // The last present lands while the sleigh is still answering a tap of its own, whose end must not free it.
+            SendSanta();
+            while (AnimationOf("Mountain") != "still-gift1")
+            {
+                if (!sleigh.wait)
+                {
+                    Tap(sleigh);
+                }
+
+                Step();
+            }
+
+            Assert.Equal("jingle", AnimationOf("Sleigh", 10));
+        }
+
         WaitUntil(() => CanTap(caller));
         Tap(caller);
         Wait(0.3);
