@@ -27,7 +27,7 @@ public sealed class ChristmasTheme : ThemeFolder
             Tradesfolk.Flower])
             .Sounds(Sounds.Moon, Sounds.Lantern, Sounds.Hare, Sounds.Pirouette)
             .Start(Orchestra.Musicians[0], OnLane(3.4, -5))
-            .Start(Tradesfolk.Gardener, OnLane(6.2, -7))
+            .Start(Tradesfolk.Gardener, OnLane(6.6, -7.8))
             .Start(Tradesfolk.Magician, OnLane(-13, -7.2))
             .Start(Tradesfolk.Snowman, OnLane(13.6, -4.6))
             .Start(Toys.Box, OnLane(-7.8, -9.6))
