@@ -23,7 +23,7 @@ public static class GreatTree
         var tree = Actor("GreatTree", Rig).Standing(6.5, -1.6);
         return tree.With(new ChristmasTreeController
         {
-            starTapGesture = tree.TapSpot("TreeStar", Area(-2, 8.9, 2, 11.6)),
+            starTapGesture = tree.TapSpot("TreeStar", Area(-1.4, 8.9, 1.4, 11.2)),
             topTapGesture = tree.TapSpot("TreeTop", Area(-2, 6.5, 2, 8.9)),
             middleTapGesture = tree.TapSpot("TreeMiddle", Area(-2.9, 4, 2.9, 6.5)),
             bottomTapGesture = tree.TapSpot("TreeBottom", Area(-3.9, 0, 3.9, 4)),
