@@ -96,7 +96,11 @@ public sealed class GiftCycleStories() : ThemeTest("christmas")
         Deliver(3);
         var (big, small) = (Find<SantaBigController>(), Find<SantaSmallController>());
         small.Transform.SetPositionX(0);
-        Assert.All<SleighRider>([big, small], rider => rider.defaultVelocity.X = -Math.Abs(rider.defaultVelocity.X));
+        foreach (var rider in new SleighRider[] { big, small })
+        {
+            rider.defaultVelocity.X = -Math.Abs(rider.defaultVelocity.X);
+        }
+
         Wait(0.2);
         Tap("Sleigh");
 
