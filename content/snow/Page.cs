@@ -44,7 +44,7 @@ public static class Page
             .. Trees.OnPage(),
             .. Lake.OnPage(),
             castle, stump, adult, Castle.Obstacle(-5.6, -5.6), Fir.At(10.7, -0.1).Scaled(0.85), Snowdome.At(0.9, -8.7),
-            Reindeer.At(-12.4, -1.4), Reindeer.At(9, -1.9).Wearing("grey"),
+            Reindeer.At(-12.4, -1.4), Reindeer.At(-2.8, -2).Wearing("grey"),
             Children.At(6.6, -5.1, "plaits"), Children.At(13, -4.4, "parka"),
             Children.At(-9.6, -3.7, "muffs"), Children.At(-2.6, -4.5, "flaps"),
             Hare.Role.At(-6.8, -9.7, Depths.Field), Hare.Role.At(-3.8, -12.7, Depths.Field).Wearing("green").Mirrored(),

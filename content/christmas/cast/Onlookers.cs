@@ -1,6 +1,6 @@
 namespace Vanelda.Content.Christmas;
 
-/// <summary>The animals below the lane: two hares who watch, and a bear cub on the pond that taller screens show.</summary>
+/// <summary>The animals below the lane: two hares who watch, and a bear cub who skates at the foot of the page.</summary>
 public static class Onlookers
 {
     public static readonly RigSource HareRig = new RigSource("hare").Skins("brown", "white")
@@ -21,8 +21,10 @@ public static class Onlookers
     public static IEnumerable<SceneObject> OnPage() =>
     [
         Hare(-10.4, -9.8),
-        Hare(5.4, -9.8).Wearing("white").Mirrored(),
-        Actor("Skater", SkaterRig).Standing(-1.2, -12.9).Tappable(Area(-2.6, 0, 2.6, 2.7)).Answering("pirouette", Sounds.Pirouette),
+        Hare(4.7, -9.8).Wearing("white").Mirrored(),
+        // On his own puddle at the foot of a wide screen; taller ones show the pond, and he goes down to it.
+        Actor("Skater", SkaterRig).Standing(-2.4, -9.55).OnTallScreens(1.2, -3.35).Tappable(Area(-2.6, 0, 2.6, 2.7))
+            .Answering("pirouette", Sounds.Pirouette),
     ];
 
     private static SceneObject Hare(double x, double y) => Actor("Hare", HareRig).Standing(x, y).Scaled(0.85).Tappable()

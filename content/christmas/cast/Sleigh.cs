@@ -60,7 +60,7 @@ public static class Sleigh
     public static IEnumerable<SceneObject> OnPage()
     {
         var home = Point(ParkedX, ParkedY, Depths.Lane + ParkedY);
-        var bigHome = Point(-8.6, -5.4, Depths.Lane);
+        var bigHome = Point(-7.4, -5.4, Depths.Lane);
         var bells = new AudioSource { Clip = Sounds.Flight, Loop = true, Volume = 0.5f, PlayOnCreate = false };
         var mountain = new MountainGiftController
         {

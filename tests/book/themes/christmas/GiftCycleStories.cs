@@ -90,12 +90,56 @@ public sealed class GiftCycleStories() : ThemeTest("christmas")
         Assert.Empty(FindAll("SantaOvernight"));
     }
 
-    [Theory]
-    [InlineData("SantaBig")]
-    [InlineData("SantaSmall")]
-    public void A_ride_called_by_a_Santa_is_neither_restarted_nor_unloaded_by_the_sleigh(string caller)
+    [Fact]
+    public void The_riders_face_their_way_to_the_sleigh_and_walk_on_as_they_went_before_the_ride()
     {
         Deliver(3);
+        var (big, small) = (Find<SantaBigController>(), Find<SantaSmallController>());
+        small.Transform.SetPositionX(0);
+        foreach (var rider in new SleighRider[] { big, small })
+        {
+            rider.defaultVelocity.X = -Math.Abs(rider.defaultVelocity.X);
+        }
+
+        Wait(0.2);
+        Tap("Sleigh");
+
+        // The small one runs left to the sleigh and is still facing that way when he jumps in.
+        WaitUntil(() => AnimationOf("SantaSmall") == "ride");
+        Wait(4.2);
+        Assert.Equal(180, small.Transform.LocalEulerAngles.Y);
+
+        WaitUntil(() => FindAll("SleighFlying").Count > 0);
+        WaitUntil(() => FindAll("Sleigh").Count > 0, limit: 60);
+        Wait(1);
+        Assert.All<SleighRider>([big, small], rider => Assert.True(rider.Require<Body>().Velocity.X < 0, $"{rider.Name} goes right."));
+    }
+
+    [Theory]
+    [InlineData("SantaBig", false)]
+    [InlineData("SantaSmall", false)]
+    [InlineData("SantaBig", true)]
+    public void A_ride_called_by_a_Santa_is_neither_restarted_nor_unloaded_by_the_sleigh(string caller, bool jingling)
+    {
+        var sleigh = Find<SleighController>();
+        Deliver(jingling ? 2 : 3);
+        if (jingling)
+        {
+            // The last present lands while the sleigh is still answering a tap of its own, whose end must not free it.
+            SendSanta();
+            while (AnimationOf("Mountain") != "still-gift1")
+            {
+                if (!sleigh.wait)
+                {
+                    Tap(sleigh);
+                }
+
+                Step();
+            }
+
+            Assert.Equal("jingle", AnimationOf("Sleigh", 10));
+        }
+
         WaitUntil(() => CanTap(caller));
         Tap(caller);
         Wait(0.3);

@@ -20,13 +20,20 @@ public sealed class VillageStories() : ThemeTest("christmas")
         Assert.Equal("performance", AnimationOf("SantaPiano"));
         Assert.False(MusicPlays);
 
-        // Starting over stops the musicians a second time.
+        // Starting over stops the musicians a second time. One of them has been brought to the point of the piano's wedge,
+        // where only his middle and lower lines meet it, and where a walker keeps whatever velocity it is given.
+        var stuck = musicians[0];
+        stuck.defaultVelocity.X = -Math.Abs(stuck.defaultVelocity.X);
+        stuck.Transform.SetPositionX(12.4f);
+        stuck.Transform.SetPositionY(-7.15f);
         var manager = Find<OrchestraManager>();
         manager.Performance();
         WaitUntil(() => manager.state != OrchestraManager.State.performance, limit: 11);
         Assert.True(MusicPlays);
+        var stood = musicians.ToDictionary(musician => musician, musician => musician.Transform.Position);
+        Wait(2);
         Assert.All(musicians.Where(musician => musician.IsAlive()),
-            musician => Assert.NotEqual(0, musician.Require<Body>().Velocity.Length()));
+            musician => Assert.True(Vector3.Distance(stood[musician], musician.Transform.Position) > 0.5, $"{musician.Name} is stuck."));
     }
 
     [Fact]
@@ -103,6 +110,9 @@ public sealed class VillageStories() : ThemeTest("christmas")
         Assert.InRange(faded, 0.01, 0.99);
         rider.SetActive(true);
         rider.Destroy();
+
+        // He goes at the end of this frame, and what his going does to the rainbow shows in the next.
+        Step();
         Step();
         Assert.True(rainbow.Require<Skeleton>().Alpha < faded, "The fade began again.");
         WaitUntil(() => !rainbow.IsAlive(), limit: 1);

@@ -56,6 +56,26 @@ public sealed class SnowWalkerStories : SnowTest
     }
 
     [Fact]
+    public void A_child_startled_in_mid_reaction_before_the_castle_walks_on_afterwards()
+    {
+        WaitUntil(() => FindAll<ChildController>().Any(one => one.Require<Body>().Velocity.X < 0 && !one.wait));
+        var child = FindAll<ChildController>().First(one => one.Require<Body>().Velocity.X < 0 && !one.wait);
+
+        // Where only the middle of its three lines meets the castle's point, which leaves its velocity as it was.
+        child.Transform.SetPositionX(-0.7f);
+        child.Transform.SetPositionY(-5.6f);
+        Step();
+        TapWhenInReach(child.SceneObject);
+        Assert.True(child.wait);
+        Land();
+        WaitUntil(() => !child.wait);
+        var stood = child.Transform.Position;
+        Wait(3);
+
+        Assert.True(Vector3.Distance(stood, child.Transform.Position) > 0.5, "It walks on the spot.");
+    }
+
+    [Fact]
     public void The_snowball_stops_growing_while_the_father_lies_and_always_rolls_his_way()
     {
         var (adult, ball) = (Find<AdultController>(), Find("Snowball").Transform);

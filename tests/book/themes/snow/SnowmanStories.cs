@@ -74,6 +74,19 @@ public sealed class SnowmanStories : SnowTest
     }
 
     [Fact]
+    public void A_tap_while_a_landing_brings_the_castle_down_is_ignored()
+    {
+        Land();
+        Assert.Equal("break-a", AnimationOf("Castle"));
+        TapWhenInReach("CastleRuin");
+        Assert.Equal("break-a", AnimationOf("Castle"));
+
+        WaitUntil(() => AnimationOf("Castle") == "still-ruin");
+        TapWhenInReach("CastleRuin");
+        Assert.StartsWith("rise-", AnimationOf("Castle"));
+    }
+
+    [Fact]
     public void The_squirrel_comes_out_and_then_eats()
     {
         TapWhenInReach("Stump");

@@ -25,7 +25,7 @@ public sealed class SantaBigController : SleighRider
         Transform.SetMirrored(true);
         SceneObject.MoveLocalTo(giftPosition, GatherSeconds).Then(() =>
         {
-            FaceForward();
+            Transform.SetMirrored(false);
             Board();
         });
     }

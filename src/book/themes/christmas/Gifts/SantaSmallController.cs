@@ -15,7 +15,7 @@ public sealed class SantaSmallController : SleighRider
             StopWalking();
             Transform.SetMirrored(Position.X >= BoardingX);
             Board();
-            SceneObject.MoveLocalX(BoardingX, RunSeconds).Then(FaceForward);
+            SceneObject.MoveLocalX(BoardingX, RunSeconds);
         });
     }
 }

@@ -76,14 +76,6 @@ public abstract class SleighRider : WalkerBase
         }
     }
 
-    /// <summary>Turns him the way that the sleigh points, which is also the way he will walk off when it is home.</summary>
-    protected void FaceForward()
-    {
-        Head(right: true);
-        velocity = defaultVelocity with { Y = 0 };
-        Transform.SetMirrored(false);
-    }
-
     protected void Board()
     {
         PlaySe(rideAudioClip);

@@ -25,10 +25,12 @@ public sealed class CastleController : StaticBase
 
     private IEnumerable<SceneObject?> tapGestureObjects => TapAreas.Select(area => area?.SceneObject);
 
+    /// <summary>Collapses the castle. It is busy until the ruin stands, whether a tap or a landing brought it down.</summary>
     public void AnimateBreak()
     {
         if (currentCastleType != CastleType.Broken)
         {
+            wait = true;
             var collapse = ByShape(breakAAnimationName, breakBAnimationName, breakCAnimationName);
             Become(CastleType.Broken);
             waitAnimationName = stillBreakAnimationName;
@@ -55,7 +57,6 @@ public sealed class CastleController : StaticBase
         else
         {
             DrawJumpCount();
-            wait = currentCastleType != CastleType.Broken;
             AnimateBreak();
         }
     }

@@ -61,5 +61,7 @@ public sealed class ChildController : DepthScaledWalker
         return new(room * currentVelocity.X, (1 - room) * (upwards ? slipoutVelocityY : -slipoutVelocityY));
     }
 
-    private void Stop() => (stop, prevVelocity, rigidbody2D.Velocity) = (true, rigidbody2D.Velocity, Vector2.Zero);
+    /// <summary>Stopping a second time keeps the velocity of the first, or the child would stand for good once it is back.</summary>
+    private void Stop() =>
+        (stop, prevVelocity, rigidbody2D.Velocity) = (true, stop ? prevVelocity : rigidbody2D.Velocity, Vector2.Zero);
 }
