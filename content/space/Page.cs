@@ -27,7 +27,7 @@ public static class Page
             Scenery(Sky, Depths.Sky),
             new SceneObject("Twinkles", Twinkles()).At(0, 6, Depths.Twinkles),
             .. Heavens.OnPage(),
-            IcePlanet.Build().At(-11.2, 4.9, Depths.IcePlanet).Mirrored().OnTallScreens(0, 1.6),
+            IcePlanet.Build().At(-11.2, 4.7, Depths.IcePlanet).Scaled(1.12).Mirrored().OnTallScreens(0, 1.6),
             marinePlanet,
             Scenery(Ground, Depths.Ground),
 

@@ -5,7 +5,7 @@ namespace Vanelda.Content.Space;
 /// <summary>The eight aliens, who walk to and fro in three lanes.</summary>
 public static class Aliens
 {
-    private const double Size = 1.05, Edge = 17.4, MarkerWidth = 0.5, BunSpeed = 1.4, RollSpeed = 3.6;
+    private const double Size = 1.05, Edge = 17.4, MarkerWidth = 0.5, BunSpeed = 1.4, RollSpeed = 3.6, BackFeet = -6.5;
 
     /// <summary>How much lower the front lane and the bun walk on a 4:3 page, which has room below them.</summary>
     private const double FrontDrop = -0.9, BunDrop = -1.3;
@@ -87,31 +87,32 @@ public static class Aliens
             .Laugh(0.3).Cheer(0.15, 0.95).Sway("tail", 18, 3).Pulse("dress", 0.1, 2));
 
     /// <summary>
-    /// The boy and the bun roam the whole page. The others keep to a beat each, so that they never form a heap, and the beats
-    /// leave the hatch free, so that nobody stands behind the rocket as it climbs. A 4:3 page spreads the lanes further apart.
+    /// The boy and the bun roam the whole page. The others keep to a beat each, so that they never form a heap: the beats of
+    /// the back lane lie between those of the front one, they leave the hatch free, so that nobody stands behind the rocket as
+    /// it climbs, and the front corners to the boulders. A 4:3 page spreads the lanes further apart.
     /// </summary>
     public static IEnumerable<SceneObject> OnPage() =>
     [
         .. Between(-Edge, Edge, Layers.Edges),
-        .. Between(-17.4, -7, Layers.BackBeats), .. Between(-6, 0.3, Layers.BackBeats), .. Between(6, 17.4, Layers.BackBeats),
-        .. Between(-15.6, -8, Layers.FrontBeats), .. Between(-7, 0.2, Layers.FrontBeats), .. Between(6.4, 15.6, Layers.FrontBeats),
+        .. Between(-17.4, -12.6, Layers.BackBeats), .. Between(-7.4, -3.4, Layers.BackBeats), .. Between(12.6, 17.4, Layers.BackBeats),
+        .. Between(-12.2, -7.6, Layers.FrontBeats), .. Between(-3, 0.2, Layers.FrontBeats), .. Between(6.4, 12.2, Layers.FrontBeats),
         Walker<StripedAlienController>("Striped", Striped, 0.9, "unstack", Sounds.Unstack)
-            .At(-9.4, -6.8, Depths.BackLane).OnLayer(Layers.BackLane),
+            .At(-15, BackFeet, Depths.BackLane).OnLayer(Layers.BackLane),
         Walker<EyeglassAlienController>("Eyeglass", Eyeglass, 0.7, "peer", Sounds.Peer)
-            .At(-4.6, -6.9, Depths.BackLane).OnLayer(Layers.BackLane),
+            .At(-5.4, BackFeet, Depths.BackLane).OnLayer(Layers.BackLane),
         Walker<BalloonAlienController>("Balloon", Balloon, 0.6, "inflate", Sounds.Inflate)
-            .At(15, -6.9, Depths.BackLane).OnLayer(Layers.BackLane),
+            .At(15, BackFeet, Depths.BackLane).OnLayer(Layers.BackLane),
         Walker<BoyAlienController>("Boy", Boy, 1.2, "jet", Sounds.JetPack)
-            .At(7.2, -7.9, Depths.HatchLane).OnLayer(Layers.HatchLane),
+            .At(-3.2, -7.9, Depths.HatchLane).OnLayer(Layers.HatchLane),
         Walker("LizardGirl", LizardGirl, 1, "twirl", Sounds.Twirl, new LizardGirlAlienController
         {
             colorChangedAnimationName = "show_off",
             lizardGirlColors = [.. Enum.GetValues<LizardGirlAlienController.LizardGirlColor>()],
-        }).At(-12.6, -9.4, Depths.FrontLane).OnTallScreens(0, FrontDrop).OnLayer(Layers.FrontLane),
+        }).At(-9.9, -9.4, Depths.FrontLane).OnTallScreens(0, FrontDrop).OnLayer(Layers.FrontLane),
         Walker<OctopusAlienController>("Octopus", Octopus, 0.75, "juggle", Sounds.Juggle)
             .At(-1.4, -9.4, Depths.FrontLane).OnTallScreens(0, FrontDrop).OnLayer(Layers.FrontLane),
         Walker<FrogAlienController>("Frog", Frog, 1.1, "snap", Sounds.Snap)
-            .At(12, -9.4, Depths.FrontLane).OnTallScreens(0, FrontDrop).OnLayer(Layers.FrontLane),
+            .At(9.3, -9.4, Depths.FrontLane).OnTallScreens(0, FrontDrop).OnLayer(Layers.FrontLane),
         Walker("Bun", Bun, BunSpeed, "", null, new BunAlienController
         {
             curlAudioClip = Sounds.Curl,

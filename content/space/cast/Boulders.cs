@@ -6,6 +6,9 @@ public static class Boulders
     /// <summary>They sit on the rim of the mint at the foot of a 4:3 page, where a wide page does not reach.</summary>
     private const double Rim = -12.45;
 
+    /// <summary>On a wide page the two outer ones doze at its foot instead, beside the corners, where nobody walks.</summary>
+    private const double Foot = -9.75, Outer = 14.3;
+
     public static readonly RigSource Boulder = new RigSource("rockling").Skins("lilac", "sky", "rose")
         .Skin("sky", "#9C86C8>#6FA8DC #B8A4E2>#A8D4F4 #7C66AE>#4E7CC0 #6A54A0>#3F64A8")
         .Skin("rose", "#9C86C8>#D88AB4 #B8A4E2>#F4B8D4 #7C66AE>#B0608E #6A54A0>#94507A")
@@ -17,12 +20,12 @@ public static class Boulders
 
     public static IEnumerable<SceneObject> OnPage() =>
     [
-        Rock("LeftBoulder", "sky", -12.1, 1),
-        Rock("MiddleBoulder", "lilac", -2.6, 0.95),
-        Rock("NearBoulder", "rose", 3.8, 0.85),
-        Rock("RightBoulder", "lilac", 13.2, 1).Mirrored(),
+        Rock("LeftBoulder", "sky", -Outer, Foot, 0.85).OnTallScreens(0, Rim - Foot),
+        Rock("MiddleBoulder", "lilac", -3.4, Rim, 0.95),
+        Rock("NearBoulder", "rose", 4.6, Rim, 0.85),
+        Rock("RightBoulder", "lilac", Outer, Foot, 0.85).OnTallScreens(0, Rim - Foot).Mirrored(),
     ];
 
-    private static SceneObject Rock(string name, string skin, double x, double size) => Actor(name, Boulder)
-        .At(x, Rim, Depths.Boulders).Scaled(size).Wearing(skin).Tappable(Area(-1.8, -0.6, 1.8, 2.3)).Answering("wake", Sounds.Yawn);
+    private static SceneObject Rock(string name, string skin, double x, double y, double size) => Actor(name, Boulder)
+        .At(x, y, Depths.Boulders).Scaled(size).Wearing(skin).Tappable(Area(-1.8, -0.6, 1.8, 2.3)).Answering("wake", Sounds.Yawn);
 }

@@ -2,10 +2,13 @@ using Vanelda.Space;
 
 namespace Vanelda.Content.Space;
 
-/// <summary>Six dwarves round a planet of cheese, and a seventh who hops about on the terrace.</summary>
+/// <summary>Five dwarves on the top of a planet of cheese, and a sixth who hops about on the terrace.</summary>
 public static class Dwarves
 {
-    private const double Radius = 1.38, HopSeconds = 1.5;
+    private const double Radius = 1.3, HopSeconds = 1.5;
+
+    /// <summary>They stand this far apart round the top, and lean only part of the way, so that nobody hangs sideways.</summary>
+    private const double Spacing = 38, Lean = 0.5;
 
     private static readonly string[] Colours = ["red", "blue", "green", "orange", "violet", "pink"];
 
@@ -23,12 +26,16 @@ public static class Dwarves
 
     public static SceneObject OnTheirPlanet(PlanetController drift)
     {
-        var six = Colours.Select((colour, i) => Actor($"Dwarf{i + 1}", Dwarf).Wearing(colour).Scaled(0.85).Tilted(-60 * i)
-            .At(Radius * double.SinPi(i / 3.0), Radius * double.CosPi(i / 3.0), 0.1)).ToArray();
-        return Actor("Dwarves", Planet).Holding(six).Tappable(Area(-2.6, -2.8, 2.6, 2.8)).Answering("giggle", Sounds.Chuckle)
+        var five = Colours[..5].Select((colour, i) =>
+        {
+            var angle = (i - 2) * Spacing;
+            return Actor($"Dwarf{i + 1}", Dwarf).Wearing(colour).Scaled(0.85).Tilted(-Lean * angle)
+                .At(Radius * double.SinPi(angle / 180), Radius * double.CosPi(angle / 180), 0.1);
+        }).ToArray();
+        return Actor("Dwarves", Planet).Holding(five).Tappable(Area(-2.6, -2.8, 2.6, 2.8)).Answering("giggle", Sounds.Chuckle)
             .With(new DwarvesController
             {
-                dwarfSkeletons = [.. six.Select(dwarf => dwarf.Require<Skeleton>())],
+                dwarfSkeletons = [.. five.Select(dwarf => dwarf.Require<Skeleton>())],
                 tapDwarfAnimationName = "jump",
                 waitDwarfAnimationName = "wait",
                 tapAudioClip = Sounds.Hooray,
@@ -36,8 +43,8 @@ public static class Dwarves
             }.Blipping());
     }
 
-    public static SceneObject Hopper() => Actor("Hopper", Dwarf, "hop").At(1.6, -4.9, Depths.Hopper).Scaled(1.15).Tappable()
-        .Answering("flip", Sounds.Yippee).With(new DwarfController
+    public static SceneObject Hopper() => Actor("Hopper", Dwarf, "hop").Wearing(Colours[5]).At(1.6, -4.9, Depths.Hopper).Scaled(1.15)
+        .Tappable().Answering("flip", Sounds.Yippee).With(new DwarfController
         {
             targetPositions = [Spot(1.6, -4.9), Spot(3.2, -5.3), Spot(0.4, -5.3), Spot(0.9, -4.6), Spot(2.6, -4.7)],
             duration = (float)HopSeconds,

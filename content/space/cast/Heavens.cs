@@ -37,7 +37,7 @@ public static class Heavens
         var dwarves = new PlanetController
         {
             targetPosition = new(0, 23.8f, 0),
-            movingDuration = 7,
+            movingDuration = 4,
             stopDuration = 70,
             placement = new(0, 3.2f, 0),
         };
@@ -51,10 +51,10 @@ public static class Heavens
                 .Tappable(Area(-3.2, -2.1, 3.2, 2.1))
                 .With(new NebulaController { tapAudioClip = Sounds.Shimmer }.Blipping()),
             Drifter("SpottedPlanet", Drift(by: new(51, 0, 0), seconds: 50), Tickled("Spots", Spotted, Sounds.Titter))
-                .At(-19.6, 1.2, Depths.Drifters),
+                .At(-21.2, 1.2, Depths.Drifters),
             Drifter("ZigzagPlanet", Drift(by: new(-71, -6, 0), seconds: 70), Tickled("Zigzags", Zigzag, Sounds.Hiccup))
-                .At(19.8, 4.2, Depths.Drifters + 1),
-            Drifter("DwarfPlanet", dwarves, Dwarves.OnTheirPlanet(dwarves)).At(-5.4, -10.7, Depths.Dwarves),
+                .At(21.6, 4.2, Depths.Drifters + 1),
+            Drifter("DwarfPlanet", dwarves, Dwarves.OnTheirPlanet(dwarves)).At(-5.4, -9.2, Depths.Dwarves),
         ];
     }
 

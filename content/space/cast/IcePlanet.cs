@@ -5,7 +5,7 @@ namespace Vanelda.Content.Space;
 /// <summary>The ice planet and its campers.</summary>
 public static class IcePlanet
 {
-    public static readonly RigSource Rig = new RigSource("ice-planet") { Density = 1.7f }
+    public static readonly RigSource Rig = new RigSource("ice-planet") { Density = 1.5f }
         .Once("tent_big_giant", 2.2, m => m.Giant("big-tent", 1.9).Wobble("big-tent", 8).Appear("yeti", 0.22, 0.82)
             .Sway("yeti", 12, 4))
         .Loop("tent_big_still", 3, m => m.Pulse("big-tent", 0.03).Appear("yeti", 0.5, 0.95))

@@ -21,11 +21,20 @@ public sealed class NearPlainStories
         }
     }
 
-    [Fact]
-    public void A_wide_page_keeps_the_boulders_out_of_sight()
+    [Theory]
+    [InlineData(1920)]
+    [InlineData(2160)]
+    public void A_wide_page_shows_only_the_two_outer_boulders_and_each_of_them_wakes(int width)
     {
-        using var book = new Driver(TestBook.Into("space"));
-        Assert.All(Boulders, boulder => Assert.False(book.CanTap(boulder), boulder));
+        using var book = new Driver(TestBook.Into("space") with { Screen = new(width, 1080) });
+        Assert.False(book.CanTap("MiddleBoulder"));
+        Assert.False(book.CanTap("NearBoulder"));
+        foreach (var boulder in new[] { "LeftBoulder", "RightBoulder" })
+        {
+            book.WaitUntil(() => book.CanTap(boulder), limit: 5);
+            book.Tap(boulder);
+            Assert.Equal("wake", book.AnimationOf(boulder));
+        }
     }
 
     [Theory]
