@@ -65,7 +65,11 @@ public sealed class BundleCache(Runtime runtime)
         {
             var reading = runtime.Background.Run(() => ReadStored(name, path));
             yield return reading;
-            if (reading.Result is { } stored) request.Complete(stored);
+            if (reading.Result is { } stored)
+            {
+                request.Complete(stored);
+                NoteUse(path);
+            }
             else Log.Warning($"The cached bundle {path} is damaged. {reading.Error}");
             if (request.IsDone) yield break;
         }
@@ -79,6 +83,19 @@ public sealed class BundleCache(Runtime runtime)
         yield return Wait.Until(() => download.IsDone || request.IsDone);
         if (download.Result is { } packed) request.Follow(runtime.Background.Run(() => Accept(name, packed, version, checksum)));
         else request.Fail(download.Error ?? "Cancelled.");
+    }
+
+    /// <summary>A copy taken from the cache was used, online or not, and must not expire as if it had lain idle.</summary>
+    private void NoteUse(string path)
+    {
+        try
+        {
+            File.SetLastWriteTimeUtc(path, runtime.Host.Clock.GetUtcNow().UtcDateTime);
+        }
+        catch (Exception e) when (WholeFile.IsFileError(e))
+        {
+            // A cache that cannot be changed cannot be tidied either, so nothing is lost.
+        }
     }
 
     private Bundle ReadStored(string name, string path)

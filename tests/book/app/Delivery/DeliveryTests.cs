@@ -189,16 +189,22 @@ public sealed class DeliveryTests : IDisposable
         Assert.Equal(0, PlayManager.Of(device.OpenTheme()!)!.objects["Duckling"].Layer);
     }
 
-    [Fact]
-    public void Unused_bundles_expire_only_while_they_could_be_fetched_again()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Unused_bundles_expire_only_while_they_could_be_fetched_again_and_offline_play_is_use(bool playedOffline)
     {
         Visit(online);
         foreach (var path in Cached("")) File.SetLastWriteTimeUtc(path, DateTime.UtcNow.AddSeconds(-10001));
-        Assert.Equal("1 1", Visit(Offline));
+        using (var offline = new Device(Offline))
+        {
+            Assert.True(offline.Start());
+            Assert.True(!playedOffline || offline.OpenTheme() is not null);
+        }
 
         using var device = new Device(online);
         Assert.True(device.Start());
-        Assert.Equal((false, true), (AssetBundleManager.IsCached("pond_scene"), AssetBundleManager.IsCached("ui_images")));
+        Assert.Equal((playedOffline, true), (AssetBundleManager.IsCached("pond_scene"), AssetBundleManager.IsCached("ui_images")));
     }
 
     [Fact]
