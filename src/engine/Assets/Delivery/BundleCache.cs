@@ -80,6 +80,7 @@ public sealed class BundleCache(Runtime runtime)
         }
 
         using var download = runtime.Web.Get(request.Url);
+        request.CountAs(download);
         yield return Wait.Until(() => download.IsDone || request.IsDone);
         if (download.Result is { } packed) request.Follow(runtime.Background.Run(() => Accept(name, packed, version, checksum)));
         else request.Fail(download.Error ?? "Cancelled.");

@@ -1,3 +1,5 @@
+using System.Net;
+using System.Text.RegularExpressions;
 using Vanelda.AssetBundles;
 using static Vanelda.Tests.TestServer;
 
@@ -137,6 +139,40 @@ public sealed class DeliveryTests : IDisposable
         Assert.True(started || device.Start());
         Assert.NotNull(device.OpenTheme());
         Assert.Equal("2 2", Editions.OfTheme(device));
+    }
+
+    [Theory]
+    [InlineData("contents.json")]
+    [InlineData("linux")]
+    [InlineData("pond_objects.hd")]
+    public void A_redirect_is_followed_only_while_it_stays_on_the_servers_own_origin(string file)
+    {
+        using var elsewhere = new TestServer(Site, IPAddress.Parse("127.0.0.2"));
+        server.Trouble = (file, Fault.Redirect);
+        Assert.Equal("1 1", Visit(online with { DataFolder = scratch["followed"] }));
+
+        server.Elsewhere = elsewhere.Address.Address.TrimEnd('/');
+        using var device = new Device(online);
+        Assert.False(device.Start() && device.OpenTheme() is not null);
+        Assert.Matches($"{Regex.Escape(server.Address.Address)}\\S* redirects to {Regex.Escape(elsewhere.Address.Address)}", device.Errors);
+        Assert.Empty(elsewhere.Asked);
+    }
+
+    [Theory]
+    [InlineData(100, true)]
+    [InlineData(2000, false)]
+    public void A_download_may_take_as_long_as_it_needs_while_bytes_keep_arriving(int pauseMilliseconds, bool opens)
+    {
+        server.Trouble = ("pond_objects.hd", Fault.Throttle);
+        (server.ThrottledPieces, server.ThrottledPause) = (20, TimeSpan.FromMilliseconds(pauseMilliseconds));
+
+        // Time runs as the clock on the wall does, so that a limit of half a second is crossed only by a silence.
+        using var device = new Device(online) { GivesUpWaiting = () => true, AfterFrame = () => Thread.Sleep(1000 / 30) };
+        AssetBundleManager.DownloadTimeoutSeconds = 0.5f;
+        Assert.True(device.Start());
+
+        Assert.Equal(opens, device.OpenTheme() is not null);
+        Assert.Equal(!opens, device.Errors.Contains("Failed downloading TimeOut"));
     }
 
     [Fact]
