@@ -19,6 +19,9 @@ public sealed class BundleCache(Runtime runtime)
     /// <summary>Whether a version of the bundle can be had without the server.</summary>
     public bool Holds(string name) => SafeName.IsPlain(name) && Files(name, "*" + Kept).Length > 0;
 
+    /// <summary>Whether a version of the bundle is kept and still reads as it was stored. It reads the whole file.</summary>
+    public bool HoldsWhole(string name) => SafeName.IsPlain(name) && Files(name, "*" + Kept).Any(IsWhole);
+
     /// <summary>
     /// Gets that version from the cache or else from the server; while the server is unreachable, gets whichever version was
     /// kept. The result is null, with no error, when the server sent something that is not a bundle.
@@ -96,6 +99,18 @@ public sealed class BundleCache(Runtime runtime)
         catch (Exception e) when (WholeFile.IsFileError(e))
         {
             // A cache that cannot be changed cannot be tidied either, so nothing is lost.
+        }
+    }
+
+    private static bool IsWhole(string path)
+    {
+        try
+        {
+            return Bundle.VersionOf(Archive.ReadFile(path)) == Path.GetFileNameWithoutExtension(path);
+        }
+        catch (Exception e) when (e is InvalidDataException || WholeFile.IsFileError(e))
+        {
+            return false;
         }
     }
 

@@ -121,24 +121,46 @@ public sealed class DeliveryTests : IDisposable
     [InlineData("pond_scene", Fault.Stall, "Failed downloading TimeOut")]
     [InlineData("pond_objects.hd", Fault.Cut, "Failed downloading bundle pond_objects.hd")]
     [InlineData("pond_objects.hd", Fault.Altered, "checksum")]
-    public void A_failed_update_is_reported_keeps_the_old_copies_and_can_be_retried(string file, Fault fault, string reason)
+    public void A_failed_update_is_reported_plays_the_whole_old_copy_and_is_tried_again(string file, Fault fault, string reason)
     {
         Visit(online);
         Editions.Publish(Site, 2);
         server.Trouble = (file, fault);
         using var device = new Device(online) { GivesUpWaiting = () => server.IsStalling };
-        var started = device.Start();
-        Assert.Equal(file.StartsWith("pond"), started);
-        Assert.Null(started ? device.OpenTheme() : null);
-        Assert.Contains(reason, device.Errors);
+        Assert.True(device.Start());
+        Assert.Equal(file.StartsWith("pond") ? 4 : 2, Editions.ThumbnailWidth(device));
+        Assert.NotNull(device.OpenTheme());
 
-        Assert.Equal("1 1", Visit(Offline));
+        // Only the interface bundles failed, and the theme itself could be updated.
+        var theme = file.StartsWith("ui_") ? "2 2" : "1 1";
+        Assert.Equal(theme, Editions.OfTheme(device));
+        Assert.Contains(reason, device.Errors);
+        Assert.Contains(device.Log, entry => entry.Level == LogLevel.Warning && entry.Message.Contains("copy on this device"));
+
+        Assert.Equal(theme, Visit(Offline));
 
         server.Recover();
         device.Runtime.MakeCurrent();
-        Assert.True(started || device.Start());
         Assert.NotNull(device.OpenTheme());
         Assert.Equal("2 2", Editions.OfTheme(device));
+    }
+
+    [Theory]
+    [InlineData("contents.json", "ui_images.hd", "CheckUIPartsAssetBundleExist( ui_images)")]
+    [InlineData("pond_objects.hd", "pond_objects.hd", "theme.objectsAssetName = pond_objects")]
+    [InlineData("pond_scene", "pond_scene", "theme.sceneAssetName = pond_scene")]
+    public void A_damaged_copy_behind_a_server_that_answers_wrongly_ends_in_the_dialog(string failing, string damaged, string reason)
+    {
+        Visit(online);
+        var copy = Cached(damaged).Single();
+        var bytes = File.ReadAllBytes(copy);
+        bytes[bytes.Length / 2] ^= 1;
+        File.WriteAllBytes(copy, bytes);
+        server.Trouble = (failing, Fault.ServerError);
+        using var device = new Device(online);
+
+        Assert.False(device.Start() && device.OpenTheme() is not null);
+        Assert.Contains(reason, device.Errors);
     }
 
     [Theory]
