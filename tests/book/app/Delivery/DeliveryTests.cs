@@ -236,6 +236,23 @@ public sealed class DeliveryTests : IDisposable
     }
 
     [Fact]
+    public void What_is_asked_of_bundles_that_cannot_be_requested_ends_at_once()
+    {
+        using var device = new Device(Offline);
+        Assert.False(device.Start());
+
+        Assert.All<AssetBundleLoadOperation>(
+            [
+                AssetBundleManager.LoadAssetAsync("pond_objects", "edition", typeof(string)),
+                AssetBundleManager.LoadLevelAsync("pond_scene", "Pond", isAdditive: true),
+            ],
+            operation => Assert.NotNull(device.Finish(operation).Error));
+        Assert.Contains("Please initialize AssetBundleManifest", device.Errors);
+        Assert.Contains("The bundle pond_scene is not being loaded.", device.Errors);
+        Assert.Null(device.Runtime.Scenes.Get("Pond"));
+    }
+
+    [Fact]
     public void Each_visit_gets_fresh_templates()
     {
         using var device = new Device(online);
