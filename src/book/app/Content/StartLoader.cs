@@ -94,7 +94,8 @@ public sealed partial class StartLoader : Component
     /// </summary>
     private IEnumerable<Wait> ContinueFromCopy(Contents.Theme? theme)
     {
-        Log.Warning($"The content server gave nothing usable, so {theme?.sceneName ?? "the book"} starts from the copy on this device.");
+        var what = theme?.sceneName ?? "the book";
+        Log.Warning($"The content server gave nothing usable, so {what} starts from the copy on this device.");
         Runtime.Web.GiveUpOnServer();
         AssetBundleManager.Restart();
         (isFromCopy, contents) = (true, null);

@@ -149,7 +149,7 @@ public sealed class DeliveryTests : IDisposable
     [InlineData("contents.json", "ui_images.hd", "CheckUIPartsAssetBundleExist( ui_images)")]
     [InlineData("pond_objects.hd", "pond_objects.hd", "theme.objectsAssetName = pond_objects")]
     [InlineData("pond_scene", "pond_scene", "theme.sceneAssetName = pond_scene")]
-    public void A_damaged_copy_behind_a_server_that_answers_wrongly_ends_in_the_dialog(string failing, string damaged, string reason)
+    public void A_damaged_copy_behind_a_wrong_answer_ends_in_the_dialog(string failing, string damaged, string reason)
     {
         Visit(online);
         var copy = Cached(damaged).Single();
@@ -176,7 +176,8 @@ public sealed class DeliveryTests : IDisposable
         server.Elsewhere = elsewhere.Address.Address.TrimEnd('/');
         using var device = new Device(online);
         Assert.False(device.Start() && device.OpenTheme() is not null);
-        Assert.Matches($"{Regex.Escape(server.Address.Address)}\\S* redirects to {Regex.Escape(elsewhere.Address.Address)}", device.Errors);
+        var refusal = $"{Regex.Escape(server.Address.Address)}\\S* redirects to {Regex.Escape(elsewhere.Address.Address)}";
+        Assert.Matches(refusal, device.Errors);
         Assert.Empty(elsewhere.Asked);
     }
 

@@ -54,7 +54,9 @@ public sealed class TestServer : IDisposable
     public string? Elsewhere
     {
         get;
-        set => field = value is null || new Uri(value).IsLoopback ? value : throw new ArgumentException($"{value} is not on this machine.");
+        set => field = value is null || new Uri(value).IsLoopback
+            ? value
+            : throw new ArgumentException($"{value} is not on this machine.");
     }
 
     public int ThrottledPieces { get; set; } = 20;

@@ -62,7 +62,8 @@ public sealed class AppFlowTests : ShellTest
             Assert.Equal(bundles, BundleFiles());
         }
 
-        string[] BundleFiles() => [.. Directory.GetFiles(Folder[$"data/{BundleCache.FolderName}"], "*", SearchOption.AllDirectories).Order()];
+        string[] BundleFiles() =>
+            [.. Directory.GetFiles(Folder[$"data/{BundleCache.FolderName}"], "*", SearchOption.AllDirectories).Order()];
     }
 
     [Fact]
