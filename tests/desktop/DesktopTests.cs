@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
 using Vanelda.Desktop;
 
 namespace Vanelda.Tests;
@@ -32,6 +34,35 @@ public sealed class DesktopTests
     [InlineData("javascript:alert(1)", false)]
     public void Only_web_and_store_addresses_are_opened(string address, bool opened) =>
         Assert.Equal(opened, DesktopPlatform.OpenerFor(address) is not null);
+
+    [Fact]
+    public void The_platform_is_named_as_its_folder_of_bundles_is()
+    {
+        var name = new DesktopPlatform().Name;
+        var published = Path.Combine(TestBook.Whole.Folder, Constants.App.VersionFolder(AppVersion.Name));
+
+        Assert.Contains(name, (string[])["Linux", "Windows", "OSX"]);
+        Assert.True(Directory.Exists(Path.Combine(published, Constants.App.BundleFolder, name.ToLowerInvariant())));
+        if (OperatingSystem.IsLinux()) Assert.Equal("Linux", name);
+    }
+
+    [Theory]
+    [InlineData("file:///etc/passwd", "Refused to open")]
+    [InlineData("market://details?id=vanelda", "Could not open")]
+    public void An_address_that_cannot_be_opened_is_said_in_a_warning(string address, string warning)
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "No desktop here knows the store's scheme, but others might.");
+        var log = new ConcurrentQueue<LogEntry>();
+        using var runtime = new Runtime(new Host { Log = log.Enqueue });
+
+        new DesktopPlatform().OpenAddress(address);
+        for (var clock = Stopwatch.StartNew(); log.IsEmpty && clock.Elapsed < TimeSpan.FromSeconds(30); Thread.Sleep(50))
+            runtime.Tick();
+
+        var entry = Assert.Single(log);
+        Assert.Equal(LogLevel.Warning, entry.Level);
+        Assert.StartsWith($"{warning} \"{address}\"", entry.Message);
+    }
 
     [Theory]
     [InlineData("--size 12", "--size takes WIDTHxHEIGHT")]

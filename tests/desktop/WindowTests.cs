@@ -36,16 +36,7 @@ public sealed class WindowTests : IDisposable
         var pause = Rehearse(twin, "the pause menu", "BackToTopButton");
 
         using var display = new VirtualDisplay(Screen, folder);
-        using var book = ChildProcess.Own("vanelda", ["--size", $"{Screen}", "--data", Path.Combine(folder, "data")], new()
-        {
-            ["DISPLAY"] = display.Name,
-            ["WAYLAND_DISPLAY"] = null,
-            ["LC_ALL"] = "en_US.UTF-8",
-            ["SDL_AUDIO_DRIVER"] = "disk",
-            ["SDL_AUDIO_DISK_OUTPUT_FILE"] = Recording,
-            ["SDL_AUDIO_FORMAT"] = "F32",
-            ["SDL_AUDIO_FREQUENCY"] = $"{DeviceRate}",
-        });
+        using var book = Open(display, "--data", Path.Combine(folder, "data"));
         Await(carousel);
         var window = long.Parse(display.Do("search --name ^Vanelda$"));
         var beforeClick = Heard();
@@ -68,24 +59,79 @@ public sealed class WindowTests : IDisposable
         Assert.InRange(Presence(ButtonSound(), afterClick), 0.6, 2);
         Assert.InRange(Presence(ButtonSound(), beforeClick), 0, 0.6);
 
-        void Await(Stage stage, Action? nudge = null)
+        void Await(Stage stage) => AwaitStage(display, book, stage);
+
+        void Pass(Stage from, string click, Stage to) => PassStage(display, book, from, click, to);
+    }
+
+    [Fact]
+    public void The_copy_on_the_device_opens_behind_a_server_that_answers_every_request_with_an_error()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "It needs an X server.");
+        var data = Path.Combine(folder, "data");
+        using (var earlier = new Driver(new Launch(TestBook.Whole) { Screen = Screen, DataFolder = data }))
         {
-            for (var clock = Stopwatch.StartNew(); Showing(display) is var seen && seen != stage; Thread.Sleep(500))
-            {
-                if (book.HasExited) Assert.Fail(string.Join('\n', book.Finish().ErrorLines));
-                Assert.True(clock.Elapsed < Patience, $"The window shows {seen?.Name ?? "something else"}, not {stage.Name}.");
-                nudge?.Invoke();
-            }
+            Prefs.SharedInstance.OfferdNotification = Prefs.SharedInstance.DoneStoreReview = true;
+            earlier.Enter(Theme);
+            earlier.Leave();
         }
 
-        // A stage can be recognised while it is still fading in and ignores clicks, so they are repeated as long as it shows.
-        void Pass(Stage from, string click, Stage to) => Await(to, () =>
+        // The twin starts from the same data, so that it shows what the window should, first-play panel or not.
+        var twinData = Path.Combine(folder, "twin");
+        foreach (var (path, bytes) in ScratchFolder.Snapshot(data)) WholeFile.Write(Path.Combine(twinData, path), bytes);
+        using var twin = new Driver(new Launch(TestBook.Whole) { Screen = Screen, DataFolder = twinData });
+        var carousel = Rehearse(twin, "the carousel", "PlayForest");
+        twin.Choose(Theme);
+        twin.WaitUntil(() => twin.CanTap("PlayStartButton") || twin.CanTap("CloseButton"));
+        var firstPlay = twin.CanTap("PlayStartButton") ? Rehearse(twin, "the first-play panel", "PlayStartButton") : null;
+        if (firstPlay is not null) twin.Tap(firstPlay.Button);
+        var page = Rehearse(twin, "the page", "CloseButton");
+
+        using var server = new TestServer(folder) { Trouble = (TestServer.EveryFile, TestServer.Fault.ServerError) };
+        using var display = new VirtualDisplay(Screen, folder);
+        using var book = Open(display, "--data", data, "--content-server", server.Address.Address);
+        AwaitStage(display, book, carousel);
+        PassStage(display, book, carousel, "click 1", firstPlay ?? page);
+        if (firstPlay is not null) PassStage(display, book, firstPlay, "click 1", page);
+        display.AskToClose(long.Parse(display.Do("search --name ^Vanelda$")));
+
+        var (exitCode, log) = book.Finish();
+        Assert.Equal(0, exitCode);
+        Assert.Contains(log, line => line.StartsWith("warning") && line.Contains("the book starts from the copy on this device"));
+        Assert.Contains(log, line => line.StartsWith("warning") && line.Contains("Forest starts from the copy on this device"));
+        Assert.Contains("contents.json", server.Asked);
+    }
+
+    private ChildProcess Open(VirtualDisplay display, params string[] arguments) =>
+        ChildProcess.Own("vanelda", ["--size", $"{Screen}", .. arguments], new()
+        {
+            ["DISPLAY"] = display.Name,
+            ["WAYLAND_DISPLAY"] = null,
+            ["LC_ALL"] = "en_US.UTF-8",
+            ["SDL_AUDIO_DRIVER"] = "disk",
+            ["SDL_AUDIO_DISK_OUTPUT_FILE"] = Recording,
+            ["SDL_AUDIO_FORMAT"] = "F32",
+            ["SDL_AUDIO_FREQUENCY"] = $"{DeviceRate}",
+        });
+
+    private void AwaitStage(VirtualDisplay display, ChildProcess book, Stage stage, Action? nudge = null)
+    {
+        for (var clock = Stopwatch.StartNew(); Showing(display) is var seen && seen != stage; Thread.Sleep(500))
+        {
+            if (book.HasExited) Assert.Fail(string.Join('\n', book.Finish().ErrorLines));
+            Assert.True(clock.Elapsed < Patience, $"The window shows {seen?.Name ?? "something else"}, not {stage.Name}.");
+            nudge?.Invoke();
+        }
+    }
+
+    // A stage can be recognised while it is still fading in and ignores clicks, so they are repeated as long as it shows.
+    private void PassStage(VirtualDisplay display, ChildProcess book, Stage from, string click, Stage to) =>
+        AwaitStage(display, book, to, () =>
         {
             var at = new Vector2(screenInWindow.Left, screenInWindow.Top)
                 + from.Button * new Vector2(screenInWindow.Width, screenInWindow.Height);
             if (Showing(display) == from) display.Do($"mousemove {(int)at.X} {(int)at.Y} {click}");
         });
-    }
 
     private Stage Rehearse(Driver twin, string name, string button)
     {

@@ -27,8 +27,14 @@ public sealed class Preferences
         catch (Exception e) when (e is JsonException or InvalidDataException || WholeFile.IsFileError(e))
         {
             Log.Warning($"{path} cannot be read, so the default preferences apply. {e.Message}");
+            WereRead = false;
         }
     }
+
+    /// <summary>
+    /// False when a file was there but could not be read: then nothing is known of what the earlier runs stored.
+    /// </summary>
+    public bool WereRead { get; } = true;
 
     public bool HasKey(string key) => values.ContainsKey(key);
 

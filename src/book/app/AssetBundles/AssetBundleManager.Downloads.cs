@@ -2,7 +2,15 @@ namespace Vanelda.AssetBundles;
 
 public sealed partial class AssetBundleManager
 {
-    private const float DownloadTimeoutSeconds = 180;
+    /// <summary>
+    /// How long the downloads may all go without a byte before they fail. One that keeps arriving may take as long as it
+    /// needs, for a slow link must still be able to fetch the largest bundle.
+    /// </summary>
+    public static float DownloadTimeoutSeconds
+    {
+        get => State.DownloadTimeoutSeconds;
+        set => State.DownloadTimeoutSeconds = value;
+    }
 
     /// <summary>One error text for each bundle name that failed, until <see cref="Restart"/>.</summary>
     public static IDictionary<string, string> DownloadingErrors => State.m_DownloadingErrors;
@@ -19,7 +27,7 @@ public sealed partial class AssetBundleManager
     {
         AbortDownloads();
         State.m_DownloadingErrors.Clear();
-        (State.IsStopDownload, State.DownloadRequestTime) = (false, 0);
+        (State.IsStopDownload, State.DownloadRequestTime, State.DownloadedBytes) = (false, 0, 0);
         var abandoned = State.m_InProgressOperations.ToList();
         State.m_InProgressOperations.Clear();
         abandoned.ForEach(operation => operation.Fail("The bundle manager was restarted."));
@@ -68,6 +76,8 @@ public sealed partial class AssetBundleManager
     private static void ScanDownloads()
     {
         if (IsLoadCompleted()) return;
+        var received = State.m_DownloadingRequests.Values.Sum(request => request.Received);
+        if (received != State.DownloadedBytes) (State.DownloadedBytes, State.DownloadRequestTime) = (received, 0);
         foreach (var (name, request) in State.m_DownloadingRequests.ToArray())
         {
             var error = FailureOf(name, request);
@@ -90,7 +100,7 @@ public sealed partial class AssetBundleManager
         if (State.IsStopDownload) return "Stop request accepted";
         var now = Runtime.Current.Time;
         if (State.DownloadRequestTime == 0) State.DownloadRequestTime = now;
-        if (now - State.DownloadRequestTime > DownloadTimeoutSeconds) return "Failed downloading TimeOut";
+        if (now - State.DownloadRequestTime > State.DownloadTimeoutSeconds) return "Failed downloading TimeOut";
         if (request.Error is { } error) return $"Failed downloading bundle {name} from {request.Url}: {error}";
         return request is { IsDone: true, Result: null } ? $"{name} is not a valid asset bundle." : null;
     }

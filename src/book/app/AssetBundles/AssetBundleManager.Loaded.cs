@@ -11,6 +11,10 @@ public sealed partial class AssetBundleManager
     /// <summary>Whether this screen's variant of a bundle can be had without the server.</summary>
     public static bool IsCached(string assetBundleName) => Runtime.Current.BundleCache.Holds(RemapVariantName(assetBundleName));
 
+    /// <summary>Whether this screen's variant is cached and reads as it was stored, which means reading it whole.</summary>
+    public static bool IsCachedWhole(string assetBundleName) =>
+        Runtime.Current.BundleCache.HoldsWhole(RemapVariantName(assetBundleName));
+
     /// <summary>Makes these loaded bundles, and the manifest, the offline copies. Only now do their older versions go.</summary>
     public static void KeepForOffline(IEnumerable<string> assetBundleNames)
     {

@@ -118,6 +118,11 @@ public sealed partial class AssetBundleManager : SingletonComponent<AssetBundleM
         /// <summary>When the time-out that all downloads share began; 0 while it has not.</summary>
         public double DownloadRequestTime;
 
+        /// <summary>What the downloads in flight had received at the last scan; a change restarts the time-out.</summary>
+        public long DownloadedBytes;
+
+        public float DownloadTimeoutSeconds = 180;
+
         public void Dispose()
         {
             foreach (var loaded in m_LoadedAssetBundles.Values) loaded.m_AssetBundle.Dispose();

@@ -23,11 +23,14 @@ public sealed partial class StartLoader
     private void CheckUIPartsAssetBundleExist()
     {
         SetState(State.CHECK_ASSET_BUNDLES, nameof(CheckUIPartsAssetBundleExist));
-        if (contents!.uiParts.FirstOrDefault(part => !AssetBundleManager.IsCached(part.assetName)) is { } missing)
+        if (contents!.uiParts.FirstOrDefault(part => !IsAtHand(part.assetName)) is { } missing)
         {
             SetState(State.ERROR_LOADING, $"CheckUIPartsAssetBundleExist( {missing.assetName})");
         }
     }
+
+    private bool IsAtHand(string assetBundleName) =>
+        isFromCopy ? AssetBundleManager.IsCachedWhole(assetBundleName) : AssetBundleManager.IsCached(assetBundleName);
 
     private void CheckThemeAssetBundle(Contents.Theme theme)
     {
@@ -39,11 +42,11 @@ public sealed partial class StartLoader
     private void CheckThemeAssetBundleExist(Contents.Theme theme)
     {
         SetState(State.CHECK_ASSET_BUNDLES, nameof(CheckThemeAssetBundleExist));
-        if (!AssetBundleManager.IsCached(theme.sceneAssetName))
+        if (!IsAtHand(theme.sceneAssetName))
         {
             SetState(State.ERROR_LOADING, $"CheckAssetBundleExits(theme.sceneAssetName = {theme.sceneAssetName})");
         }
-        else if (!AssetBundleManager.IsCached(theme.objectsAssetName))
+        else if (!IsAtHand(theme.objectsAssetName))
         {
             SetState(State.ERROR_LOADING, $"CheckAssetBundleExits(theme.objectsAssetName = {theme.objectsAssetName})");
         }

@@ -13,6 +13,9 @@ public sealed partial class StartLoader : Component
     private Contents? contents;
     private bool isTimeOut;
 
+    /// <summary>Whether this load gave up on the server and goes on with what the device holds.</summary>
+    private bool isFromCopy;
+
     public enum State
     {
         JSON_NOTHING = -2,
@@ -37,7 +40,7 @@ public sealed partial class StartLoader : Component
     public IEnumerable<Wait> Load(Contents.Theme? theme)
     {
         Log.Info("Load");
-        (state, isTimeOut, contents) = (State.NONE, false, null);
+        (state, isTimeOut, isFromCopy, contents) = (State.NONE, false, false, null);
         Runtime.Host.Platform.KeepAwake = true;
         if (theme is not null) AssetBundleManager.Restart();
 
@@ -45,6 +48,7 @@ public sealed partial class StartLoader : Component
         var download = StartRoutine(DownloadIfConnected(theme));
         yield return download;
         if (download.Error is not null) SetState(State.ERROR_LOADING, "Load");
+        if (HasFailed && HoldsCopy(theme)) yield return StartRoutine(ContinueFromCopy(theme));
 
         if (!HasFailed && theme is null) CheckContentsJsonAndUIPartAssetBundles();
         else if (!HasFailed) CheckThemeAssetBundle(theme!);
@@ -76,6 +80,30 @@ public sealed partial class StartLoader : Component
         AssetBundleManager.SetSourceAssetBundleURL(Constants.App.AssetBundleBaseUrl);
         AssetBundleManager.ActiveVariants = [AssetBundleUtils.CurrentResolutionName];
         yield return AssetBundleManager.Initialize(true);
+    }
+
+    /// <summary>Whether the device keeps a copy of what this load is for, as far as can be seen without reading it.</summary>
+    private static bool HoldsCopy(Contents.Theme? theme) => theme is null
+        ? File.Exists(Contents.localPath) && Runtime.Current.BundleCache.Holds(Utility.PlatformFolder)
+        : AssetBundleManager.IsCached(theme.sceneAssetName) && AssetBundleManager.IsCached(theme.objectsAssetName);
+
+    /// <summary>
+    /// A server that answers, but not with what was asked for (a login page, an error, a body cut short), must not strand
+    /// a device that holds the whole book: the load goes on as if the server were silent, and the checks that follow read
+    /// every copy whole before they accept it.
+    /// </summary>
+    private IEnumerable<Wait> ContinueFromCopy(Contents.Theme? theme)
+    {
+        var what = theme?.sceneName ?? "the book";
+        Log.Warning($"The content server gave nothing usable, so {what} starts from the copy on this device.");
+        Runtime.Web.GiveUpOnServer();
+        AssetBundleManager.Restart();
+        (isFromCopy, contents) = (true, null);
+
+        // The manifest that came with this load may be newer than the copies; the one kept with them is read instead.
+        AssetBundleManager.FreeAssetBundle(Utility.PlatformFolder);
+        yield return AssetBundleManager.Initialize(true);
+        SetState(State.FILE_DOWNLOAD_COMPLETE, nameof(ContinueFromCopy));
     }
 
     private void ExecuteOnCompleteLoading(Contents.Theme? theme)

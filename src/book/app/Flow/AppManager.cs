@@ -61,10 +61,17 @@ public sealed partial class AppManager : Component, IAppManagementHandler, ISett
     {
         Log.Info("InitialContentsLoading");
         yield return Wait.Until(() => Runtime.BundleCache.IsReady);
-        if (!Runtime.Preferences.HasKey(CacheClearedKey) && Runtime.BundleCache.Clear())
+        var preferences = Runtime.Preferences;
+        if (!preferences.HasKey(CacheClearedKey))
         {
-            Log.Info("All Cache Clear!");
-            Runtime.Preferences.SetInt(CacheClearedKey, 1);
+            // Preferences that could not be read say nothing about the cache, which may hold the only copy of the book;
+            // the marker is stored all the same, so that the file written in their place does not clear it next time.
+            if (!preferences.WereRead) preferences.SetInt(CacheClearedKey, 1);
+            else if (Runtime.BundleCache.Clear())
+            {
+                Log.Info("All Cache Clear!");
+                preferences.SetInt(CacheClearedKey, 1);
+            }
         }
 
         yield return Runtime.Resources.LoadScene(SceneName.ContentsLoading);

@@ -19,6 +19,9 @@ public sealed class BundleCache(Runtime runtime)
     /// <summary>Whether a version of the bundle can be had without the server.</summary>
     public bool Holds(string name) => SafeName.IsPlain(name) && Files(name, "*" + Kept).Length > 0;
 
+    /// <summary>Whether a version of the bundle is kept and still reads as it was stored. It reads the whole file.</summary>
+    public bool HoldsWhole(string name) => SafeName.IsPlain(name) && Files(name, "*" + Kept).Any(IsWhole);
+
     /// <summary>
     /// Gets that version from the cache or else from the server; while the server is unreachable, gets whichever version was
     /// kept. The result is null, with no error, when the server sent something that is not a bundle.
@@ -65,7 +68,11 @@ public sealed class BundleCache(Runtime runtime)
         {
             var reading = runtime.Background.Run(() => ReadStored(name, path));
             yield return reading;
-            if (reading.Result is { } stored) request.Complete(stored);
+            if (reading.Result is { } stored)
+            {
+                request.Complete(stored);
+                NoteUse(path);
+            }
             else Log.Warning($"The cached bundle {path} is damaged. {reading.Error}");
             if (request.IsDone) yield break;
         }
@@ -76,9 +83,35 @@ public sealed class BundleCache(Runtime runtime)
         }
 
         using var download = runtime.Web.Get(request.Url);
+        request.CountAs(download);
         yield return Wait.Until(() => download.IsDone || request.IsDone);
         if (download.Result is { } packed) request.Follow(runtime.Background.Run(() => Accept(name, packed, version, checksum)));
         else request.Fail(download.Error ?? "Cancelled.");
+    }
+
+    /// <summary>A copy taken from the cache was used, online or not, and must not expire as if it had lain idle.</summary>
+    private void NoteUse(string path)
+    {
+        try
+        {
+            File.SetLastWriteTimeUtc(path, runtime.Host.Clock.GetUtcNow().UtcDateTime);
+        }
+        catch (Exception e) when (WholeFile.IsFileError(e))
+        {
+            // A cache that cannot be changed cannot be tidied either, so nothing is lost.
+        }
+    }
+
+    private static bool IsWhole(string path)
+    {
+        try
+        {
+            return Bundle.VersionOf(Archive.ReadFile(path)) == Path.GetFileNameWithoutExtension(path);
+        }
+        catch (Exception e) when (e is InvalidDataException || WholeFile.IsFileError(e))
+        {
+            return false;
+        }
     }
 
     private Bundle ReadStored(string name, string path)

@@ -8,15 +8,26 @@ public sealed class Web(Runtime runtime) : IDisposable
     /// <summary>How long a server may keep silent before it counts as gone.</summary>
     public const float ProbeSeconds = 5;
 
+    /// <summary>How many redirects within the server one download follows.</summary>
+    private const int MostRedirects = 5;
+
+    private const int ChunkBytes = 64 << 10;
+
     private readonly ContentServer? server = runtime.Host.ContentServer;
-    private readonly Lazy<HttpClient> client = new(() => new HttpClient(new SocketsHttpHandler { UseCookies = false })
+
+    // Redirects are followed by hand, so that none leads away from the server.
+    private readonly Lazy<HttpClient> client = new(() => new HttpClient(new SocketsHttpHandler
+    {
+        UseCookies = false,
+        AllowAutoRedirect = false,
+    })
     {
         Timeout = Timeout.InfiniteTimeSpan,
-        MaxResponseContentBufferSize = Archive.MaxBytes,
     });
 
     private volatile bool isReachable = runtime.Host.ContentServer is not null;
     private int underWay;
+    private int verdicts;
 
     /// <summary>The server's base address, ending in a slash.</summary>
     public string Server => server?.Address ?? "/";
@@ -39,10 +50,20 @@ public sealed class Web(Runtime runtime) : IDisposable
         }
 
         using var request = new Request<byte[]>(Server);
-        isReachable = false;
+        GiveUpOnServer();
         request.Follow(runtime.Background.Watch(Send(HttpMethod.Head, request)));
         var deadline = runtime.Time + ProbeSeconds;
         yield return Wait.Until(() => request.IsDone || runtime.Time >= deadline);
+    }
+
+    /// <summary>
+    /// Treats the server as unreachable until the next <see cref="Probe"/>, as when it answers, but nothing that can be used.
+    /// Answers to requests made before do not change that.
+    /// </summary>
+    public void GiveUpOnServer()
+    {
+        Interlocked.Increment(ref verdicts);
+        isReachable = false;
     }
 
     /// <summary>Downloads a file from below the server's base. It has no time-out of its own.</summary>
@@ -79,7 +100,7 @@ public sealed class Web(Runtime runtime) : IDisposable
 
         using var patience = CancellationTokenSource.CreateLinkedTokenSource(abort);
         patience.CancelAfter(TimeSpan.FromSeconds(ProbeSeconds));
-        using var response = client.Value.GetAsync(Server + path, patience.Token).GetAwaiter().GetResult();
+        using var response = Ask(HttpMethod.Get, Server + path, patience.Token).GetAwaiter().GetResult();
         if (response.StatusCode == HttpStatusCode.NotFound) return null;
         return response.EnsureSuccessStatusCode().Content.ReadAsByteArrayAsync(abort).GetAwaiter().GetResult();
     }
@@ -87,13 +108,14 @@ public sealed class Web(Runtime runtime) : IDisposable
     private Task<byte[]> Send(HttpMethod method, Request<byte[]> request)
     {
         Interlocked.Increment(ref underWay);
+        var verdict = Volatile.Read(ref verdicts);
         return Task.Run(async () =>
         {
             try
             {
-                using var response = await client.Value.SendAsync(new(method, request.Url), request.Aborted);
-                isReachable = true;
-                return await response.EnsureSuccessStatusCode().Content.ReadAsByteArrayAsync();
+                using var response = await Ask(method, request.Url, request.Aborted);
+                if (verdict == Volatile.Read(ref verdicts)) isReachable = true;
+                return await ReadCounted(response.EnsureSuccessStatusCode(), request);
             }
             catch (HttpRequestException e)
                 when (e.HttpRequestError is HttpRequestError.ConnectionError or HttpRequestError.NameResolutionError)
@@ -106,5 +128,49 @@ public sealed class Web(Runtime runtime) : IDisposable
                 Interlocked.Decrement(ref underWay);
             }
         });
+    }
+
+    /// <summary>
+    /// Sends a request, and follows a GET's redirects only while they stay on the server's own scheme, host and port.
+    /// A HEAD only asks whether the server answers, so any answer will do.
+    /// </summary>
+    private async Task<HttpResponseMessage> Ask(HttpMethod method, string url, CancellationToken abort)
+    {
+        var address = new Uri(url);
+        for (var redirects = 0; ; redirects++)
+        {
+            var response = await client.Value.SendAsync(new(method, address), HttpCompletionOption.ResponseHeadersRead, abort);
+            if (method != HttpMethod.Get || !IsRedirect(response.StatusCode) || response.Headers.Location is not { } location)
+                return response;
+
+            response.Dispose();
+            var target = new Uri(address, location);
+            if (!IsOnServer(target))
+                throw new HttpRequestException($"{address} redirects to {target}, which is not on the content server {Server}.");
+            if (redirects == MostRedirects) throw new HttpRequestException($"{url} redirects more than {MostRedirects} times.");
+            address = target;
+        }
+    }
+
+    private bool IsOnServer(Uri address) =>
+        new Uri(Server) is var own && address.Scheme == own.Scheme && address.IdnHost == own.IdnHost && address.Port == own.Port;
+
+    private static bool IsRedirect(HttpStatusCode status) => status is HttpStatusCode.MovedPermanently or HttpStatusCode.Found
+        or HttpStatusCode.SeeOther or HttpStatusCode.TemporaryRedirect or HttpStatusCode.PermanentRedirect;
+
+    /// <summary>Reads the body a piece at a time, so that the request can tell a slow server from a silent one.</summary>
+    private static async Task<byte[]> ReadCounted(HttpResponseMessage response, Request<byte[]> request)
+    {
+        await using var body = await response.Content.ReadAsStreamAsync(request.Aborted);
+        using var whole = new MemoryStream();
+        var chunk = new byte[ChunkBytes];
+        for (int read; (read = await body.ReadAsync(chunk, request.Aborted)) > 0;)
+        {
+            if (whole.Length + read > Archive.MaxBytes)
+                throw new InvalidDataException($"{request.Url} is larger than any bundle may be.");
+            whole.Write(chunk, 0, read);
+            request.Count(read);
+        }
+        return whole.ToArray();
     }
 }

@@ -1,3 +1,5 @@
+using System.Net;
+using System.Text.RegularExpressions;
 using Vanelda.AssetBundles;
 using static Vanelda.Tests.TestServer;
 
@@ -119,24 +121,81 @@ public sealed class DeliveryTests : IDisposable
     [InlineData("pond_scene", Fault.Stall, "Failed downloading TimeOut")]
     [InlineData("pond_objects.hd", Fault.Cut, "Failed downloading bundle pond_objects.hd")]
     [InlineData("pond_objects.hd", Fault.Altered, "checksum")]
-    public void A_failed_update_is_reported_keeps_the_old_copies_and_can_be_retried(string file, Fault fault, string reason)
+    public void A_failed_update_is_reported_plays_the_whole_old_copy_and_is_tried_again(string file, Fault fault, string reason)
     {
         Visit(online);
         Editions.Publish(Site, 2);
         server.Trouble = (file, fault);
         using var device = new Device(online) { GivesUpWaiting = () => server.IsStalling };
-        var started = device.Start();
-        Assert.Equal(file.StartsWith("pond"), started);
-        Assert.Null(started ? device.OpenTheme() : null);
-        Assert.Contains(reason, device.Errors);
+        Assert.True(device.Start());
+        Assert.Equal(file.StartsWith("pond") ? 4 : 2, Editions.ThumbnailWidth(device));
+        Assert.NotNull(device.OpenTheme());
 
-        Assert.Equal("1 1", Visit(Offline));
+        // Only the interface bundles failed, and the theme itself could be updated.
+        var theme = file.StartsWith("ui_") ? "2 2" : "1 1";
+        Assert.Equal(theme, Editions.OfTheme(device));
+        Assert.Contains(reason, device.Errors);
+        Assert.Contains(device.Log, entry => entry.Level == LogLevel.Warning && entry.Message.Contains("copy on this device"));
+
+        Assert.Equal(theme, Visit(Offline));
 
         server.Recover();
         device.Runtime.MakeCurrent();
-        Assert.True(started || device.Start());
         Assert.NotNull(device.OpenTheme());
         Assert.Equal("2 2", Editions.OfTheme(device));
+    }
+
+    [Theory]
+    [InlineData("contents.json", "ui_images.hd", "CheckUIPartsAssetBundleExist( ui_images)")]
+    [InlineData("pond_objects.hd", "pond_objects.hd", "theme.objectsAssetName = pond_objects")]
+    [InlineData("pond_scene", "pond_scene", "theme.sceneAssetName = pond_scene")]
+    public void A_damaged_copy_behind_a_wrong_answer_ends_in_the_dialog(string failing, string damaged, string reason)
+    {
+        Visit(online);
+        var copy = Cached(damaged).Single();
+        var bytes = File.ReadAllBytes(copy);
+        bytes[bytes.Length / 2] ^= 1;
+        File.WriteAllBytes(copy, bytes);
+        server.Trouble = (failing, Fault.ServerError);
+        using var device = new Device(online);
+
+        Assert.False(device.Start() && device.OpenTheme() is not null);
+        Assert.Contains(reason, device.Errors);
+    }
+
+    [Theory]
+    [InlineData("contents.json")]
+    [InlineData("linux")]
+    [InlineData("pond_objects.hd")]
+    public void A_redirect_is_followed_only_while_it_stays_on_the_servers_own_origin(string file)
+    {
+        using var elsewhere = new TestServer(Site, IPAddress.Parse("127.0.0.2"));
+        server.Trouble = (file, Fault.Redirect);
+        Assert.Equal("1 1", Visit(online with { DataFolder = scratch["followed"] }));
+
+        server.Elsewhere = elsewhere.Address.Address.TrimEnd('/');
+        using var device = new Device(online);
+        Assert.False(device.Start() && device.OpenTheme() is not null);
+        var refusal = $"{Regex.Escape(server.Address.Address)}\\S* redirects to {Regex.Escape(elsewhere.Address.Address)}";
+        Assert.Matches(refusal, device.Errors);
+        Assert.Empty(elsewhere.Asked);
+    }
+
+    [Theory]
+    [InlineData(100, true)]
+    [InlineData(2000, false)]
+    public void A_download_may_take_as_long_as_it_needs_while_bytes_keep_arriving(int pauseMilliseconds, bool opens)
+    {
+        server.Trouble = ("pond_objects.hd", Fault.Throttle);
+        (server.ThrottledPieces, server.ThrottledPause) = (20, TimeSpan.FromMilliseconds(pauseMilliseconds));
+
+        // Time runs as the clock on the wall does, so that a limit of half a second is crossed only by a silence.
+        using var device = new Device(online) { GivesUpWaiting = () => true, AfterFrame = () => Thread.Sleep(1000 / 30) };
+        AssetBundleManager.DownloadTimeoutSeconds = 0.5f;
+        Assert.True(device.Start());
+
+        Assert.Equal(opens, device.OpenTheme() is not null);
+        Assert.Equal(!opens, device.Errors.Contains("Failed downloading TimeOut"));
     }
 
     [Fact]
@@ -178,6 +237,23 @@ public sealed class DeliveryTests : IDisposable
     }
 
     [Fact]
+    public void What_is_asked_of_bundles_that_cannot_be_requested_ends_at_once()
+    {
+        using var device = new Device(Offline);
+        Assert.False(device.Start());
+
+        Assert.All<AssetBundleLoadOperation>(
+            [
+                AssetBundleManager.LoadAssetAsync("pond_objects", "edition", typeof(string)),
+                AssetBundleManager.LoadLevelAsync("pond_scene", "Pond", isAdditive: true),
+            ],
+            operation => Assert.NotNull(device.Finish(operation).Error));
+        Assert.Contains("Please initialize AssetBundleManifest", device.Errors);
+        Assert.Contains("The bundle pond_scene is not being loaded.", device.Errors);
+        Assert.Null(device.Runtime.Scenes.Get("Pond"));
+    }
+
+    [Fact]
     public void Each_visit_gets_fresh_templates()
     {
         using var device = new Device(online);
@@ -189,16 +265,22 @@ public sealed class DeliveryTests : IDisposable
         Assert.Equal(0, PlayManager.Of(device.OpenTheme()!)!.objects["Duckling"].Layer);
     }
 
-    [Fact]
-    public void Unused_bundles_expire_only_while_they_could_be_fetched_again()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Unused_bundles_expire_only_while_they_could_be_fetched_again_and_offline_play_is_use(bool playedOffline)
     {
         Visit(online);
         foreach (var path in Cached("")) File.SetLastWriteTimeUtc(path, DateTime.UtcNow.AddSeconds(-10001));
-        Assert.Equal("1 1", Visit(Offline));
+        using (var offline = new Device(Offline))
+        {
+            Assert.True(offline.Start());
+            Assert.True(!playedOffline || offline.OpenTheme() is not null);
+        }
 
         using var device = new Device(online);
         Assert.True(device.Start());
-        Assert.Equal((false, true), (AssetBundleManager.IsCached("pond_scene"), AssetBundleManager.IsCached("ui_images")));
+        Assert.Equal((playedOffline, true), (AssetBundleManager.IsCached("pond_scene"), AssetBundleManager.IsCached("ui_images")));
     }
 
     [Fact]

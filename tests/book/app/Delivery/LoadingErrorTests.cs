@@ -33,20 +33,33 @@ public sealed class LoadingErrorTests : IDisposable
     [InlineData("pond_scene", Fault.Stall)]
     [InlineData("pond_objects.hd", Fault.Cut)]
     [InlineData("pond_objects.hd", Fault.Altered)]
-    public void A_failed_update_ends_in_the_dialog_keeps_the_old_copies_and_can_be_retried(string file, Fault fault)
+    public void A_failed_first_download_ends_in_the_dialog_and_can_be_retried(string file, Fault fault)
+    {
+        server.Trouble = (file, fault);
+        using var book = Open(server.Address);
+        if (file.StartsWith("pond")) ChoosePond(book);
+        WaitForTheDialog(book);
+
+        server.Recover();
+        book.Tap("OkButton");
+        AssertPlays(book, edition: 1);
+    }
+
+    [Theory]
+    [InlineData("contents.json", Fault.HtmlPage, 1)]
+    [InlineData("linux", Fault.NotFound, 1)]
+    [InlineData("ui_images.hd", Fault.ServerError, 2)]
+    [InlineData("pond_objects.hd", Fault.Cut, 1)]
+    [InlineData(EveryFile, Fault.ServerError, 1)]
+    public void A_failed_update_plays_the_copy_on_the_device_without_a_dialog(string file, Fault fault, int edition)
     {
         using (var earlier = Open(server.Address)) AssertPlays(earlier, edition: 1);
         Editions.Publish(Site, 2);
         server.Trouble = (file, fault);
 
         using var book = Open(server.Address);
-        if (file.StartsWith("pond")) ChoosePond(book);
-        WaitForTheDialog(book);
-        using (var offline = Open(ContentServer.InFolder(scratch["nowhere"]))) AssertPlays(offline, edition: 1);
-
-        server.Recover();
-        book.Tap("OkButton");
-        AssertPlays(book, edition: 2);
+        AssertPlays(book, edition, clean: false);
+        Assert.Null(book.Runtime.Scenes.Find<DialogHandler>());
     }
 
     [Fact]
@@ -68,14 +81,15 @@ public sealed class LoadingErrorTests : IDisposable
         book.Choose("pond");
     }
 
-    private static void AssertPlays(Driver book, int edition)
+    /// <param name="clean">Whether the way there logs no error.</param>
+    private static void AssertPlays(Driver book, int edition, bool clean = true)
     {
         var errorsSoFar = book.Errors.Count;
         book.Enter("pond");
         Assert.All(["pond_scene", "pond_objects.hd"], (string bundle) =>
             Assert.Equal($"{edition}", AssetBundleManager.GetLoadedAssetBundle(bundle, out _)!.m_AssetBundle.Text("edition")));
         book.Leave();
-        Assert.Empty(book.Errors.Skip(errorsSoFar));
+        if (clean) Assert.Empty(book.Errors.Skip(errorsSoFar));
     }
 
     private void WaitForTheDialog(Driver book)

@@ -37,6 +37,35 @@ public sealed class AppFlowTests : ShellTest
         Assert.Equal(0, TimesLogged("All Cache Clear!"));
     }
 
+    [Theory]
+    [InlineData("{ \"LaunchCount\": ")]
+    [InlineData("")]
+    [InlineData(null)]
+    public void Unreadable_preferences_give_the_defaults_but_keep_the_downloaded_book(string? preferences)
+    {
+        StartAtCarousel();
+        App.Enter("forest");
+        App.Leave();
+        var bundles = BundleFiles();
+        var path = Folder[$"data/{Preferences.FileName}"];
+        File.Delete(path);
+        if (preferences is null) Directory.CreateDirectory(path);
+        else File.WriteAllText(path, preferences);
+
+        for (var run = 0; run < 2; run++)
+        {
+            Start(expectedError: "preferences will be forgotten");
+            App.WaitForCarousel();
+            if (run == 0 || preferences is null)
+                Assert.Contains(App.Logged, entry => entry.Level == LogLevel.Warning && entry.Message.Contains("cannot be read"));
+            Assert.Equal(0, TimesLogged("All Cache Clear!"));
+            Assert.Equal(bundles, BundleFiles());
+        }
+
+        string[] BundleFiles() =>
+            [.. Directory.GetFiles(Folder[$"data/{BundleCache.FolderName}"], "*", SearchOption.AllDirectories).Order()];
+    }
+
     [Fact]
     public void The_theme_played_last_comes_first_until_the_next_run()
     {

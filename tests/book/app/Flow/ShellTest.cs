@@ -44,7 +44,8 @@ public abstract class ShellTest : IDisposable
     protected string OnServer(string path) => Folder[$"server/{Constants.App.VersionFolder(AppVersion.Name)}{path}"];
 
     /// <summary>Ends the run before, if any, and begins a new one at the splash.</summary>
-    protected void Start(ScreenSize? screen = null)
+    /// <param name="expectedError">A part of an error that this run is known to log from its first moment.</param>
+    protected void Start(ScreenSize? screen = null, string? expectedError = null)
     {
         driver?.Dispose();
         driver = new Driver(new Launch(site)
@@ -53,6 +54,7 @@ public abstract class ShellTest : IDisposable
             DataFolder = Folder["data"],
             Adjust = host => host with { Platform = Device, ContentServer = ContentServer.InFolder(Folder["server"]) },
         });
+        if (expectedError is not null) driver.ExpectError(expectedError);
         if (IsSparedInvitations) Prefs.SharedInstance.OfferdNotification = Prefs.SharedInstance.DoneStoreReview = true;
     }
 
