@@ -117,6 +117,18 @@ public sealed class SkyBearStories : SkyTest
         Assert.Empty(FindAll("Train"));
     }
 
+    [Fact]
+    public void Once_the_first_hot_air_balloon_has_gone_a_later_one_takes_the_free_bear_who_cheers_at_a_tap()
+    {
+        WaitForTheBear();
+        Repeat(TapTheAirOnceTheBearIsFree, until: () => Bear.Current?.Name == "HotAirBalloon", pause: 0.3);
+        var balloon = Bear.Current!.Require<HotairBalloonController>();
+        Sounds.Clear();
+        Tap(balloon);
+        Assert.Equal("up-bear", balloon.skeletonAnimation.AnimationName());
+        Assert.Contains("bear-joy", Sounds);
+    }
+
     private void TapTheAirOnceTheBearIsFree()
     {
         WaitUntil(() => !Bear.Exist, limit: 40);

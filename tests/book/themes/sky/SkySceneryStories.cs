@@ -113,7 +113,8 @@ public sealed class SkySceneryStories : SkyTest
     [InlineData("Pegasus", 6)]
     public void A_tapped_glider_dashes_and_slows_to_its_glide(string name, float dash)
     {
-        TapWhenInReach(name);
+        Repeat(() => TapWhenInReach("Air"), until: () => CanTap(name), pause: 0.3);
+        Tap(name);
         var body = Find(name).Require<Body>();
         Wait(1);
         Assert.Equal(dash, Math.Abs(body.Velocity.X));
