@@ -31,7 +31,7 @@ public sealed class SkyTheme : ThemeFolder
         .Count(FlyersForTrain, [Flyers.Dove, Flyers.StarBird, Flyers.Pegasus, Flyers.Sheep],
             Carriers.Train, Entrance.FromRight(1.2, Depths.Train))
         .Spawner("Air", keeps: 8,
-            Flyers.Dove.Spawned(3), Flyers.StarBird.Spawned(3), Flyers.Pegasus.Spawned(3), Flyers.Sheep.Spawned(2),
+            Flyers.Dove.Spawned(3), Flyers.StarBird.Spawned(3), Flyers.Pegasus.Spawned(3), Flyers.Sheep.Spawned(3),
             Carriers.HotAirBalloon.Spawned(3))
         .Spawner("Water", keeps: 30, AtSurface(Carriers.Ship, 3), AtSurface(Swimmers.FlyingFish, 4), AtSurface(Swimmers.Whale, 2));
 
