@@ -27,7 +27,7 @@ public sealed class SkyTheme : ThemeFolder
         .Start(Carriers.HotAirBalloon, Entrance.At(-5.5, 1.9, Depths.HotAirBalloon))
         .Start(Carriers.Ship, Entrance.At(-7, Page.WaterLine, Depths.Ship).After(0.1))
         .Start(Flyers.StarBird, Entrance.At(2.4, 8.2, Depths.Flyers))
-        .Start(Flyers.Sheep, Entrance.At(8.8, 8.7, Depths.Flyers))
+        .Start(Flyers.Sheep, Entrance.At(5.8, -0.3, Depths.Flyers))
         .Count(FlyersForTrain, [Flyers.Dove, Flyers.StarBird, Flyers.Pegasus, Flyers.Sheep],
             Carriers.Train, Entrance.FromRight(1.2, Depths.Train))
         .Spawner("Air", keeps: 8,
