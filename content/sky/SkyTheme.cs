@@ -3,8 +3,8 @@ namespace Vanelda.Content.Sky;
 /// <summary>The sky, as the bake sees it.</summary>
 public sealed class SkyTheme : ThemeFolder
 {
-    /// <summary>Three flyers are there from the start, so the first train comes with the second that a child taps in.</summary>
-    private const int FlyersForTrain = 5;
+    /// <summary>Two flyers are there from the start, so the first train comes with the second that a child taps in.</summary>
+    private const int FlyersForTrain = 4;
 
     public override string FilmScript => """
         wait 0.5; shot page; wait 38; tap Swing; tap Mountain; tap Owl; wait 2; tap Mountain; wait 3; film 0.2 0 1 0.85
@@ -24,16 +24,15 @@ public sealed class SkyTheme : ThemeFolder
             Carriers.HotAirBalloon, Carriers.Ship, Carriers.Train, Flyers.Dove, Flyers.StarBird, Flyers.Pegasus, Flyers.Sheep,
             Swimmers.FlyingFish, Swimmers.Whale)
         .Sounds(Sounds.Keyed)
-        .Start(Carriers.HotAirBalloon, Entrance.At(-5, 0.9, Depths.HotAirBalloon))
+        .Start(Carriers.HotAirBalloon, Entrance.At(-5.5, 1.9, Depths.HotAirBalloon))
         .Start(Carriers.Ship, Entrance.At(-7, Page.WaterLine, Depths.Ship).After(0.1))
-        .Start(Flyers.Pegasus, Entrance.At(9, 0.5, Depths.Flyers))
         .Start(Flyers.StarBird, Entrance.At(2.4, 8.2, Depths.Flyers))
-        .Start(Flyers.Sheep, Entrance.At(-15.4, 3.4, Depths.Flyers))
+        .Start(Flyers.Sheep, Entrance.At(5.8, -0.3, Depths.Flyers))
         .Count(FlyersForTrain, [Flyers.Dove, Flyers.StarBird, Flyers.Pegasus, Flyers.Sheep],
             Carriers.Train, Entrance.FromRight(1.2, Depths.Train))
         .Spawner("Air", keeps: 8,
-            Flyers.Dove.Spawned(3), Flyers.StarBird.Spawned(3), Flyers.Pegasus.Spawned(3), Flyers.Sheep.Spawned(2),
-            Carriers.HotAirBalloon)
+            Flyers.Dove.Spawned(3), Flyers.StarBird.Spawned(3), Flyers.Pegasus.Spawned(3), Flyers.Sheep.Spawned(3),
+            Carriers.HotAirBalloon.Spawned(3))
         .Spawner("Water", keeps: 30, AtSurface(Carriers.Ship, 3), AtSurface(Swimmers.FlyingFish, 4), AtSurface(Swimmers.Whale, 2));
 
     private static Play.AppearanceObject AtSurface(Role role, int weight) => role.Spawned(weight, fixedAt: new(0, Page.WaterLine, 0));

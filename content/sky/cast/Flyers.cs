@@ -29,7 +29,7 @@ public static class Flyers
     public static readonly Role Pegasus = Flyer(Actor("Pegasus", PegasusRig).Scaled(0.9)).With(new PegasusController());
 
     public static readonly Role Sheep = Flyer(Actor("Sheep", SheepRig).Scaled(0.9).Answering("tumble", Sounds.Baa)).Entering(Sounds.Baa)
-        .With(new FloatController { velocity = 1.3f });
+        .With(new FloatController { velocity = 0.8f });
 
     private static Role Flyer(SceneObject actor) => new Role(actor.At(0, 0, Depths.Flyers).Tappable("body")).With(Body.Floating());
 

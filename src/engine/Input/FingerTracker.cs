@@ -3,6 +3,9 @@ namespace Vanelda.Engine;
 /// <summary>Turns the host's stream of presses, moves and releases into one <see cref="Touch"/> a finger and frame.</summary>
 internal sealed class FingerTracker
 {
+    /// <summary>The host's finger that stands for the mouse.</summary>
+    public const long MouseFinger = long.MinValue;
+
     private readonly record struct Report(long Finger, TouchPhase Phase, Vector2? Position);
 
     private readonly Queue<Report> reports = [];
@@ -43,7 +46,7 @@ internal sealed class FingerTracker
         // A second press without a release means that the release was lost.
         Continue(new(finger, TouchPhase.Canceled, null));
         touchOfFinger[finger] = nextId;
-        Touches.Add(new(nextId++, position, position, position, TouchPhase.Began));
+        Touches.Add(new(nextId++, position, position, position, TouchPhase.Began) { IsMouse = finger == MouseFinger });
         waiting.Add(finger);
     }
 

@@ -3,8 +3,6 @@ namespace Vanelda.Engine;
 // The host's side: raw events, in screen pixels from the top left, kept until the next frame.
 public sealed partial class Input
 {
-    private const long MouseFinger = long.MinValue;
-
     private readonly HashSet<int> mouseButtons = [];
     private readonly HashSet<Key> keysDown = [];
     private readonly HashSet<Key> keysStruck = [];
@@ -23,19 +21,19 @@ public sealed partial class Input
     {
         Pointer = FromTopLeft(pixel);
         mouseButtons.Add(button);
-        if (mouseButtons.Count == 1) FingerDown(MouseFinger, pixel);
+        if (mouseButtons.Count == 1) FingerDown(FingerTracker.MouseFinger, pixel);
     }
 
     public void MouseMove(Vector2 pixel)
     {
         Pointer = FromTopLeft(pixel);
-        if (mouseButtons.Count > 0) FingerMove(MouseFinger, pixel);
+        if (mouseButtons.Count > 0) FingerMove(FingerTracker.MouseFinger, pixel);
     }
 
     public void MouseUp(int button, Vector2 pixel)
     {
         Pointer = FromTopLeft(pixel);
-        if (mouseButtons.Remove(button) && mouseButtons.Count == 0) FingerUp(MouseFinger, pixel);
+        if (mouseButtons.Remove(button) && mouseButtons.Count == 0) FingerUp(FingerTracker.MouseFinger, pixel);
     }
 
     public void Scroll(Vector2 notches) => scrolled += notches;

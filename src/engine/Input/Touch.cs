@@ -10,6 +10,9 @@ public readonly record struct Touch(int Id, Vector2 Position, Vector2 PreviousPo
     /// <summary>A widget took this touch at the press, so no tap gesture will see it.</summary>
     public bool TakenByWidget { get; init; }
 
+    /// <summary>The mouse, which counts as one more finger but is still a pointer to whoever wants to know.</summary>
+    public bool IsMouse { get; init; }
+
     public Vector2 Delta => Position - PreviousPosition;
 
     public bool IsOver => Phase is TouchPhase.Ended or TouchPhase.Canceled;

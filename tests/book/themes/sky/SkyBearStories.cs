@@ -71,10 +71,34 @@ public sealed class SkyBearStories : SkyTest
         Assert.False(ship.IsAlive());
     }
 
-    [Fact]
-    public void A_ship_that_was_never_tapped_rearms_the_rule_that_brought_it()
+    /// <summary>A ship is launched where it is tapped, and may start inside an edge already heading back to sea.</summary>
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(1)]
+    public void A_ship_inside_the_edge_by_the_shore_heads_out_to_sea_whichever_way_it_was_going(int heading)
     {
-        var rule = new Play.Condition { appearanceObjectName = "Ship", appearance = true, countObjectNameList = [] };
+        Wait(0.5);
+        var ship = Find<ShipController>();
+        var body = ship.Require<Body>();
+        body.Velocity = new(heading * ship.velocity.X, 0);
+        ship.Transform.Position = ship.Transform.Position with { X = 4.2f };
+        Wait(0.5);
+        Assert.Equal(-ship.velocity.X, body.Velocity.X);
+    }
+
+    [Theory]
+    [InlineData("Ship")]
+    [InlineData("BalloonTree")]
+    public void What_leaves_untapped_rearms_the_rule_that_counts_it(string bringer)
+    {
+        var name = "Ship";
+        if (bringer == "BalloonTree")
+        {
+            TapWhenInReach(bringer);
+            name = Find<BalloonController>().Name;
+        }
+
+        var rule = new Play.Condition { appearanceObjectName = name, appearance = true, countObjectNameList = [] };
         Find<PlayManager>().appearanceConditionByCountList.Add(rule);
         WaitUntil(() => !rule.appearance, limit: 40);
     }
@@ -91,6 +115,18 @@ public sealed class SkyBearStories : SkyTest
         Assert.Equal("swing-none", AnimationOf("Swing"));
         WaitUntil(() => !Bear.Exist);
         Assert.Empty(FindAll("Train"));
+    }
+
+    [Fact]
+    public void Once_the_first_hot_air_balloon_has_gone_a_later_one_takes_the_free_bear_who_cheers_at_a_tap()
+    {
+        WaitForTheBear();
+        Repeat(TapTheAirOnceTheBearIsFree, until: () => Bear.Current?.Name == "HotAirBalloon", pause: 0.3);
+        var balloon = Bear.Current!.Require<HotairBalloonController>();
+        Sounds.Clear();
+        Tap(balloon);
+        Assert.Equal("up-bear", balloon.skeletonAnimation.AnimationName());
+        Assert.Contains("bear-joy", Sounds);
     }
 
     private void TapTheAirOnceTheBearIsFree()

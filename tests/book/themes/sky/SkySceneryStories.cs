@@ -113,7 +113,8 @@ public sealed class SkySceneryStories : SkyTest
     [InlineData("Pegasus", 6)]
     public void A_tapped_glider_dashes_and_slows_to_its_glide(string name, float dash)
     {
-        TapWhenInReach(name);
+        Repeat(() => TapWhenInReach("Air"), until: () => CanTap(name), pause: 0.3);
+        Tap(name);
         var body = Find(name).Require<Body>();
         Wait(1);
         Assert.Equal(dash, Math.Abs(body.Velocity.X));
@@ -122,13 +123,32 @@ public sealed class SkySceneryStories : SkyTest
     }
 
     [Fact]
-    public void Only_a_moving_finger_leaves_star_dust()
+    public void A_finger_leaves_star_dust_only_while_it_moves_and_a_held_mouse_every_frame_it_is_held()
     {
         var dust = Find("Dust").Require<ParticleSystem>();
-        Tap(0.5, 0.4);
+        var finger = Press(new(0.5f, 0.4f));
+        Wait(0.5);
         Assert.Equal(0, dust.Count);
-        Drag(new(0.3f, 0.4f), new(0.6f, 0.4f));
+        finger.MoveTo(new(0.6f, 0.4f));
+        Step();
         Assert.True(dust.Count > 0);
+        finger.Lift();
+        WaitUntil(() => dust.Count == 0, limit: 3);
+
+        var mouse = new Vector2(0.5f, 0.6f) * Runtime.Screen.Size;
+        Runtime.Input.MouseDown(1, mouse);
+        const int HeldFrames = 12;
+        for (var frame = 0; frame < HeldFrames; frame++)
+        {
+            Step();
+        }
+
+        Assert.Equal(HeldFrames * Find<StarDustEffectController>().emitCount, dust.Count);
+        Runtime.Input.MouseUp(1, mouse);
+        Step();
+        var left = dust.Count;
+        Wait(0.2);
+        Assert.True(dust.Count <= left);
     }
 
     [Fact]
