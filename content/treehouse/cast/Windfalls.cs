@@ -57,11 +57,11 @@ public static class Windfalls
 
     public static SceneObject Floor() => Streets.Floor(-2000, 2000, 478, Layers.Meadow);
 
-    /// <summary>Wholly out of sight below a wide screen, apple and all, and in the grass of a tall one; taps on the path bring more.</summary>
+    /// <summary>Out of sight below a wide screen, and a little lower in the grass of a tall one; taps on the path bring more.</summary>
     public static IEnumerable<SceneObject> Hedgehogs() =>
     [
-        Hedgehog.At(-10.5, -13.9, Depths.Meadow).OnTallScreens(0, 1.5),
-        Hedgehog.At(7.2, -13.9, Depths.Meadow).OnTallScreens(0, 1.4).Mirrored().Wearing("sandy"),
-        Mole.At(-5.6, -14.1, Depths.Meadow).OnTallScreens(0, 1.4),
+        Hedgehog.At(-10.5, -12.8, Depths.Meadow).OnTallScreens(0, 0.4),
+        Hedgehog.At(7.2, -12.8, Depths.Meadow).OnTallScreens(0, 0.3).Mirrored().Wearing("sandy"),
+        Mole.At(-5.6, -13.1, Depths.Meadow).OnTallScreens(0, 0.4),
     ];
 }
