@@ -59,7 +59,7 @@ public static class Cafe
     private static RigSource Drinker(string skin, bool sitsFacingLeft)
     {
         return new RigSource($"drinker-{skin}") { File = "drinker", Density = Folk.Density }.Skins(skin)
-            .Loop("idle", 2.6, m => m.Breathe().Sway("body", 3).Sway("head", 5, 1, 0.2).Sway("arm-far", 8))
+            .Loop("idle", 3.2, m => Waiting(m.Breathe().Sway("body", 3).Sway("head", 5, 1, 0.2)))
             .Loop("walk", AmbleSeconds, m => m.Stroll().Sway("arm", 26))
             .Loop("walk-left", AmbleSeconds, m => m.Mirror("root").Stroll().Sway("arm", 26))
             .Once("jump", 0.8, m => Jump(m))
@@ -75,6 +75,11 @@ public static class Cafe
             .Once("stand", 0.7, m => Turned(m).Y("figure", (0, -Stool), (0.4, -Stool - 36, Ease.OutQuad), (0.8, 0, Ease.InQuad))
                 .GetUp(0.5).Laugh());
 
+        // The girl sips while she waits for the table, and the boy waves to whoever passes.
+        Motion Waiting(Motion m) => skin == "girl"
+            ? m.Turn("arm-far", (0, 0), (0.2, 70), (0.55, 70), (0.75, 0)).Turn("glass", (0, 0), (0.2, -64), (0.55, -64), (0.75, 0))
+                .Turn("head", (0.2, 0), (0.3, 8), (0.5, 8), (0.6, 0))
+            : m.Sway("arm-far", 8).Turn("arm", (0, 0), (0.25, -120), (0.38, -100), (0.5, -120), (0.62, -100), (0.8, 0));
         Motion Turned(Motion m) => sitsFacingLeft ? m.Mirror("root") : m;
         Motion OnStool(Motion m) => Turned(m).Move("figure", 0, -Stool).Seated();
         static Motion Jump(Motion m) => m.Hop("figure", 80).Turn("arm", (0.4, -120)).Laugh().PopHat(0.3, 0.9);

@@ -72,7 +72,7 @@ public static class Nooks
             yarnAudioClip = Sounds.Yawn,
             surprisedAudioClip = Sounds.Startle,
         }.Sounding(Sounds.Ropes)),
-        Actor("Privy", Privy).At(Page.Spot(-818, 444), Depths.Nooks).Tappable("house").With(new ToiletDoorController
+        Actor("Privy", Privy).At(Page.Spot(-802, 444), Depths.Nooks).Tappable("house").With(new ToiletDoorController
         {
             openTypeSelections = [.. Enum.GetValues<ToiletDoorController.OpenType>()],
             ashamedAudioClip = Sounds.Oops,
