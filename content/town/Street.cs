@@ -10,7 +10,7 @@ internal static class Street
     public const float ShopLine = -2;
 
     /// <summary>The inner face of the edges, and a place just out of sight that is clear of them.</summary>
-    public const float Edge = 20.5f, Wings = 19.3f;
+    public const float Edge = 21.5f, Wings = 19.3f;
     public const float FootRadius = 0.3f;
 
     public const int Walkers = LayerName.Layer1Character, Markers = LayerName.CollideRayer1, Obstacles = LayerName.CollideRayer2;

@@ -27,8 +27,10 @@ public static class TownRules
         .Starting(StreetCat, 14.6)
         .Starting(Fair.Children[0], 3.6)
         .Starting(Fair.Children[1], -4)
-        .Starting(Traffic.Runabout, -8)
-        .Starting(Traffic.IceCreamVan, 1)
+        .Starting(Traffic.Runabout, 7)
+        .Starting(Traffic.IceCreamVan, -5)
+        .Following(Traffic.Runabout, Street.Edge - 0.5, 14)
+        .Following(Traffic.IceCreamVan, -Street.Edge + 0.5, 19)
         .Start(Sky.HotAirBalloon, Entrance.At(-12.4, 8.45, Depths.Balloons))
         .Spawner("DaySky", keeps: 3, Sky.HotAirBalloon)
         .Spawner("Promenade", keeps: 6, InLanes(Strollers))
@@ -39,29 +41,38 @@ public static class TownRules
 
     public static SceneObject[] DayAreas() =>
     [
-        Band("DaySky", 6, 14, Depths.SkyTaps).With(Crowd(1, Point(-12.4, 8.45))),
-        Band("Promenade", -5.9, -2.7).With(Crowd(4, Point(-6, -5), Point(6, -5), Point(-13, -5), Point(13, -5))),
-        Band("Playground", -7.9, -5.9).With(Crowd(2, Point(-4.4, -7), Point(4, -7))),
-        Band("Road", -10.2, -7.9).With(new CrowdController { least = 1, places = [new(-19.8f, -9), new(19.8f, -9)], interval = 3 }),
+        Band("DaySky", 6, 14, Depths.SkyTaps), Band("Promenade", -5.9, -2.7), Band("Playground", -7.9, -5.9),
+        Band("Road", -10.2, -7.9),
     ];
 
     public static SceneObject[] NightAreas() =>
     [
-        Band("NightSky", 6, 14, Depths.SkyTaps).With(Crowd(3, Point(-11.6, 8.7), Point(2.9, 8.2), Point(11.6, 8.9))),
-        Band("NightStreet", -10.2, -2.7).With(Crowd(3, Point(-7, -9.6), Point(8, -8.8), Point(-4.6, -7.2))),
+        Band("NightSky", 6, 14, Depths.SkyTaps), Band("NightStreet", -10.2, -2.7),
     ];
 
     private static SceneObject Band(string name, double bottom, double top, double z = Depths.StreetTaps) =>
         SpawnArea(name, Area(-18, bottom, 18, top), z).OnLayer(LayerName.Layer1);
 
-    private static CrowdController Crowd(int least, params Vector2[] places) => new() { least = least, places = places };
-
     private static Play.AppearanceObject[] InLanes((Role Role, double Lane)[] walkers) =>
         [.. walkers.Select(walker => walker.Role.Spawned(fixedAt: Point(0, walker.Lane, 0)))];
 
-    private static PlayRules Starting(this PlayRules rules, Role role, double x)
+    private static PlayRules Starting(this PlayRules rules, Role role, double x) => rules.Start(role, InLane(role, x));
+
+    /// <summary>
+    /// Each car that comes sends the next of its kind after it, from out of sight at the edge it drives away from. One that
+    /// drives off lets the count start again. Two more counts keep the road busy after a car has been held up by taps, or
+    /// swept away by a switch between day and night before it could drive off.
+    /// </summary>
+    private static PlayRules Following(this PlayRules rules, Role car, double fromX, double seconds)
+    {
+        const int Counts = 3;
+        var entrance = InLane(car, fromX).After(seconds);
+        return Enumerable.Range(1, Counts).Aggregate(rules, (written, count) => written.Count(count, [car], car, entrance));
+    }
+
+    private static Entrance InLane(Role role, double x)
     {
         var lane = Everyone.Single(walker => walker.Role == role).Lane;
-        return rules.Start(role, Entrance.At(x, lane, Street.Depth + lane));
+        return Entrance.At(x, lane, Street.Depth + lane);
     }
 }

@@ -45,24 +45,8 @@ public sealed class DayAndNightStories : TownTest
     public void A_cloud_that_leaves_on_the_right_comes_back_on_the_left()
     {
         var cloud = Find("Cloud").Transform;
-        WaitUntil(() => cloud.Position.X > 19, limit: 60);
-        WaitUntil(() => cloud.Position.X < -19, limit: 10);
-    }
-
-    [Fact]
-    public void Each_period_fills_the_emptied_page_again_and_then_no_further()
-    {
-        Switch();
-        Wait(20);
-        Assert.Equal(3, FindAll<StarController>().Count);
-        Assert.Equal(3, FindAll<ToyVehicleController>().Count + FindAll<CatController>().Count);
-        Assert.Empty(FindAll<AdultController>());
-
-        Switch();
-        Wait(20);
-        Assert.Equal(4, FindAll<AdultController>().Count + FindAll<CatController>().Count);
-        Assert.Equal(2, FindAll<ChildrenController>().Count);
-        Assert.Empty(FindAll<StarController>());
+        WaitUntil(() => cloud.Position.X > 20, limit: 90);
+        WaitUntil(() => cloud.Position.X < -20, limit: 10);
     }
 
     [Fact]

@@ -56,6 +56,51 @@ public sealed class StreetStories : TownTest
     }
 
     [Fact]
+    public void Cars_keep_coming_by_day_and_by_night_each_from_out_of_sight_and_across_the_whole_road()
+    {
+        const double Opening = 1;
+        Dictionary<CarController, (bool Seen, bool Swept)> cars = [];
+        List<int> arrivals = [0];
+        var time = 0.0;
+        void Watch(double seconds)
+        {
+            for (var frame = 0; frame < seconds * 30; frame++, time += 1 / 30.0)
+            {
+                Step();
+                var view = Camera.Main!.View;
+                foreach (var car in FindAll<CarController>().Where(car => !cars.ContainsKey(car)))
+                {
+                    Assert.True(time < Opening || !car.skeletonAnimation.Bounds.Overlaps(view), $"{car.Name} came in sight at {car.Transform.Position.X}");
+                    (cars[car], arrivals[^1]) = ((false, false), arrivals[^1] + 1);
+                }
+
+                foreach (var (car, (seen, swept)) in cars.ToList())
+                {
+                    if (car.IsAlive())
+                    {
+                        cars[car] = (seen || car.skeletonAnimation.Bounds.Overlaps(view), swept || Manager.Clear);
+                    }
+                    else if (!swept)
+                    {
+                        Assert.True(seen, $"{car.Name} left before it came in sight");
+                        cars.Remove(car);
+                    }
+                }
+            }
+        }
+
+        Watch(40);
+        for (var period = 0; period < 2; period++)
+        {
+            Switch();
+            arrivals.Add(0);
+            Watch(45);
+        }
+
+        Assert.All(arrivals, count => Assert.InRange(count, 3, 12));
+    }
+
+    [Fact]
     public void The_railway_sends_a_train_which_whistles()
     {
         Tap("Railway");
