@@ -7,11 +7,14 @@ namespace Vanelda.Content.Town;
 public static class TownRules
 {
     /// <summary>Each keeps to a lane, low enough to hide little of what goes on at the shops.</summary>
-    private static readonly (Role Role, double Lane)[] Strollers =
-        [(Grandfather, -4.7), (Grandmother, -4.85), (Musician, -5), (Teenager, -5.15), (Dad, -5.3), (StreetCat, -5.45)];
+    private static readonly (Role Role, double Lane)[] Strollers = Passing(
+        [(Grandfather, -4.7), (Grandmother, -4.85), (Musician, -5), (Teenager, -5.15), (Dad, -5.3), (StreetCat, -5.45)]);
 
     /// <summary>These lanes lead past the balloon seller.</summary>
-    private static readonly (Role Role, double Lane)[] Children = [.. Fair.Children.Zip([-7.1, -6.8, -7.4])];
+    private static readonly (Role Role, double Lane)[] Children = Passing([.. Fair.Children.Zip([-7.1, -6.8, -7.4])]);
+
+    /// <summary>Seconds from one car of a kind to the next.</summary>
+    private const double RunaboutSeconds = 14, VanSeconds = 19;
 
     /// <summary>They pass behind the bus, and so never hide the woman who gets on.</summary>
     private static readonly (Role Role, double Lane)[] Cars = [(Traffic.Runabout, -9.3), (Traffic.IceCreamVan, -8.9)];
@@ -29,8 +32,9 @@ public static class TownRules
         .Starting(Fair.Children[1], -4)
         .Starting(Traffic.Runabout, 7)
         .Starting(Traffic.IceCreamVan, -5)
-        .Following(Traffic.Runabout, Street.Edge - 0.5, 14)
-        .Following(Traffic.IceCreamVan, -Street.Edge + 0.5, 19)
+        .Following(Traffic.Runabout, Street.Edge - 0.5, RunaboutSeconds)
+        .Following(Traffic.IceCreamVan, -Street.Edge + 0.5, VanSeconds)
+        .Returning()
         .Start(Sky.HotAirBalloon, Entrance.At(-12.4, 8.45, Depths.Balloons))
         .Spawner("DaySky", keeps: 3, Sky.HotAirBalloon)
         .Spawner("Promenade", keeps: 6, InLanes(Strollers))
@@ -69,6 +73,48 @@ public static class TownRules
         var entrance = InLane(car, fromX).After(seconds);
         return Enumerable.Range(1, Counts).Aggregate(rules, (written, count) => written.Count(count, [car], car, entrance));
     }
+
+    /// <summary>
+    /// Each passer-by who goes out of sight comes back at an edge, as someone new, and the count of cars since one of that name
+    /// last left starts again. So the cars bring back only whoever has not been seen leaving for longer than a walk across the
+    /// street and back to an edge takes: everyone, once a switch between day and night has sent them home. Two later counts
+    /// bring one back again if the one they brought was sent home before it could leave.
+    /// </summary>
+    private static PlayRules Returning(this PlayRules rules)
+    {
+        const int Tries = 3;
+        Role[] cars = [.. Cars.Select(car => car.Role)];
+        foreach (var (walker, index) in Strollers.Concat(Children).Select((walker, index) => (walker.Role, index)))
+        {
+            var (count, side) = (CarsBeforeReturn(walker), index % 2 == 0 ? -1 : 1);
+            for (var turn = 1; turn <= Tries; turn++)
+            {
+                rules = rules.Count(count * turn, cars, walker, InLane(walker, side * Street.Wings));
+            }
+        }
+
+        return rules;
+    }
+
+    /// <summary>Cars enough for the longest way from an edge to an edge, with time to spare for a stop or two on the way.</summary>
+    private static int CarsBeforeReturn(Role walker)
+    {
+        const double Leeway = 1.6;
+        var pace = Math.Abs(walker.Template.Require<WalkerBase>().defaultVelocity.X);
+        var secondsBetweenCars = 1 / (1 / RunaboutSeconds + 1 / VanSeconds);
+        return (int)Math.Ceiling(Leeway * 2 * Street.Edge / pace / secondsBetweenCars);
+    }
+
+    private static (Role Role, double Lane)[] Passing((Role Role, double Lane)[] walkers) =>
+    [
+        .. walkers.Select((walker, index) => (walker.Role.With(new Instance.Replace
+        {
+            ratioReplace = 1,
+            replaceTemplateName = walker.Role.Name,
+            position = Point(0, walker.Lane, 0),
+            positionType = index % 2 == 0 ? Instance.Replace.PositionType.ScreenLeft : Instance.Replace.PositionType.ScreenRight,
+        }), walker.Lane)),
+    ];
 
     private static Entrance InLane(Role role, double x)
     {

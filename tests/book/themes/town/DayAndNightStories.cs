@@ -50,6 +50,20 @@ public sealed class DayAndNightStories : TownTest
     }
 
     [Fact]
+    public void Passers_by_whom_a_switch_sent_home_come_back_as_the_cars_pass_and_no_more_of_them()
+    {
+        int PassersBy() => FindAll<AdultController>().Count + FindAll<CatController>().Count + FindAll<ChildrenController>().Count;
+        Switch();
+        Assert.Equal(0, PassersBy());
+        Wait(80);
+        for (var minute = 0; minute < 6; minute++)
+        {
+            Assert.InRange(PassersBy(), 7, 10);
+            Wait(60);
+        }
+    }
+
+    [Fact]
     public void A_balloon_that_passes_the_sun_does_not_take_its_tap()
     {
         Wait(0.5);

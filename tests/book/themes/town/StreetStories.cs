@@ -117,7 +117,7 @@ public sealed class StreetStories : TownTest
     public void A_child_runs_to_the_seller_gets_a_balloon_and_keeps_it()
     {
         Wait(0.5);
-        var boy = Find<ChildrenController>("Boy");
+        var boy = StayingBoy();
         var pace = Math.Abs(boy.defaultVelocity.X);
         WaitUntil(() => boy.defaultVelocity.X < 0 && XOf("Boy") < -7, limit: 60);
         Tap("Boy");
@@ -136,7 +136,7 @@ public sealed class StreetStories : TownTest
     public void A_child_who_runs_into_the_edge_can_be_tapped_again()
     {
         Wait(0.5);
-        var boy = Find<ChildrenController>("Boy");
+        var boy = StayingBoy();
         (boy.Transform.Position, boy.defaultVelocity.X) = (new(16.5f, -7, 393), Math.Abs(boy.defaultVelocity.X));
         Tap("Boy");
         WaitUntil(() => boy.defaultVelocity.X < 0, limit: 1.1);
@@ -208,6 +208,14 @@ public sealed class StreetStories : TownTest
         Wait(0.5);
         Assert.Equal((reaction, Vector2.Zero), (AnimationOf(name), body.Velocity));
         WaitUntil(() => body.Velocity == way, limit: 2);
+    }
+
+    /// <summary>One who turns at the edges, rather than being exchanged out of sight.</summary>
+    private ChildrenController StayingBoy()
+    {
+        var boy = Find<ChildrenController>("Boy");
+        boy.Require<Instance.Replace>().Enabled = false;
+        return boy;
     }
 
     [Fact]
