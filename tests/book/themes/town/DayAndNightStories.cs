@@ -45,8 +45,8 @@ public sealed class DayAndNightStories : TownTest
     public void A_cloud_that_leaves_on_the_right_comes_back_on_the_left()
     {
         var cloud = Find("Cloud").Transform;
-        WaitUntil(() => cloud.Position.X > 20, limit: 90);
-        WaitUntil(() => cloud.Position.X < -20, limit: 10);
+        WaitUntil(() => cloud.Position.X > 19, limit: 60);
+        WaitUntil(() => cloud.Position.X < -19, limit: 10);
     }
 
     [Fact]
