@@ -12,6 +12,9 @@ internal static class Street
     /// <summary>The inner face of the edges, and a place just out of sight that is clear of them.</summary>
     public const float Edge = 20.5f, Wings = 19.3f;
 
+    /// <summary>Where a figure waits wholly out of sight, yet clear of the edge.</summary>
+    public const float OutOfSight = Edge - 0.5f;
+
     /// <summary>The road's edges lie farther out, so that a whole car can wait out of sight inside them.</summary>
     public const float RoadEdge = 21.5f, RoadTop = -8;
     public const float FootRadius = 0.3f;

@@ -13,6 +13,9 @@ public static class TownRules
     /// <summary>These lanes lead past the balloon seller.</summary>
     private static readonly (Role Role, double Lane)[] Children = Passing([.. Fair.Children.Zip([-7.1, -6.8, -7.4])]);
 
+    /// <summary>Those whom the same car brings back come one after another.</summary>
+    private const double SecondsBetweenReturns = 3.5;
+
     /// <summary>Seconds from one car of a kind to the next.</summary>
     private const double RunaboutSeconds = 14, VanSeconds = 19;
 
@@ -26,7 +29,7 @@ public static class TownRules
         .Sounds(Sounds.Coo, Sounds.Snuffle)
         .Starting(Grandmother, -3.4)
         .Starting(Dad, -7)
-        .Starting(Grandfather, 5.6)
+        .Starting(Grandfather, 6.6)
         .Starting(StreetCat, 14.6)
         .Starting(Fair.Children[0], 3.6)
         .Starting(Fair.Children[1], -4)
@@ -87,9 +90,10 @@ public static class TownRules
         foreach (var (walker, index) in Strollers.Concat(Children).Select((walker, index) => (walker.Role, index)))
         {
             var (count, side) = (CarsBeforeReturn(walker), index % 2 == 0 ? -1 : 1);
+            var entrance = InLane(walker, side * Street.Wings).After(index * SecondsBetweenReturns);
             for (var turn = 1; turn <= Tries; turn++)
             {
-                rules = rules.Count(count * turn, cars, walker, InLane(walker, side * Street.Wings));
+                rules = rules.Count(count * turn, cars, walker, entrance);
             }
         }
 

@@ -38,7 +38,7 @@ public static class Fair
         Actor(ChildrenController.MusicBox, Seller).Standing(-11.9, -6.9).Tappable(Area(-2, -0.1, 1.5, 3.4))
             .With(new MusicBoxController().Idling("look").Reacting("music", Sounds.Organ)),
         Street.Marker(ChildrenController.BalloonTrigger, -9, -7.9, -6.2),
-        Actor(ChildrenController.Clown, Clown).Standing(2.6, ClownLane).Figure(2.2, 3.7)
+        Actor(ChildrenController.Clown, Clown).Standing(1.6, ClownLane).Figure(2.2, 3.7)
             .Walking(new ClownController().Doing("walk", "juggle", Sounds.Clown), 0.9),
         Street.Marker(ClownController.RangeLeft, ClownFrom, ClownLane - 0.05, ClownLane + 0.05),
         Street.Marker(ClownController.RangeRight, ClownTo, ClownLane - 0.05, ClownLane + 0.05),

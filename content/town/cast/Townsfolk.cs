@@ -74,10 +74,10 @@ public static class Townsfolk
         },
         CatPace, veers: true)).InSkins("ginger grey brown").AtMost(2);
 
-    /// <summary>He waits for his round wholly out of sight, his bag and all, yet clear of the edge that would send him back.</summary>
+    /// <summary>He waits for his round out of sight, his bag and all.</summary>
     public static SceneObject PostmanOnHisRound()
     {
-        const double StartX = -Street.Edge + 0.5, Lane = -4.5;
+        const double StartX = -Street.OutOfSight, Lane = -4.5;
         return Actor("Postman", Postman).Standing(StartX, Lane).Figure().Walking(
             new PostmanController { defaultPosition = Point(StartX, Lane, Street.Depth), delayTime = 4000 }
                 .Doing("walk", "deliver", Sounds.Postman), PostmanPace);
