@@ -10,8 +10,8 @@ public static class TownRules
     private static readonly (Role Role, double Lane)[] Strollers = Passing(
         [(Grandfather, -4.7), (Grandmother, -4.85), (Musician, -5), (Teenager, -5.15), (Dad, -5.3), (StreetCat, -5.45)]);
 
-    /// <summary>These lanes lead past the balloon seller.</summary>
-    private static readonly (Role Role, double Lane)[] Children = Passing([.. Fair.Children.Zip([-7.1, -6.8, -7.4])]);
+    /// <summary>These lanes lead past the balloon seller, and in front of the fountain and the billboard, clear of their feet.</summary>
+    private static readonly (Role Role, double Lane)[] Children = Passing([.. Fair.Children.Zip([-7.1, -7.25, -7.4])]);
 
     /// <summary>Those whom the same car brings back come one after another.</summary>
     private const double SecondsBetweenReturns = 3.5;
@@ -89,8 +89,8 @@ public static class TownRules
         Role[] cars = [.. Cars.Select(car => car.Role)];
         foreach (var (walker, index) in Strollers.Concat(Children).Select((walker, index) => (walker.Role, index)))
         {
-            var (count, side) = (CarsBeforeReturn(walker), index % 2 == 0 ? -1 : 1);
-            var entrance = InLane(walker, side * Street.Wings).After(index * SecondsBetweenReturns);
+            var (delay, side) = (index * SecondsBetweenReturns, index % 2 == 0 ? -1 : 1);
+            var (count, entrance) = (CarsBeforeReturn(walker, delay), InLane(walker, side * Street.OutOfSight).After(delay));
             for (var turn = 1; turn <= Tries; turn++)
             {
                 rules = rules.Count(count * turn, cars, walker, entrance);
@@ -100,13 +100,16 @@ public static class TownRules
         return rules;
     }
 
-    /// <summary>Cars enough for the longest way from an edge to an edge, with time to spare for a stop or two on the way.</summary>
-    private static int CarsBeforeReturn(Role walker)
+    /// <summary>
+    /// Cars enough for the wait before one comes back and the longest way from an edge to an edge, with time to spare for a stop
+    /// or two on the way.
+    /// </summary>
+    private static int CarsBeforeReturn(Role walker, double delay)
     {
         const double Leeway = 1.6;
         var pace = Math.Abs(walker.Template.Require<WalkerBase>().defaultVelocity.X);
         var secondsBetweenCars = 1 / (1 / RunaboutSeconds + 1 / VanSeconds);
-        return (int)Math.Ceiling(Leeway * 2 * Street.Edge / pace / secondsBetweenCars);
+        return (int)Math.Ceiling((delay + Leeway * 2 * Street.Edge / pace) / secondsBetweenCars);
     }
 
     private static (Role Role, double Lane)[] Passing((Role Role, double Lane)[] walkers) =>
