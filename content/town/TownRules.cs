@@ -10,7 +10,7 @@ public static class TownRules
     private static readonly (Role Role, double Lane)[] Strollers = Passing(
         [(Grandfather, -4.7), (Grandmother, -4.85), (Musician, -5), (Teenager, -5.15), (Dad, -5.3), (StreetCat, -5.45)]);
 
-    /// <summary>These lanes lead past the balloon seller, and in front of the fountain and the billboard, clear of their feet.</summary>
+    /// <summary>These lanes lead past the balloon seller, and pass the fountain and the billboard clear of their feet.</summary>
     private static readonly (Role Role, double Lane)[] Children = Passing([.. Fair.Children.Zip([-7.1, -7.25, -7.4])]);
 
     /// <summary>Those whom the same car brings back come one after another.</summary>
@@ -22,7 +22,9 @@ public static class TownRules
     /// <summary>They pass behind the bus, and so never hide the woman who gets on.</summary>
     private static readonly (Role Role, double Lane)[] Cars = [(Traffic.Runabout, -9.3), (Traffic.IceCreamVan, -8.9)];
 
-    private static readonly (Role Role, double Lane)[] Everyone = [.. Strollers, .. Children, .. Cars];
+    private static readonly (Role Role, double Lane)[] HailedCars = [.. Traffic.Hailed.Zip(Cars.Select(car => car.Lane))];
+
+    private static readonly (Role Role, double Lane)[] Everyone = [.. Strollers, .. Children, .. Cars, .. HailedCars];
 
     public static PlayRules Write() =>
         new PlayRules([.. Everyone.Select(walker => walker.Role), Sky.HotAirBalloon, Sky.NightStar, .. Toys.Vehicles])
@@ -42,7 +44,7 @@ public static class TownRules
         .Spawner("DaySky", keeps: 3, Sky.HotAirBalloon)
         .Spawner("Promenade", keeps: 6, InLanes(Strollers))
         .Spawner("Playground", keeps: 5, InLanes(Children))
-        .Spawner("Road", keeps: 3, InLanes(Cars))
+        .Spawner("Road", keeps: 3, InLanes(HailedCars))
         .Spawner("NightSky", keeps: 10, Sky.NightStar)
         .Spawner("NightStreet", keeps: 6, [.. Toys.Vehicles.Select(vehicle => vehicle.Spawned(weight: 2)), StreetCat]);
 

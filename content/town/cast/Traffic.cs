@@ -46,10 +46,23 @@ public static class Traffic
 
     public static readonly RigSource Van = Driving(new("van"));
 
-    /// <summary>Cars keep to their side of the road: the one drives to the left, the other to the right.</summary>
+    private static readonly (string Name, double Speed)[] Ways =
+        [("left", -2.6), ("right", 2.6), ("fast-left", -3.6), ("slow-right", 1.8)];
+
+    /// <summary>The cars that come by themselves keep to a side: the one drives to the left, the other to the right.</summary>
     public static readonly Role Runabout =
         Motorist("Car", Car, Sounds.CarHorn, ("left", -2.6), ("fast-left", -3.6)).InSkins("red blue violet");
-    public static readonly Role IceCreamVan = Motorist("Van", Van, Sounds.Jingle, ("right", 2.6), ("slow-right", 1.8)).AtMost(1);
+    public static readonly Role IceCreamVan = Motorist("Van", Van, Sounds.Jingle, ("right", 2.6), ("slow-right", 1.8));
+
+    /// <summary>
+    /// Those that a tap on the road brings drive off either way. They go by names of their own, so that they neither hurry the
+    /// traffic nor the passers-by that the cars bring back.
+    /// </summary>
+    public static readonly Role[] Hailed =
+    [
+        Motorist("HailedCar", Car, Sounds.CarHorn, [.. Ways]).InSkins("red blue violet"),
+        Motorist("HailedVan", Van, Sounds.Jingle, [.. Ways]).AtMost(1),
+    ];
 
     public static SceneObject[] Build()
     {

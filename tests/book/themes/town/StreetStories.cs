@@ -70,7 +70,8 @@ public sealed class StreetStories : TownTest
                 var view = Camera.Main!.View;
                 foreach (var car in FindAll<CarController>().Where(car => !cars.ContainsKey(car)))
                 {
-                    Assert.True(time < Opening || !car.skeletonAnimation.Bounds.Overlaps(view), $"{car.Name} came in sight at {car.Transform.Position.X}");
+                    var inSight = car.skeletonAnimation.Bounds.Overlaps(view);
+                    Assert.True(time < Opening || !inSight, $"{car.Name} came in sight at {car.Transform.Position.X}");
                     (cars[car], arrivals[^1]) = ((false, false), arrivals[^1] + 1);
                 }
 
