@@ -24,7 +24,7 @@ public static class Page
         [
             .. Fixtures.Switching(("DaySparkles", DaySparkles), ("NightSparkles", NightSparkles)),
             new SceneObject("Layers", Street.Layers()),
-            Street.Marker(LaneWalker.LeftEdge, -Street.Edge), Street.Marker(LaneWalker.RightEdge, Street.Edge),
+            .. Street.Edges(),
             Period("Day", DayBackdrop, [.. TownRules.DayAreas(), Square.FeedingPigeons()]),
             Period("Night", NightBackdrop, [.. TownRules.NightAreas(), Square.ForagingHedgehog()]).Inactive(),
             Actor("Sun", Sky.Sun).At(-6.8, 8.15, Depths.Sun).Tappable().With(sun), sun.dayEffectObject, sun.nightEffectObject,

@@ -11,6 +11,12 @@ internal static class Street
 
     /// <summary>The inner face of the edges, and a place just out of sight that is clear of them.</summary>
     public const float Edge = 20.5f, Wings = 19.3f;
+
+    /// <summary>Where a figure waits wholly out of sight, yet clear of the edge.</summary>
+    public const float OutOfSight = Edge - 0.5f;
+
+    /// <summary>The road's edges lie farther out, so that a whole car can wait out of sight inside them.</summary>
+    public const float RoadEdge = 21.5f, RoadTop = -8;
     public const float FootRadius = 0.3f;
 
     public const int Walkers = LayerName.Layer1Character, Markers = LayerName.CollideRayer1, Obstacles = LayerName.CollideRayer2;
@@ -19,6 +25,15 @@ internal static class Street
     public static LayerMatrix Layers() => new LayerMatrix().Only(Walkers, Markers).Only(Markers, Walkers).Only(LayerName.Default);
 
     public static Vector3 Place(double x, double y) => Point(x, y, Depth + y);
+
+    /// <summary>Where walkers turn back, or leave.</summary>
+    public static SceneObject[] Edges() =>
+    [
+        .. new[] { (Name: LaneWalker.LeftEdge, Side: -1), (Name: LaneWalker.RightEdge, Side: 1) }.SelectMany(edge => new[]
+        {
+            Marker(edge.Name, edge.Side * Edge, bottom: RoadTop), Marker(edge.Name, edge.Side * RoadEdge, top: RoadTop),
+        }),
+    ];
 
     /// <summary>A line that walkers report when they cross it.</summary>
     public static SceneObject Marker(string name, double x, double bottom = -14, double top = 14) =>

@@ -7,61 +7,127 @@ namespace Vanelda.Content.Town;
 public static class TownRules
 {
     /// <summary>Each keeps to a lane, low enough to hide little of what goes on at the shops.</summary>
-    private static readonly (Role Role, double Lane)[] Strollers =
-        [(Grandfather, -4.7), (Grandmother, -4.85), (Musician, -5), (Teenager, -5.15), (Dad, -5.3), (StreetCat, -5.45)];
+    private static readonly (Role Role, double Lane)[] Strollers = Passing(
+        [(Grandfather, -4.7), (Grandmother, -4.85), (Musician, -5), (Teenager, -5.15), (Dad, -5.3), (StreetCat, -5.45)]);
 
-    /// <summary>These lanes lead past the balloon seller.</summary>
-    private static readonly (Role Role, double Lane)[] Children = [.. Fair.Children.Zip([-7.1, -6.8, -7.4])];
+    /// <summary>These lanes lead past the balloon seller, and pass the fountain and the billboard clear of their feet.</summary>
+    private static readonly (Role Role, double Lane)[] Children = Passing([.. Fair.Children.Zip([-7.1, -7.25, -7.4])]);
+
+    /// <summary>Those whom the same car brings back come one after another.</summary>
+    private const double SecondsBetweenReturns = 3.5;
+
+    /// <summary>Seconds from one car of a kind to the next.</summary>
+    private const double RunaboutSeconds = 14, VanSeconds = 19;
 
     /// <summary>They pass behind the bus, and so never hide the woman who gets on.</summary>
     private static readonly (Role Role, double Lane)[] Cars = [(Traffic.Runabout, -9.3), (Traffic.IceCreamVan, -8.9)];
 
-    private static readonly (Role Role, double Lane)[] Everyone = [.. Strollers, .. Children, .. Cars];
+    private static readonly (Role Role, double Lane)[] HailedCars = [.. Traffic.Hailed.Zip(Cars.Select(car => car.Lane))];
+
+    private static readonly (Role Role, double Lane)[] Everyone = [.. Strollers, .. Children, .. Cars, .. HailedCars];
 
     public static PlayRules Write() =>
         new PlayRules([.. Everyone.Select(walker => walker.Role), Sky.HotAirBalloon, Sky.NightStar, .. Toys.Vehicles])
         .Sounds(Sounds.Coo, Sounds.Snuffle)
         .Starting(Grandmother, -3.4)
         .Starting(Dad, -7)
-        .Starting(Grandfather, 5.6)
+        .Starting(Grandfather, 6.6)
         .Starting(StreetCat, 14.6)
         .Starting(Fair.Children[0], 3.6)
         .Starting(Fair.Children[1], -4)
-        .Starting(Traffic.Runabout, -8)
-        .Starting(Traffic.IceCreamVan, 1)
+        .Starting(Traffic.Runabout, 7)
+        .Starting(Traffic.IceCreamVan, -5)
+        .Following(Traffic.Runabout, Street.RoadEdge - 0.5, RunaboutSeconds)
+        .Following(Traffic.IceCreamVan, -Street.RoadEdge + 0.5, VanSeconds)
+        .Returning()
         .Start(Sky.HotAirBalloon, Entrance.At(-12.4, 8.45, Depths.Balloons))
         .Spawner("DaySky", keeps: 3, Sky.HotAirBalloon)
         .Spawner("Promenade", keeps: 6, InLanes(Strollers))
         .Spawner("Playground", keeps: 5, InLanes(Children))
-        .Spawner("Road", keeps: 3, InLanes(Cars))
+        .Spawner("Road", keeps: 3, InLanes(HailedCars))
         .Spawner("NightSky", keeps: 10, Sky.NightStar)
         .Spawner("NightStreet", keeps: 6, [.. Toys.Vehicles.Select(vehicle => vehicle.Spawned(weight: 2)), StreetCat]);
 
     public static SceneObject[] DayAreas() =>
     [
-        Band("DaySky", 6, 14, Depths.SkyTaps).With(Crowd(1, Point(-12.4, 8.45))),
-        Band("Promenade", -5.9, -2.7).With(Crowd(4, Point(-6, -5), Point(6, -5), Point(-13, -5), Point(13, -5))),
-        Band("Playground", -7.9, -5.9).With(Crowd(2, Point(-4.4, -7), Point(4, -7))),
-        Band("Road", -10.2, -7.9).With(new CrowdController { least = 1, places = [new(-19.8f, -9), new(19.8f, -9)], interval = 3 }),
+        Band("DaySky", 6, 14, Depths.SkyTaps), Band("Promenade", -5.9, -2.7), Band("Playground", -7.9, -5.9),
+        Band("Road", -10.2, -7.9),
     ];
 
     public static SceneObject[] NightAreas() =>
     [
-        Band("NightSky", 6, 14, Depths.SkyTaps).With(Crowd(3, Point(-11.6, 8.7), Point(2.9, 8.2), Point(11.6, 8.9))),
-        Band("NightStreet", -10.2, -2.7).With(Crowd(3, Point(-7, -9.6), Point(8, -8.8), Point(-4.6, -7.2))),
+        Band("NightSky", 6, 14, Depths.SkyTaps), Band("NightStreet", -10.2, -2.7),
     ];
 
     private static SceneObject Band(string name, double bottom, double top, double z = Depths.StreetTaps) =>
         SpawnArea(name, Area(-18, bottom, 18, top), z).OnLayer(LayerName.Layer1);
 
-    private static CrowdController Crowd(int least, params Vector2[] places) => new() { least = least, places = places };
-
     private static Play.AppearanceObject[] InLanes((Role Role, double Lane)[] walkers) =>
         [.. walkers.Select(walker => walker.Role.Spawned(fixedAt: Point(0, walker.Lane, 0)))];
 
-    private static PlayRules Starting(this PlayRules rules, Role role, double x)
+    private static PlayRules Starting(this PlayRules rules, Role role, double x) => rules.Start(role, InLane(role, x));
+
+    /// <summary>
+    /// Each car that comes sends the next of its kind after it, from out of sight at the edge it drives away from. One that
+    /// drives off lets the count start again. Two more counts keep the road busy after a car has been held up by taps, or
+    /// swept away by a switch between day and night before it could drive off.
+    /// </summary>
+    private static PlayRules Following(this PlayRules rules, Role car, double fromX, double seconds)
+    {
+        const int Counts = 3;
+        var entrance = InLane(car, fromX).After(seconds);
+        return Enumerable.Range(1, Counts).Aggregate(rules, (written, count) => written.Count(count, [car], car, entrance));
+    }
+
+    /// <summary>
+    /// Each passer-by who goes out of sight comes back at an edge, as someone new, and the count of cars since one of that name
+    /// last left starts again. So the cars bring back only whoever has not been seen leaving for longer than a walk across the
+    /// street and back to an edge takes: everyone, once a switch between day and night has sent them home. Two later counts
+    /// bring one back again if the one they brought was sent home before it could leave.
+    /// </summary>
+    private static PlayRules Returning(this PlayRules rules)
+    {
+        const int Tries = 3;
+        Role[] cars = [.. Cars.Select(car => car.Role)];
+        foreach (var (walker, index) in Strollers.Concat(Children).Select((walker, index) => (walker.Role, index)))
+        {
+            var (delay, side) = (index * SecondsBetweenReturns, index % 2 == 0 ? -1 : 1);
+            var (count, entrance) = (CarsBeforeReturn(walker, delay), InLane(walker, side * Street.OutOfSight).After(delay));
+            for (var turn = 1; turn <= Tries; turn++)
+            {
+                rules = rules.Count(count * turn, cars, walker, entrance);
+            }
+        }
+
+        return rules;
+    }
+
+    /// <summary>
+    /// Cars enough for the wait before one comes back and the longest way from an edge to an edge, with time to spare for a stop
+    /// or two on the way.
+    /// </summary>
+    private static int CarsBeforeReturn(Role walker, double delay)
+    {
+        const double Leeway = 1.6;
+        var pace = Math.Abs(walker.Template.Require<WalkerBase>().defaultVelocity.X);
+        var secondsBetweenCars = 1 / (1 / RunaboutSeconds + 1 / VanSeconds);
+        return (int)Math.Ceiling((delay + Leeway * 2 * Street.Edge / pace) / secondsBetweenCars);
+    }
+
+    private static (Role Role, double Lane)[] Passing((Role Role, double Lane)[] walkers) =>
+    [
+        .. walkers.Select((walker, index) => (walker.Role.With(new Instance.Replace
+        {
+            ratioReplace = 1,
+            replaceTemplateName = walker.Role.Name,
+            position = Point(0, walker.Lane, 0),
+            positionType = index % 2 == 0 ? Instance.Replace.PositionType.ScreenLeft : Instance.Replace.PositionType.ScreenRight,
+        }), walker.Lane)),
+    ];
+
+    private static Entrance InLane(Role role, double x)
     {
         var lane = Everyone.Single(walker => walker.Role == role).Lane;
-        return rules.Start(role, Entrance.At(x, lane, Street.Depth + lane));
+        return Entrance.At(x, lane, Street.Depth + lane);
     }
 }

@@ -72,7 +72,7 @@ public static class Cafe
             manAndDogController = guest,
             cafeController = cafe,
             dogTapGesture = top.Spot("TableDog", Area(-2.4, -0.8, -0.4, 1.1)),
-            limitDrinkCount = 2,
+            limitDrinkCount = 1,
             drinkAudioClip = Sounds.Sip,
             standAudioClip = Sounds.Farewell,
             tailAudioClip = Sounds.Woof,

@@ -7,6 +7,9 @@ public static class Fair
 {
     private const double Pace = 1.3, ClownLane = -3;
 
+    /// <summary>He plays between the tower and the cake shop's door, clear of the fountain, where every lane crosses.</summary>
+    private const double ClownFrom = 1.3, ClownTo = 3.9;
+
     public static readonly RigSource Boy = Child(new("boy"));
     public static readonly RigSource Girl = Child(new("girl"));
     public static readonly RigSource Toddler = Child(new("toddler"));
@@ -37,8 +40,8 @@ public static class Fair
         Street.Marker(ChildrenController.BalloonTrigger, -9, -7.9, -6.2),
         Actor(ChildrenController.Clown, Clown).Standing(1.6, ClownLane).Figure(2.2, 3.7)
             .Walking(new ClownController().Doing("walk", "juggle", Sounds.Clown), 0.9),
-        Street.Marker(ClownController.RangeLeft, -1.9, ClownLane - 0.05, ClownLane + 0.05),
-        Street.Marker(ClownController.RangeRight, 3.9, ClownLane - 0.05, ClownLane + 0.05),
+        Street.Marker(ClownController.RangeLeft, ClownFrom, ClownLane - 0.05, ClownLane + 0.05),
+        Street.Marker(ClownController.RangeRight, ClownTo, ClownLane - 0.05, ClownLane + 0.05),
     ];
 
     private static RigSource Child(RigSource rig)

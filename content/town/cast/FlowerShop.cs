@@ -66,7 +66,7 @@ public static class FlowerShop
         {
             flowerShopController = shop,
             youngWomanController = she,
-            defaultPosition = Street.Place(-Street.Wings, -3.4),
+            defaultPosition = Street.Place(-Street.OutOfSight, -3.4),
             meetingPosition = Street.Place(x - 4.4, -3.4),
             flowerShopPosition = Street.Place(x - 0.6, -2.8),
             lookAudioClip = Sounds.Wondering,
@@ -78,7 +78,7 @@ public static class FlowerShop
         [
             front.With(shop.Idling("trade", "sleep").Reacting("bounce", Sounds.Flowers).AtNight("wake", Sounds.Sleepy)),
             Actor("YoungWoman", Woman).Standing(Street.Wings, -3.5).Figure().Walking(she, -Pace),
-            Actor("YoungMan", Man).Standing(-Street.Wings, -3.4).Figure().Walking(he, HisPace),
+            Actor("YoungMan", Man).Standing(-Street.OutOfSight, -3.4).Figure().Walking(he, HisPace),
         ];
     }
 

@@ -74,9 +74,14 @@ public static class Townsfolk
         },
         CatPace, veers: true)).InSkins("ginger grey brown").AtMost(2);
 
-    public static SceneObject PostmanOnHisRound() => Actor("Postman", Postman).Standing(-Street.Wings, -4.5).Figure().Walking(
-        new PostmanController { defaultPosition = Point(-Street.Wings, -4.5, Street.Depth), delayTime = 4000 }
-            .Doing("walk", "deliver", Sounds.Postman), PostmanPace);
+    /// <summary>He waits for his round out of sight, his bag and all.</summary>
+    public static SceneObject PostmanOnHisRound()
+    {
+        const double StartX = -Street.OutOfSight, Lane = -4.5;
+        return Actor("Postman", Postman).Standing(StartX, Lane).Figure().Walking(
+            new PostmanController { defaultPosition = Point(StartX, Lane, Street.Depth), delayTime = 4000 }
+                .Doing("walk", "deliver", Sounds.Postman), PostmanPace);
+    }
 
     private static Role Adult(string name, RigSource rig, string reaction, Sound sound, double pace) =>
         new Role(Actor(name, rig).Standing(0, 0).Figure()

@@ -46,8 +46,23 @@ public static class Traffic
 
     public static readonly RigSource Van = Driving(new("van"));
 
-    public static readonly Role Runabout = Motorist("Car", Car, Sounds.CarHorn).InSkins("red blue violet");
-    public static readonly Role IceCreamVan = Motorist("Van", Van, Sounds.Jingle).AtMost(1);
+    private static readonly (string Name, double Speed)[] Ways =
+        [("left", -2.6), ("right", 2.6), ("fast-left", -3.6), ("slow-right", 1.8)];
+
+    /// <summary>The cars that come by themselves keep to a side: the one drives to the left, the other to the right.</summary>
+    public static readonly Role Runabout =
+        Motorist("Car", Car, Sounds.CarHorn, ("left", -2.6), ("fast-left", -3.6)).InSkins("red blue violet");
+    public static readonly Role IceCreamVan = Motorist("Van", Van, Sounds.Jingle, ("right", 2.6), ("slow-right", 1.8));
+
+    /// <summary>
+    /// Those that a tap on the road brings drive off either way. They go by names of their own, so that they neither hurry the
+    /// traffic nor the passers-by that the cars bring back.
+    /// </summary>
+    public static readonly Role[] Hailed =
+    [
+        Motorist("HailedCar", Car, Sounds.CarHorn, [.. Ways]).InSkins("red blue violet"),
+        Motorist("HailedVan", Van, Sounds.Jingle, [.. Ways]).AtMost(1),
+    ];
 
     public static SceneObject[] Build()
     {
@@ -74,14 +89,14 @@ public static class Traffic
         .Loop("run", 0.8, m => m.Roll(1).Bounce("pet", 3, 2, 0.3).Emit("puff*", -36, -12))
         .Once("honk", 1.1, m => m.Hop("body", 26, times: 2).Wobble("pet", 20).Smile().Emit("note*", 44, -50));
 
-    private static Role Motorist(string name, RigSource rig, Sound horn) =>
+    private static Role Motorist(string name, RigSource rig, Sound horn, params (string Name, double Speed)[] variations) =>
         new(Actor(name, rig).Standing(0, 0).Figure(3.7, 2.3).Walking(
         new CarController
         {
-            startVariations = ["left", "right", "fast-left", "slow-right"],
-            defaultVelocitys = [Point(-2.6, 0), Point(2.6, 0), Point(-3.6, 0), Point(1.8, 0)],
+            startVariations = [.. variations.Select(variation => variation.Name)],
+            defaultVelocitys = [.. variations.Select(variation => Point(variation.Speed, 0))],
             soundAudioClip = Sounds.CarEngine,
             hornAudioClip = horn,
         }.Doing("run", "honk"),
-        2.6));
+        Math.Abs(variations[0].Speed)));
 }

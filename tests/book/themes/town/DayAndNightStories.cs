@@ -50,19 +50,17 @@ public sealed class DayAndNightStories : TownTest
     }
 
     [Fact]
-    public void Each_period_fills_the_emptied_page_again_and_then_no_further()
+    public void Passers_by_whom_a_switch_sent_home_come_back_as_the_cars_pass_and_no_more_of_them()
     {
+        int PassersBy() => FindAll<AdultController>().Count + FindAll<CatController>().Count + FindAll<ChildrenController>().Count;
         Switch();
-        Wait(20);
-        Assert.Equal(3, FindAll<StarController>().Count);
-        Assert.Equal(3, FindAll<ToyVehicleController>().Count + FindAll<CatController>().Count);
-        Assert.Empty(FindAll<AdultController>());
-
-        Switch();
-        Wait(20);
-        Assert.Equal(4, FindAll<AdultController>().Count + FindAll<CatController>().Count);
-        Assert.Equal(2, FindAll<ChildrenController>().Count);
-        Assert.Empty(FindAll<StarController>());
+        Assert.Equal(0, PassersBy());
+        Wait(80);
+        for (var minute = 0; minute < 6; minute++)
+        {
+            Assert.InRange(PassersBy(), 7, 10);
+            Wait(60);
+        }
     }
 
     [Fact]

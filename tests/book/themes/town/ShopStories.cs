@@ -126,10 +126,9 @@ public sealed class ShopStories : TownTest
     }
 
     [Fact]
-    public void A_guest_sits_is_served_drinks_twice_and_leaves_with_his_dog()
+    public void A_guest_sits_is_served_drinks_and_leaves_with_his_dog()
     {
-        foreach (var (move, rest) in new[] { ("sit", "still-man"), ("still-man", "still-coffee"), ("drink", "still-coffee"),
-            ("drink", "still-coffee") })
+        foreach (var (move, rest) in new[] { ("sit", "still-man"), ("still-man", "still-coffee"), ("drink", "still-coffee") })
         {
             TapTable();
             Assert.Equal(move, AnimationOf("Table"));
@@ -152,7 +151,7 @@ public sealed class ShopStories : TownTest
     [InlineData(2, "Cafe", 10, "pour")]
     [InlineData(2, "Cafe", 10, "bring")]
     [InlineData(3, "Table", 0, "drink")]
-    [InlineData(5, "Table", 0, "stand")]
+    [InlineData(4, "Table", 0, "stand")]
     public void A_visit_that_night_interrupts_is_forgotten_by_morning(int taps, string who, int track, string move)
     {
         var table = Find<TableController>();

@@ -56,6 +56,52 @@ public sealed class StreetStories : TownTest
     }
 
     [Fact]
+    public void Cars_keep_coming_by_day_and_by_night_each_from_out_of_sight_and_across_the_whole_road()
+    {
+        const double Opening = 1;
+        Dictionary<CarController, (bool Seen, bool Swept)> cars = [];
+        List<int> arrivals = [0];
+        var time = 0.0;
+        void Watch(double seconds)
+        {
+            for (var frame = 0; frame < seconds * 30; frame++, time += 1 / 30.0)
+            {
+                Step();
+                var view = Camera.Main!.View;
+                foreach (var car in FindAll<CarController>().Where(car => !cars.ContainsKey(car)))
+                {
+                    var inSight = car.skeletonAnimation.Bounds.Overlaps(view);
+                    Assert.True(time < Opening || !inSight, $"{car.Name} came in sight at {car.Transform.Position.X}");
+                    (cars[car], arrivals[^1]) = ((false, false), arrivals[^1] + 1);
+                }
+
+                foreach (var (car, (seen, swept)) in cars.ToList())
+                {
+                    if (car.IsAlive())
+                    {
+                        cars[car] = (seen || car.skeletonAnimation.Bounds.Overlaps(view), swept || Manager.Clear);
+                    }
+                    else if (!swept)
+                    {
+                        Assert.True(seen, $"{car.Name} left before it came in sight");
+                        cars.Remove(car);
+                    }
+                }
+            }
+        }
+
+        Watch(40);
+        for (var period = 0; period < 2; period++)
+        {
+            Switch();
+            arrivals.Add(0);
+            Watch(45);
+        }
+
+        Assert.All(arrivals, count => Assert.InRange(count, 3, 12));
+    }
+
+    [Fact]
     public void The_railway_sends_a_train_which_whistles()
     {
         Tap("Railway");
@@ -72,7 +118,7 @@ public sealed class StreetStories : TownTest
     public void A_child_runs_to_the_seller_gets_a_balloon_and_keeps_it()
     {
         Wait(0.5);
-        var boy = Find<ChildrenController>("Boy");
+        var boy = StayingBoy();
         var pace = Math.Abs(boy.defaultVelocity.X);
         WaitUntil(() => boy.defaultVelocity.X < 0 && XOf("Boy") < -7, limit: 60);
         Tap("Boy");
@@ -91,7 +137,7 @@ public sealed class StreetStories : TownTest
     public void A_child_who_runs_into_the_edge_can_be_tapped_again()
     {
         Wait(0.5);
-        var boy = Find<ChildrenController>("Boy");
+        var boy = StayingBoy();
         (boy.Transform.Position, boy.defaultVelocity.X) = (new(16.5f, -7, 393), Math.Abs(boy.defaultVelocity.X));
         Tap("Boy");
         WaitUntil(() => boy.defaultVelocity.X < 0, limit: 1.1);
@@ -163,6 +209,14 @@ public sealed class StreetStories : TownTest
         Wait(0.5);
         Assert.Equal((reaction, Vector2.Zero), (AnimationOf(name), body.Velocity));
         WaitUntil(() => body.Velocity == way, limit: 2);
+    }
+
+    /// <summary>One who turns at the edges, rather than being exchanged out of sight.</summary>
+    private ChildrenController StayingBoy()
+    {
+        var boy = Find<ChildrenController>("Boy");
+        boy.Require<Instance.Replace>().Enabled = false;
+        return boy;
     }
 
     [Fact]
