@@ -7,7 +7,7 @@ command -v dotnet >/dev/null || { echo "Vanelda needs the .NET 10 SDK: 'dotnet' 
 
 text_packages=(libfontconfig1 fonts-liberation2 fonts-noto-cjk fonts-tlwg-loma-otf)
 window_packages=(libgl1 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1 libasound2)
-window_test_packages=(xvfb xdotool)
+window_test_packages=(xvfb xdotool wine)
 
 # need PACKAGE...: on Debian, installs those that are missing, after saying so. Other systems bring their own.
 need() {
