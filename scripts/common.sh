@@ -36,12 +36,13 @@ install_packages() {
     "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -qq -y --no-install-recommends "${names[@]}"
 }
 
+# fingerprint PATH... [FIND EXPRESSION]: paths from the root, whose patterns the caller expands there too.
 fingerprint() { (cd "$root" && find "$@" -exec cksum {} + | sort | cksum); }
 
 # Builds the tool, and with it the book, unless no source has changed: even an idle build costs seconds.
 build_tool() {
     local stamp=$root/artifacts/bin/Vanelda.Tool/built projects sources built='' restore=() output
-    projects=$(fingerprint Directory.*.props src content '(' -name '*.csproj' -o -name '*.props' ')')
+    projects=$(cd "$root" && fingerprint Directory.*.props src content '(' -name '*.csproj' -o -name '*.props' ')')
     sources=$(fingerprint src content -type f '(' -path 'src/*' -o -name '*.cs' ')')
     [[ -f $stamp ]] && built=$(<"$stamp")
     [[ $built == "$projects $sources" ]] && return
