@@ -24,9 +24,10 @@ public static class Releases
         var program = Path.Combine(folder, "program");
         if (Directory.Exists(program)) Directory.Delete(program, recursive: true);
         Console.Error.WriteLine($"Publishing for {target.Runtime}...");
+        // Compiled ahead of time, the book's own code reaches the carousel sooner; the code stays whole, reflection included.
         Run("dotnet", [
             "publish", Path.Combine(BakeOptions.Repository, "src", "desktop"), "-v", "quiet", "--nologo",
-            "-r", target.Runtime, "--self-contained", "-o", program,
+            "-r", target.Runtime, "--self-contained", "-p:PublishReadyToRun=true", "-o", program,
             $"-p:ArtifactsPath={Path.Combine(folder, "build")}", $"-p:SiteFolder={site.Folder}",
         ]);
         return program;
