@@ -15,6 +15,9 @@ public sealed class ReleaseTests(ReleaseTests.Archives archives) : IClassFixture
     /// <summary>A first start under Wine also makes the Windows user's folders, which takes a while.</summary>
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
 
+    /// <summary>Where a family might unpack it: a name with a space and a letter beyond ASCII.</summary>
+    private const string Unpacked = "Downloads/Neue Bücher";
+
     private readonly ScratchFolder folder = new();
 
     public void Dispose() => folder.Dispose();
@@ -89,7 +92,7 @@ public sealed class ReleaseTests(ReleaseTests.Archives archives) : IClassFixture
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "It needs an X server.");
         var target = new Target("linux-x64");
-        var unpacked = Directory.CreateDirectory(folder["unpacked"]).FullName;
+        var unpacked = Directory.CreateDirectory(folder[Unpacked]).FullName;
         using (var tar = new ChildProcess("tar", ["-xzf", archives.Of(target), "-C", unpacked])) Assert.Equal(0, tar.Finish().ExitCode);
         var shipped = Listing(unpacked);
         var stages = new StageWatch(Screen, Patience);
@@ -128,7 +131,7 @@ public sealed class ReleaseTests(ReleaseTests.Archives archives) : IClassFixture
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "It needs an X server and Wine.");
         var target = new Target("win-x64");
-        var unpacked = folder["unpacked"];
+        var unpacked = folder[Unpacked];
         ZipFile.ExtractToDirectory(archives.Of(target), unpacked);
         var stages = new StageWatch(Screen, Patience);
         using var twin = new Driver(new Launch(TestBook.Whole) { Screen = Screen });
@@ -141,6 +144,8 @@ public sealed class ReleaseTests(ReleaseTests.Archives archives) : IClassFixture
             ["DISPLAY"] = display.Name,
             ["HOME"] = Directory.CreateDirectory(folder["home"]).FullName,
             ["PATH"] = "/usr/bin:/bin",
+            // Wine turns the Linux path into a Windows one by the locale's character set, which Windows paths do not need.
+            ["LANG"] = "C.UTF-8",
             ["WINEPREFIX"] = prefix,
             ["WINEDEBUG"] = "-all",
             // Wine cannot yet give the runtime memory that turns from written to run.
