@@ -7,7 +7,7 @@ command -v dotnet >/dev/null || { echo "Vanelda needs the .NET 10 SDK: 'dotnet' 
 
 text_packages=(libfontconfig1 fonts-liberation2 fonts-noto-cjk fonts-tlwg-loma-otf)
 window_packages=(libgl1 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1 libasound2)
-window_test_packages=(xvfb xdotool)
+window_test_packages=(xvfb xdotool wine)
 
 # need PACKAGE...: on Debian, installs those that are missing, after saying so. Other systems bring their own.
 need() {
@@ -36,12 +36,13 @@ install_packages() {
     "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -qq -y --no-install-recommends "${names[@]}"
 }
 
+# fingerprint PATH... [FIND EXPRESSION]: paths from the root, whose patterns the caller expands there too.
 fingerprint() { (cd "$root" && find "$@" -exec cksum {} + | sort | cksum); }
 
 # Builds the tool, and with it the book, unless no source has changed: even an idle build costs seconds.
 build_tool() {
     local stamp=$root/artifacts/bin/Vanelda.Tool/built projects sources built='' restore=() output
-    projects=$(fingerprint Directory.*.props src content '(' -name '*.csproj' -o -name '*.props' ')')
+    projects=$(cd "$root" && fingerprint Directory.*.props src content '(' -name '*.csproj' -o -name '*.props' ')')
     sources=$(fingerprint src content -type f '(' -path 'src/*' -o -name '*.cs' ')')
     [[ -f $stamp ]] && built=$(<"$stamp")
     [[ $built == "$projects $sources" ]] && return

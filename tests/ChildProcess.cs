@@ -11,10 +11,13 @@ public sealed class ChildProcess : IDisposable
     private readonly Task<string> errors;
 
     /// <param name="environment">A null value removes the variable.</param>
-    public ChildProcess(string program, IEnumerable<string> arguments, Dictionary<string, string?>? environment = null)
+    /// <param name="alone">Whether these variables are all that it is given, none of the test's own.</param>
+    public ChildProcess(
+        string program, IEnumerable<string> arguments, Dictionary<string, string?>? environment = null, bool alone = false)
     {
         var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
         start.WorkingDirectory = Path.GetTempPath();
+        if (alone) start.Environment.Clear();
         foreach (var (name, value) in environment ?? []) start.Environment[name] = value;
         process = Process.Start(start)!;
         errors = process.StandardError.ReadToEndAsync();
@@ -23,6 +26,8 @@ public sealed class ChildProcess : IDisposable
     public StreamReader Output => process.StandardOutput;
 
     public bool HasExited => process.HasExited;
+
+    public int Id => process.Id;
 
     /// <summary>Starts one of the project's own programs: "vanelda" or "Vanelda.Tool".</summary>
     public static ChildProcess Own(string name, IEnumerable<string> arguments, Dictionary<string, string?>? environment = null) =>

@@ -13,6 +13,7 @@ var tool = new RootCommand("Vanelda's developer commands.")
     BenchCommand.Create(),
     StandaloneCommand.Create(),
     DialogsCommand.Create(),
+    ReleaseCommand.Create(),
 };
 try
 {

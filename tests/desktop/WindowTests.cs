@@ -11,12 +11,10 @@ public sealed class WindowTests : IDisposable
     private const string Theme = "forest";
     private const int DeviceRate = 44100;
     private static readonly ScreenSize Screen = new(1280, 720);
-    private static readonly SKSizeI Glance = new(32, 18);
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
 
     private readonly string folder = Directory.CreateTempSubdirectory("vanelda-").FullName;
-    private readonly List<Stage> stages = [];
-    private SKRect screenInWindow = SKRect.Create(Screen.Width, Screen.Height);
+    private readonly StageWatch stages = new(Screen, Patience);
 
     private string Recording => Path.Combine(folder, "heard.raw");
 
@@ -27,13 +25,13 @@ public sealed class WindowTests : IDisposable
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "It needs an X server.");
         using var twin = new Driver(new Launch(TestBook.Whole) { Screen = Screen });
-        var carousel = Rehearse(twin, "the carousel", "PlayForest");
+        var carousel = stages.Rehearse(twin, "the carousel", "PlayForest");
         twin.Choose(Theme);
-        var firstPlay = Rehearse(twin, "the first-play panel", "PlayStartButton");
+        var firstPlay = stages.Rehearse(twin, "the first-play panel", "PlayStartButton");
         twin.Tap(firstPlay.Button);
-        var page = Rehearse(twin, "the page", "CloseButton");
+        var page = stages.Rehearse(twin, "the page", "CloseButton");
         twin.Hold(page.Button, 2);
-        var pause = Rehearse(twin, "the pause menu", "BackToTopButton");
+        var pause = stages.Rehearse(twin, "the pause menu", "BackToTopButton");
 
         using var display = new VirtualDisplay(Screen, folder);
         using var book = Open(display, "--data", Path.Combine(folder, "data"));
@@ -45,7 +43,7 @@ public sealed class WindowTests : IDisposable
 
         // From here on the window is narrower than the screen, so that pictures and clicks must allow for the bars.
         display.Do($"windowsize {window} 800 720");
-        screenInWindow = SKRect.Create(0, 135, 800, 450);
+        stages.ScreenInWindow = SKRect.Create(0, 135, 800, 450);
         Await(firstPlay);
         Pass(firstPlay, "click 3", page);
         Pass(page, "mousedown 1", pause);
@@ -59,9 +57,9 @@ public sealed class WindowTests : IDisposable
         Assert.InRange(Presence(ButtonSound(), afterClick), 0.6, 2);
         Assert.InRange(Presence(ButtonSound(), beforeClick), 0, 0.6);
 
-        void Await(Stage stage) => AwaitStage(display, book, stage);
+        void Await(Sight stage) => stages.Await(display, book, stage);
 
-        void Pass(Stage from, string click, Stage to) => PassStage(display, book, from, click, to);
+        void Pass(Sight from, string click, Sight to) => stages.Pass(display, book, from, click, to);
     }
 
     [Fact]
@@ -80,19 +78,19 @@ public sealed class WindowTests : IDisposable
         var twinData = Path.Combine(folder, "twin");
         foreach (var (path, bytes) in ScratchFolder.Snapshot(data)) WholeFile.Write(Path.Combine(twinData, path), bytes);
         using var twin = new Driver(new Launch(TestBook.Whole) { Screen = Screen, DataFolder = twinData });
-        var carousel = Rehearse(twin, "the carousel", "PlayForest");
+        var carousel = stages.Rehearse(twin, "the carousel", "PlayForest");
         twin.Choose(Theme);
         twin.WaitUntil(() => twin.CanTap("PlayStartButton") || twin.CanTap("CloseButton"));
-        var firstPlay = twin.CanTap("PlayStartButton") ? Rehearse(twin, "the first-play panel", "PlayStartButton") : null;
+        var firstPlay = twin.CanTap("PlayStartButton") ? stages.Rehearse(twin, "the first-play panel", "PlayStartButton") : null;
         if (firstPlay is not null) twin.Tap(firstPlay.Button);
-        var page = Rehearse(twin, "the page", "CloseButton");
+        var page = stages.Rehearse(twin, "the page", "CloseButton");
 
         using var server = new TestServer(folder) { Trouble = (TestServer.EveryFile, TestServer.Fault.ServerError) };
         using var display = new VirtualDisplay(Screen, folder);
         using var book = Open(display, "--data", data, "--content-server", server.Address.Address);
-        AwaitStage(display, book, carousel);
-        PassStage(display, book, carousel, "click 1", firstPlay ?? page);
-        if (firstPlay is not null) PassStage(display, book, firstPlay, "click 1", page);
+        stages.Await(display, book, carousel);
+        stages.Pass(display, book, carousel, "click 1", firstPlay ?? page);
+        if (firstPlay is not null) stages.Pass(display, book, firstPlay, "click 1", page);
         display.AskToClose(long.Parse(display.Do("search --name ^Vanelda$")));
 
         var (exitCode, log) = book.Finish();
@@ -113,51 +111,6 @@ public sealed class WindowTests : IDisposable
             ["SDL_AUDIO_FORMAT"] = "F32",
             ["SDL_AUDIO_FREQUENCY"] = $"{DeviceRate}",
         });
-
-    private void AwaitStage(VirtualDisplay display, ChildProcess book, Stage stage, Action? nudge = null)
-    {
-        for (var clock = Stopwatch.StartNew(); Showing(display) is var seen && seen != stage; Thread.Sleep(500))
-        {
-            if (book.HasExited) Assert.Fail(string.Join('\n', book.Finish().ErrorLines));
-            Assert.True(clock.Elapsed < Patience, $"The window shows {seen?.Name ?? "something else"}, not {stage.Name}.");
-            nudge?.Invoke();
-        }
-    }
-
-    // A stage can be recognised while it is still fading in and ignores clicks, so they are repeated as long as it shows.
-    private void PassStage(VirtualDisplay display, ChildProcess book, Stage from, string click, Stage to) =>
-        AwaitStage(display, book, to, () =>
-        {
-            var at = new Vector2(screenInWindow.Left, screenInWindow.Top)
-                + from.Button * new Vector2(screenInWindow.Width, screenInWindow.Height);
-            if (Showing(display) == from) display.Do($"mousemove {(int)at.X} {(int)at.Y} {click}");
-        });
-
-    private Stage Rehearse(Driver twin, string name, string button)
-    {
-        twin.WaitUntil(() => twin.CanTap(button));
-        twin.Wait(1);
-        using var shot = twin.Shot();
-        stages.Add(new Stage(name, GlanceAt(shot, SKRect.Create(shot.Width, shot.Height)), twin.PlaceOf(button)));
-        return stages[^1];
-    }
-
-    /// <summary>The stage that the screen resembles. With another seed and moment it never equals one.</summary>
-    private Stage? Showing(VirtualDisplay display)
-    {
-        const double LargestDifference = 10;
-        using var capture = display.Capture();
-        var glance = GlanceAt(capture, screenInWindow);
-        double Difference(Stage stage) => stage.Glance.Zip(glance, (a, b) => Math.Abs(a - b)).Average();
-        return stages.Where(stage => Difference(stage) < LargestDifference).MinBy(Difference);
-    }
-
-    private static byte[] GlanceAt(SKImage picture, SKRect part)
-    {
-        using var small = Pictures.Paint(Glance, canvas => canvas.DrawImage(picture, part, SKRect.Create(Glance), Atlas.Sampling));
-        using var pixels = small.PeekPixels();
-        return pixels.GetPixelSpan().ToArray();
-    }
 
     /// <summary>The left channel of what the device has been given so far, at the mixer's rate, from -1 to 1.</summary>
     private float[] Heard()
@@ -189,5 +142,4 @@ public sealed class WindowTests : IDisposable
         return Vector.Sum(sum);
     }
 
-    private sealed record Stage(string Name, byte[] Glance, Vector2 Button);
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Vanelda.Tests;
@@ -32,6 +33,32 @@ public sealed class ToolTests : IDisposable
         Assert.Contains(File.ReadAllBytes(Path.Combine(folder, "sound.wav"))[44..], part => part != 0);
     }
 
+    [Fact]
+    public void An_interrupted_bench_ends_its_measuring_process_and_leaves_no_data_folder()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "It needs an X server.");
+        TestBook.With("forest");
+        var temporary = Directory.CreateDirectory(Path.Combine(folder, "temporary")).FullName;
+        using var display = new VirtualDisplay(new ScreenSize(1280, 720), folder);
+        using var tool = ChildProcess.Own(
+            "Vanelda.Tool", ["bench", "forest"], new() { ["DISPLAY"] = display.Name, ["TMPDIR"] = temporary });
+
+        // Interrupted while it measures, after the data folder has been filled for the measuring process.
+        int? measuring = null;
+        for (var clock = Stopwatch.StartNew(); (measuring = ChildOf(tool.Id)) is null; Thread.Sleep(200))
+        {
+            if (tool.HasExited) Assert.Fail(string.Join('\n', tool.Finish().ErrorLines));
+            Assert.True(clock.Elapsed < TimeSpan.FromMinutes(2), "The bench did not start measuring.");
+        }
+
+        Assert.NotEmpty(Directory.EnumerateDirectories(temporary, "vanelda-*"));
+        using (var kill = new ChildProcess("kill", ["-INT", $"{tool.Id}"])) Assert.Equal(0, kill.Finish().ExitCode);
+
+        Assert.NotEqual(0, tool.Finish().ExitCode);
+        Assert.Empty(Directory.EnumerateDirectories(temporary, "vanelda-*"));
+        Assert.False(Directory.Exists($"/proc/{measuring}"), "The measuring process goes on.");
+    }
+
     [Theory]
     [InlineData("look --out x", "--script")]
     [InlineData("look --script nowhere.txt --out x", "nowhere.txt")]
@@ -48,5 +75,25 @@ public sealed class ToolTests : IDisposable
 
         Assert.NotEqual(0, exitCode);
         Assert.Contains(expected, Assert.Single(errors));
+    }
+
+    /// <summary>A process that this one started, from the system's table of processes.</summary>
+    private static int? ChildOf(int parent)
+    {
+        foreach (var entry in Directory.EnumerateDirectories("/proc"))
+        {
+            try
+            {
+                // The name in brackets may hold spaces; the parent's number is the second field after it.
+                var status = File.ReadAllText(Path.Combine(entry, "stat"));
+                if (int.Parse(status[(status.LastIndexOf(')') + 2)..].Split(' ')[1]) == parent) return int.Parse(Path.GetFileName(entry));
+            }
+            catch (Exception gone) when (gone is IOException or UnauthorizedAccessException or FormatException)
+            {
+                // Not a process, or one that has just ended.
+            }
+        }
+
+        return null;
     }
 }

@@ -3,8 +3,9 @@ using SkiaSharp;
 namespace Vanelda.Desktop;
 
 /// <summary>The window's icon: the sun rising out of an open book.</summary>
-internal static class WindowIcon
+public static class WindowIcon
 {
+    /// <summary>The size that the outlines are drawn at.</summary>
     private const int Size = 128;
 
     private static readonly (string Outline, uint Color)[] Shapes =
@@ -20,12 +21,13 @@ internal static class WindowIcon
         ("M18 90Q38 74 64 96V107Q46 95 18 101ZM110 86Q86 76 64 96V107Q82 95 110 101Z", 0xFF8DBB5A),
     ];
 
-    public static SKBitmap Draw()
+    public static SKBitmap Draw(int size = Size)
     {
-        var icon = new SKBitmap(Size, Size, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        var icon = new SKBitmap(size, size, SKColorType.Rgba8888, SKAlphaType.Unpremul);
         using var canvas = new SKCanvas(icon);
         using var paint = new SKPaint { IsAntialias = true };
         canvas.Clear();
+        canvas.Scale((float)size / Size);
         foreach (var (outline, color) in Shapes)
         {
             using var path = SKPath.ParseSvgPathData(outline);

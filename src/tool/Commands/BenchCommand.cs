@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Vanelda.Builder;
 using Vanelda.Headless;
 
@@ -39,20 +40,50 @@ public static class BenchCommand
         return subjects.All(subject => MeasureApart(site, subject)) ? 0 : 1;
     }
 
+    /// <summary>
+    /// Measures in a process of its own, with a data folder that goes when it ends: also when the bench is interrupted, which
+    /// then ends the measuring process first.
+    /// </summary>
     private static bool MeasureApart(BakedSite site, string subject)
     {
         var data = Directory.CreateTempSubdirectory("vanelda-").FullName;
+        var stopped = false;
+        Process? bench = null;
+        void Stop(PosixSignalContext signal)
+        {
+            (signal.Cancel, stopped) = (true, true);
+            EndIfRunning(bench);
+        }
+
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
+        using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, Stop);
         try
         {
             FillCache(new Launch(site) { DataFolder = data, Theme = subject is Bench.Carousel or Bench.Tour ? null : subject });
+            if (stopped) return false;
             var tool = typeof(Bench).Assembly.Location;
-            using var bench = Process.Start("dotnet", [tool, "bench", subject, "--measure-in", site.Folder, data]);
+            bench = Process.Start("dotnet", [tool, "bench", subject, "--measure-in", site.Folder, data]);
+            if (stopped) EndIfRunning(bench);
             bench.WaitForExit();
-            return bench.ExitCode == 0;
+            return bench.ExitCode == 0 && !stopped;
         }
         finally
         {
+            bench?.Dispose();
             Directory.Delete(data, recursive: true);
+        }
+    }
+
+    private static void EndIfRunning(Process? process)
+    {
+        try
+        {
+            process?.Kill(entireProcessTree: true);
+        }
+        catch (InvalidOperationException)
+        {
+            // It has ended already.
         }
     }
 
