@@ -25,7 +25,7 @@ public static class Page
 
     public static IEnumerable<SceneObject> Objects()
     {
-        var (castle, stump, adult) = (Castle.At(-5.6, -6.7), Stump.At(-10.1, -8.7), Adult.At(3, -2.8));
+        var (castle, stump, adult) = (Castle.At(-5.6, -6.7), Stump.At(-10.1, -8.7), Adult.At(11, -2.8));
         var field = new SnowyFieldManager
         {
             castleController = castle.Require<CastleController>(),
@@ -44,9 +44,9 @@ public static class Page
             .. Trees.OnPage(),
             .. Lake.OnPage(),
             castle, stump, adult, Castle.Obstacle(-5.6, -5.6), Fir.At(10.7, -0.1).Scaled(0.85), Snowdome.At(0.9, -8.7),
-            Reindeer.At(-12.4, -1.4), Reindeer.At(-2.8, -2).Wearing("grey"),
-            Children.At(6.6, -5.1, "plaits"), Children.At(13, -4.4, "parka"),
-            Children.At(-9.6, -3.7, "muffs"), Children.At(-2.6, -4.5, "flaps"),
+            Reindeer.At(-7, -1.6), Reindeer.At(6.5, -2.3).Wearing("grey"),
+            Children.At(3.6, -5.3, "plaits"), Children.At(14, -4.6, "parka"),
+            Children.At(-10, -4.6, "muffs"), Children.At(-4.5, -3.2, "flaps"),
             Hare.Role.At(-6.8, -9.7, Depths.Field), Hare.Role.At(-3.8, -12.7, Depths.Field).Wearing("green").Mirrored(),
             Corner(-17.8), Corner(17.8).Mirrored(),
             Snowfall(),
