@@ -17,7 +17,8 @@ public static class Page
         .Once("rustle", 1.1, m => m.Each("frond-*", (shake, frond, i) => shake.Wobble(frond, i % 2 == 0 ? 11 : -11))
             .Burst("puff-*", 90));
 
-    public static readonly RigSource Peak = new RigSource("peak").Skin("blue", "#ABA9E4>#9CBEE8 #8E8CD2>#7C9FD6")
+    public static readonly RigSource Peak = new RigSource("peak").Skins("lilac", "blue", "rose")
+        .Skin("blue", "#ABA9E4>#9CBEE8 #8E8CD2>#7C9FD6").Skin("rose", "#ABA9E4>#C4A6DC #8E8CD2>#A98AC6")
         .Loop("still", 5, m => m.Breathe(amount: 0.008))
         .Once("sneeze", 1.3, m => m.Squash("body", (0.25, 1.1), (0.36, 0.86), (0.55, 1.04), (0.75, 1)).Gasp(0, 0.3).Laugh(0.3)
             .Y("cap", (0.3, 0), (0.52, -60, Ease.OutQuad), (0.75, 0, Ease.InQuad)).During(0.3, 1, c => c.Wobble("cap", 14, 2))
@@ -38,7 +39,7 @@ public static class Page
             Layers.Matrix(),
             new SceneObject("SnowyFieldManager", field),
             .. Sky.Over(Scenes("Day", ByDay, 0), Scenes("Night", ByNight, -0.5f)),
-            PeakAt(-12.9, 2.4, 1), PeakAt(-5.6, 2.4, 0.96), PeakAt(-9.1, 2.5, 1.1).Wearing("blue").Mirrored(),
+            PeakAt(-12.9, 2.4, 1), PeakAt(-5.6, 2.4, 0.96).Wearing("rose"), PeakAt(-9.1, 2.5, 1.1).Wearing("blue").Mirrored(),
             .. Village.OnPage(),
             .. Sleighs.OnPage(),
             .. Trees.OnPage(),
