@@ -17,7 +17,8 @@ public static class Page
         .Once("rustle", 1.1, m => m.Each("frond-*", (shake, frond, i) => shake.Wobble(frond, i % 2 == 0 ? 11 : -11))
             .Burst("puff-*", 90));
 
-    public static readonly RigSource Peak = new RigSource("peak").Skin("blue", "#ABA9E4>#9CBEE8 #8E8CD2>#7C9FD6")
+    public static readonly RigSource Peak = new RigSource("peak").Skins("lilac", "blue", "rose")
+        .Skin("blue", "#ABA9E4>#9CBEE8 #8E8CD2>#7C9FD6").Skin("rose", "#ABA9E4>#C4A6DC #8E8CD2>#A98AC6")
         .Loop("still", 5, m => m.Breathe(amount: 0.008))
         .Once("sneeze", 1.3, m => m.Squash("body", (0.25, 1.1), (0.36, 0.86), (0.55, 1.04), (0.75, 1)).Gasp(0, 0.3).Laugh(0.3)
             .Y("cap", (0.3, 0), (0.52, -60, Ease.OutQuad), (0.75, 0, Ease.InQuad)).During(0.3, 1, c => c.Wobble("cap", 14, 2))
@@ -25,7 +26,7 @@ public static class Page
 
     public static IEnumerable<SceneObject> Objects()
     {
-        var (castle, stump, adult) = (Castle.At(-5.6, -6.7), Stump.At(-10.1, -8.7), Adult.At(3, -2.8));
+        var (castle, stump, adult) = (Castle.At(-5.6, -6.7), Stump.At(-10.1, -8.7), Adult.At(11, -2.8));
         var field = new SnowyFieldManager
         {
             castleController = castle.Require<CastleController>(),
@@ -38,16 +39,16 @@ public static class Page
             Layers.Matrix(),
             new SceneObject("SnowyFieldManager", field),
             .. Sky.Over(Scenes("Day", ByDay, 0), Scenes("Night", ByNight, -0.5f)),
-            PeakAt(-12.9, 2.4, 1), PeakAt(-5.6, 2.4, 0.96), PeakAt(-9.1, 2.5, 1.1).Wearing("blue"),
+            PeakAt(-12.9, 2.4, 1), PeakAt(-5.6, 2.4, 0.96).Wearing("rose"), PeakAt(-9.1, 2.5, 1.1).Wearing("blue").Mirrored(),
             .. Village.OnPage(),
             .. Sleighs.OnPage(),
             .. Trees.OnPage(),
             .. Lake.OnPage(),
             castle, stump, adult, Castle.Obstacle(-5.6, -5.6), Fir.At(10.7, -0.1).Scaled(0.85), Snowdome.At(0.9, -8.7),
-            Reindeer.At(-12.4, -1.4), Reindeer.At(-2.8, -2).Wearing("grey"),
-            Children.At(6.6, -5.1, "plaits"), Children.At(13, -4.4, "parka"),
-            Children.At(-9.6, -3.7, "muffs"), Children.At(-2.6, -4.5, "flaps"),
-            Hare.Role.At(-6.8, -9.7, Depths.Field), Hare.Role.At(-3.8, -12.7, Depths.Field).Wearing("green").Mirrored(),
+            Reindeer.At(-7, -1.6), Reindeer.At(6.5, -2.3).Wearing("grey"),
+            Children.At(3.6, -5.3, "plaits"), Children.At(14, -4.6, "parka"),
+            Children.At(-10, -4.6, "muffs"), Children.At(-4.5, -3.2, "flaps"),
+            Hare.Role.At(-6.8, -9.7, Depths.Field),
             Corner(-17.8), Corner(17.8).Mirrored(),
             Snowfall(),
             Trigger(Edges.Left, Area(-EdgeX - 3, -15, -EdgeX, 15)),

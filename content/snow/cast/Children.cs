@@ -6,9 +6,11 @@ namespace Vanelda.Content.Snow;
 public static class Children
 {
     public static readonly RigSource Rig = new RigSource("child").Skins("plaits", "parka", "muffs", "flaps")
-        .Skin("parka", "#E25552>#F2AE38 #EE6E64>#F8C252 #B9363F>#D48E26 #FAD2B0>#EDBC8E #FFE9A4>#32A091")
-        .Skin("muffs", "#E25552>#9670CC #EE6E64>#AC8ADC #B9363F>#7856AE #FAD2B0>#C08860")
-        .Skin("flaps", "#E25552>#3F8FD0 #EE6E64>#5AA6E0 #B9363F>#2F70B0")
+        .Skin("parka", "#E25552>#F2AE38 #EE6E64>#F8C252 #B9363F>#D48E26 #FAD2B0>#EDBC8E #FFE9A4>#32A091 "
+            + "#8A5A44>#E9DCC4 #6A4034>#CDBB9C")
+        .Skin("muffs", "#E25552>#9670CC #EE6E64>#AC8ADC #B9363F>#7856AE #FAD2B0>#C08860 #FFE9A4>#F4A6C0 "
+            + "#8A5A44>#5A4A70 #6A4034>#463A5A")
+        .Skin("flaps", "#E25552>#3F8FD0 #EE6E64>#5AA6E0 #B9363F>#2F70B0 #FFE9A4>#F08A4A")
         .Loop("walk", 0.8, m => m.Walk(-1.4).Sway("scarf", 10, 2))
         .Once("throw", 1.7, m => m.Turn("arm", (0.15, -135), (0.28, -150), (0.38, -270, Ease.InQuad), (0.6, -320), (1, -360))
             .Turn("body", (0.26, 12), (0.4, -14), (0.6, 0)).Show("missile", 0.12, 0.7)

@@ -6,7 +6,7 @@ namespace Vanelda.Content.Snow;
 public static class Reindeer
 {
     public static readonly RigSource Rig = new RigSource("reindeer").Skins("brown", "grey")
-        .Skin("grey", "#A9734F>#968690 #B8825A>#A898A0 #85583F>#766874")
+        .Skin("grey", "#A9734F>#8A7C78 #B8825A>#9E908C #85583F>#66585A")
         .Loop("walk", 1.1, m => m.Trot(-1.2).Sway("bell", 20, 2).Lag("ear ear-far"))
         .Once("eat", 2.4, m => m.Turn("head", (0.15, -48), (0.7, -48), (0.85, 6))
             .Move("head", (0.15, -12, 44), (0.7, -12, 44), (0.85, 0, 0))

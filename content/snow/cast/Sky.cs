@@ -65,7 +65,7 @@ public static class Sky
         [
             new SceneObject("SkyManager", manager), manager.skySunObject, manager.skyAuroraObject, day, night.Inactive(),
             new SceneObject("Twilight", new Twilight { nightSky = manager.skyAuroraObject, day = day, night = night }),
-            Actor("Sun", SunRig).At(3.2, 7.6, Depths.Lights).Tappable(Area(-1.8, -1.8, 1.8, 1.8))
+            Actor("Sun", SunRig).At(3.2, 7.6, Depths.Lights).OnTallScreens(0, 2.4).Tappable(Area(-1.8, -1.8, 1.8, 1.8))
                 .Run(Fading(manager.sunController, Sounds.Sunrise, Sounds.Sunset)),
 
             // Its tap area has no tag, so a tap on it also lights a star.

@@ -2,7 +2,7 @@ using Vanelda.Snow;
 
 namespace Vanelda.Content.Snow;
 
-/// <summary>The snow globe in the drift, where the snowmen come from.</summary>
+/// <summary>The snow globe in its present box, where the snowmen come from.</summary>
 public static class Snowdome
 {
     private const double Buried = 0.62;
