@@ -16,8 +16,9 @@ public static class Dwarves
         .Once("giggle", 1, m => m.Laugh());
 
     public static readonly RigSource Dwarf = new RigSource("dwarf").Skins(Colours)
-        .Skin("blue", "#F2566E>#4F9CE8").Skin("green", "#F2566E>#4FC46A").Skin("orange", "#F2566E>#FF9A42")
-        .Skin("violet", "#F2566E>#B48CF5").Skin("pink", "#F2566E>#FF9CC8")
+        .Skin("red", "#C8F7DC>#FFDCC4").Skin("blue", "#F2566E>#4F9CE8 #C8F7DC>#E6DCFF")
+        .Skin("green", "#F2566E>#4FC46A #C8F7DC>#FFE6B0").Skin("orange", "#F2566E>#FF9A42")
+        .Skin("violet", "#F2566E>#B48CF5 #C8F7DC>#D4F0FF").Skin("pink", "#F2566E>#FF9CC8 #C8F7DC>#FFD4C8")
         .Loop("wait", 1.8, m => m.Sway("body", 6).Sway("arm", 24, 2).Lag("hat"))
         .Once("jump", 1, m => Leap(m, 60).Laugh())
         .Loop("hop", HopSeconds / 2, m => Leap(m, 36))
