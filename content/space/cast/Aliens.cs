@@ -97,22 +97,22 @@ public static class Aliens
         .. Between(-17.4, -12.6, Layers.BackBeats), .. Between(-7.4, -3.4, Layers.BackBeats), .. Between(12.6, 17.4, Layers.BackBeats),
         .. Between(-12.2, -7.6, Layers.FrontBeats), .. Between(-3, 0.2, Layers.FrontBeats), .. Between(6.4, 12.2, Layers.FrontBeats),
         Walker<StripedAlienController>("Striped", Striped, 0.9, "unstack", Sounds.Unstack)
-            .At(-15, BackFeet, Depths.BackLane).OnLayer(Layers.BackLane),
+            .At(-12.9, BackFeet, Depths.BackLane).OnLayer(Layers.BackLane),
         Walker<EyeglassAlienController>("Eyeglass", Eyeglass, 0.7, "peer", Sounds.Peer)
-            .At(-5.4, BackFeet, Depths.BackLane).OnLayer(Layers.BackLane),
+            .At(-7.3, BackFeet, Depths.BackLane).OnLayer(Layers.BackLane),
         Walker<BalloonAlienController>("Balloon", Balloon, 0.6, "inflate", Sounds.Inflate)
             .At(15, BackFeet, Depths.BackLane).OnLayer(Layers.BackLane),
         Walker<BoyAlienController>("Boy", Boy, 1.2, "jet", Sounds.JetPack)
-            .At(-3.2, -7.9, Depths.HatchLane).OnLayer(Layers.HatchLane),
+            .At(7.3, -7.9, Depths.HatchLane).OnLayer(Layers.HatchLane),
         Walker("LizardGirl", LizardGirl, 1, "twirl", Sounds.Twirl, new LizardGirlAlienController
         {
             colorChangedAnimationName = "show_off",
             lizardGirlColors = [.. Enum.GetValues<LizardGirlAlienController.LizardGirlColor>()],
         }).At(-9.9, -9.4, Depths.FrontLane).OnTallScreens(0, FrontDrop).OnLayer(Layers.FrontLane),
         Walker<OctopusAlienController>("Octopus", Octopus, 0.75, "juggle", Sounds.Juggle)
-            .At(-1.4, -9.4, Depths.FrontLane).OnTallScreens(0, FrontDrop).OnLayer(Layers.FrontLane),
+            .At(-0.1, -9.4, Depths.FrontLane).OnTallScreens(0, FrontDrop).OnLayer(Layers.FrontLane),
         Walker<FrogAlienController>("Frog", Frog, 1.1, "snap", Sounds.Snap)
-            .At(9.3, -9.4, Depths.FrontLane).OnTallScreens(0, FrontDrop).OnLayer(Layers.FrontLane),
+            .At(11.2, -9.4, Depths.FrontLane).OnTallScreens(0, FrontDrop).OnLayer(Layers.FrontLane),
         Walker("Bun", Bun, BunSpeed, "", null, new BunAlienController
         {
             curlAudioClip = Sounds.Curl,
