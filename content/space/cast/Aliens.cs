@@ -88,18 +88,19 @@ public static class Aliens
 
     /// <summary>
     /// The boy and the bun roam the whole page. The others keep to a beat each, so that they never form a heap: the beats of
-    /// the back lane lie between those of the front one, they leave the hatch free, so that nobody stands behind the rocket as
-    /// it climbs, and the front corners to the boulders. A 4:3 page spreads the lanes further apart.
+    /// the back lane lie between those of the front one, the middle one where the terrace is low, so that nobody hides a house
+    /// there; they leave the hatch free, so that nobody stands behind the rocket as it climbs, and the front corners to the
+    /// boulders. A 4:3 page spreads the lanes further apart.
     /// </summary>
     public static IEnumerable<SceneObject> OnPage() =>
     [
         .. Between(-Edge, Edge, Layers.Edges),
-        .. Between(-17.4, -12.6, Layers.BackBeats), .. Between(-7.4, -3.4, Layers.BackBeats), .. Between(12.6, 17.4, Layers.BackBeats),
-        .. Between(-12.2, -7.6, Layers.FrontBeats), .. Between(-3, 0.2, Layers.FrontBeats), .. Between(6.4, 12.2, Layers.FrontBeats),
+        .. Between(-17.4, -12.6, Layers.BackBeats), .. Between(-2.6, 0.6, Layers.BackBeats), .. Between(12.6, 17.4, Layers.BackBeats),
+        .. Between(-12.2, -7.6, Layers.FrontBeats), .. Between(-7.2, -3.4, Layers.FrontBeats), .. Between(6.4, 12.2, Layers.FrontBeats),
         Walker<StripedAlienController>("Striped", Striped, 0.9, "unstack", Sounds.Unstack)
             .At(-12.9, BackFeet, Depths.BackLane).OnLayer(Layers.BackLane),
         Walker<EyeglassAlienController>("Eyeglass", Eyeglass, 0.7, "peer", Sounds.Peer)
-            .At(-7.3, BackFeet, Depths.BackLane).OnLayer(Layers.BackLane),
+            .At(-1, BackFeet, Depths.BackLane).OnLayer(Layers.BackLane),
         Walker<BalloonAlienController>("Balloon", Balloon, 0.6, "inflate", Sounds.Inflate)
             .At(15, BackFeet, Depths.BackLane).OnLayer(Layers.BackLane),
         Walker<BoyAlienController>("Boy", Boy, 1.2, "jet", Sounds.JetPack)
@@ -110,7 +111,7 @@ public static class Aliens
             lizardGirlColors = [.. Enum.GetValues<LizardGirlAlienController.LizardGirlColor>()],
         }).At(-9.9, -9.4, Depths.FrontLane).OnTallScreens(0, FrontDrop).OnLayer(Layers.FrontLane),
         Walker<OctopusAlienController>("Octopus", Octopus, 0.75, "juggle", Sounds.Juggle)
-            .At(-0.1, -9.4, Depths.FrontLane).OnTallScreens(0, FrontDrop).OnLayer(Layers.FrontLane),
+            .At(-5.3, -9.4, Depths.FrontLane).OnTallScreens(0, FrontDrop).OnLayer(Layers.FrontLane),
         Walker<FrogAlienController>("Frog", Frog, 1.1, "snap", Sounds.Snap)
             .At(11.2, -9.4, Depths.FrontLane).OnTallScreens(0, FrontDrop).OnLayer(Layers.FrontLane),
         Walker("Bun", Bun, BunSpeed, "", null, new BunAlienController

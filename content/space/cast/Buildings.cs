@@ -72,14 +72,14 @@ public static class Buildings
                 tapAnimationNames = ["grass1", "grass2", "grass3"],
                 tapAudioClip = Sounds.Grow,
             }.Blipping()),
-        Actor("House", House).At(-5.6, Terrace, Depths.Buildings).Scaled(0.9).Mirrored().Tappable(Area(-2, 0, 2, 4))
+        Actor("House", House).At(-11, Terrace, Depths.Buildings).Scaled(0.9).Mirrored().Tappable(Area(-2, 0, 2, 4))
             .With(new BuildingController
             {
                 tapAnimationName = "whistle",
                 waitAnimationName = "still",
                 tapAudioClip = Sounds.Kettle,
             }.Blipping()),
-        Actor("Dome", Dome).At(-11, Terrace - 0.1, Depths.Buildings - 1).Mirrored().Tappable(Area(-2.1, 0, 2.1, 4.4))
+        Actor("Dome", Dome).At(-5, Terrace - 0.1, Depths.Buildings - 1).Mirrored().Tappable(Area(-2.1, 0, 2.1, 4.4))
             .With(new DomeAntennaController
             {
                 domeAntennaState = DomeAntennaController.DomeAntennaState.ENTER,
@@ -96,7 +96,7 @@ public static class Buildings
                 appearAudioClip = Sounds.LookOut,
                 returnAudioClip = Sounds.GoBack,
             }.Blipping()),
-        Mole("MolePlant", "rose").At(-1.7, -5.3, Depths.Buildings - 3),
+        Mole("MolePlant", "rose").At(-8.1, -5.3, Depths.Buildings - 3),
         Mole("LeftMolePlant", "sun").At(-6.6, -12.3, Depths.Foreground),
         Mole("RightMolePlant", "sky").At(9.4, -12.4, Depths.Foreground),
     ];

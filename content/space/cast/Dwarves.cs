@@ -44,10 +44,10 @@ public static class Dwarves
             }.Blipping());
     }
 
-    public static SceneObject Hopper() => Actor("Hopper", Dwarf, "hop").Wearing(Colours[5]).At(1.6, -4.9, Depths.Hopper).Scaled(1.15)
+    public static SceneObject Hopper() => Actor("Hopper", Dwarf, "hop").Wearing(Colours[5]).At(2.2, -4.9, Depths.Hopper).Scaled(1.15)
         .Tappable().Answering("flip", Sounds.Yippee).With(new DwarfController
         {
-            targetPositions = [Spot(1.6, -4.9), Spot(3.2, -5.3), Spot(0.4, -5.3), Spot(0.9, -4.6), Spot(2.6, -4.7)],
+            targetPositions = [Spot(2.2, -4.9), Spot(3.8, -5.3), Spot(1.0, -5.3), Spot(1.5, -4.6), Spot(3.2, -4.7)],
             duration = (float)HopSeconds,
         });
 
