@@ -78,7 +78,7 @@ public static class Aliens
 
     public static readonly RigSource LizardGirl = new RigSource("lizard-girl").Skins("A", "B", "C", "D")
         .Skin("B", "#3CC49C>#FFD04F #279C80>#E8A23C #C8F7DC>#FFF4DC #7053C4>#2F9F96")
-        .Skin("C", "#3CC49C>#62B2EE #279C80>#3F7CD0 #C8F7DC>#D9F0FF #7053C4>#E0508C")
+        .Skin("C", "#3CC49C>#FF9A7A #279C80>#E0765A #C8F7DC>#FFE6DC #7053C4>#2F9F96")
         .Skin("D", "#3CC49C>#C08CF0 #279C80>#9060D0 #C8F7DC>#F2E2FF #7053C4>#3F84D0")
         .Loop("walk", 0.8, m => m.Walk(1).Sway("tail", 9).Sway("dress", 4, 1, 0.2).Lag("bow"))
         .Once("twirl", 1, m => m.Laugh(0, 1).Cheer().Bounce("body", 26).Repeat(3, spin => spin.ScaleX("body", (0.5, -1)))
