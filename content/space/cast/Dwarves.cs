@@ -12,6 +12,9 @@ public static class Dwarves
 
     private static readonly string[] Colours = ["red", "blue", "green", "orange", "violet", "pink"];
 
+    /// <summary>Some are taller than others, so that they read as a family rather than as one dwarf five times.</summary>
+    private static readonly double[] Sizes = [0.92, 0.8, 0.74, 0.9, 0.82];
+
     public static readonly RigSource Planet = new RigSource("cheese-planet").Loop("still", 4, m => m.Breathe())
         .Once("giggle", 1, m => m.Laugh());
 
@@ -30,7 +33,7 @@ public static class Dwarves
         var five = Colours[..5].Select((colour, i) =>
         {
             var angle = (i - 2) * Spacing;
-            return Actor($"Dwarf{i + 1}", Dwarf).Wearing(colour).Scaled(0.85).Tilted(-Lean * angle)
+            return Actor($"Dwarf{i + 1}", Dwarf).Wearing(colour).Scaled(Sizes[i]).Tilted(-Lean * angle)
                 .At(Radius * double.SinPi(angle / 180), Radius * double.CosPi(angle / 180), 0.1);
         }).ToArray();
         return Actor("Dwarves", Planet).Holding(five).Tappable(Area(-2.6, -2.8, 2.6, 2.8)).Answering("giggle", Sounds.Chuckle)
