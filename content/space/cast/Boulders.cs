@@ -9,6 +9,9 @@ public static class Boulders
     /// <summary>On a wide page the two outer ones doze at its foot instead, beside the corners, where nobody walks.</summary>
     private const double Foot = -9.4, Outer = 13.9;
 
+    /// <summary>On a tall page the corners grow inwards, so the outer two move in with them.</summary>
+    private const double Inset = 1.3;
+
     public static readonly RigSource Boulder = new RigSource("rockling").Skins("lilac", "sky", "rose", "mint")
         .Skin("sky", "#9C86C8>#6FA8DC #B8A4E2>#A8D4F4 #7C66AE>#4E7CC0 #6A54A0>#3F64A8")
         .Skin("rose", "#9C86C8>#D88AB4 #B8A4E2>#F4B8D4 #7C66AE>#B0608E #6A54A0>#94507A")
@@ -21,10 +24,10 @@ public static class Boulders
 
     public static IEnumerable<SceneObject> OnPage() =>
     [
-        Rock("LeftBoulder", "sky", -Outer, Foot, 0.85).OnTallScreens(0, Rim - Foot),
+        Rock("LeftBoulder", "sky", -Outer, Foot, 0.85).OnTallScreens(Inset, Rim - Foot),
         Rock("MiddleBoulder", "lilac", -3.4, Rim, 0.95),
         Rock("NearBoulder", "rose", 4.6, Rim, 0.85),
-        Rock("RightBoulder", "mint", Outer, Foot, 0.85).OnTallScreens(0, Rim - Foot).Mirrored(),
+        Rock("RightBoulder", "mint", Outer, Foot, 0.85).OnTallScreens(-Inset, Rim - Foot).Mirrored(),
     ];
 
     private static SceneObject Rock(string name, string skin, double x, double y, double size) => Actor(name, Boulder)
