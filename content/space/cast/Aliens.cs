@@ -78,7 +78,7 @@ public static class Aliens
 
     public static readonly RigSource LizardGirl = new RigSource("lizard-girl").Skins("A", "B", "C", "D")
         .Skin("B", "#3CC49C>#FFD04F #279C80>#E8A23C #C8F7DC>#FFF4DC #7053C4>#2F9F96")
-        .Skin("C", "#3CC49C>#62B2EE #279C80>#3F7CD0 #C8F7DC>#D9F0FF #7053C4>#E0508C")
+        .Skin("C", "#3CC49C>#FF9A7A #279C80>#E0765A #C8F7DC>#FFE6DC #7053C4>#2F9F96")
         .Skin("D", "#3CC49C>#C08CF0 #279C80>#9060D0 #C8F7DC>#F2E2FF #7053C4>#3F84D0")
         .Loop("walk", 0.8, m => m.Walk(1).Sway("tail", 9).Sway("dress", 4, 1, 0.2).Lag("bow"))
         .Once("twirl", 1, m => m.Laugh(0, 1).Cheer().Bounce("body", 26).Repeat(3, spin => spin.ScaleX("body", (0.5, -1)))
@@ -88,31 +88,32 @@ public static class Aliens
 
     /// <summary>
     /// The boy and the bun roam the whole page. The others keep to a beat each, so that they never form a heap: the beats of
-    /// the back lane lie between those of the front one, they leave the hatch free, so that nobody stands behind the rocket as
-    /// it climbs, and the front corners to the boulders. A 4:3 page spreads the lanes further apart.
+    /// the back lane lie between those of the front one, the middle one where the terrace is low, so that nobody hides a house
+    /// there; they leave the hatch free, so that nobody stands behind the rocket as it climbs, and the front corners to the
+    /// boulders. A 4:3 page spreads the lanes further apart.
     /// </summary>
     public static IEnumerable<SceneObject> OnPage() =>
     [
         .. Between(-Edge, Edge, Layers.Edges),
-        .. Between(-17.4, -12.6, Layers.BackBeats), .. Between(-7.4, -3.4, Layers.BackBeats), .. Between(12.6, 17.4, Layers.BackBeats),
-        .. Between(-12.2, -7.6, Layers.FrontBeats), .. Between(-3, 0.2, Layers.FrontBeats), .. Between(6.4, 12.2, Layers.FrontBeats),
+        .. Between(-17.4, -12.6, Layers.BackBeats), .. Between(-2.6, 0.6, Layers.BackBeats), .. Between(12.6, 17.4, Layers.BackBeats),
+        .. Between(-12.2, -7.6, Layers.FrontBeats), .. Between(-7.2, -3.4, Layers.FrontBeats), .. Between(6.4, 12.2, Layers.FrontBeats),
         Walker<StripedAlienController>("Striped", Striped, 0.9, "unstack", Sounds.Unstack)
-            .At(-15, BackFeet, Depths.BackLane).OnLayer(Layers.BackLane),
+            .At(-12.9, BackFeet, Depths.BackLane).OnLayer(Layers.BackLane),
         Walker<EyeglassAlienController>("Eyeglass", Eyeglass, 0.7, "peer", Sounds.Peer)
-            .At(-5.4, BackFeet, Depths.BackLane).OnLayer(Layers.BackLane),
+            .At(-1, BackFeet, Depths.BackLane).OnLayer(Layers.BackLane),
         Walker<BalloonAlienController>("Balloon", Balloon, 0.6, "inflate", Sounds.Inflate)
             .At(15, BackFeet, Depths.BackLane).OnLayer(Layers.BackLane),
         Walker<BoyAlienController>("Boy", Boy, 1.2, "jet", Sounds.JetPack)
-            .At(-3.2, -7.9, Depths.HatchLane).OnLayer(Layers.HatchLane),
+            .At(7.3, -7.9, Depths.HatchLane).OnLayer(Layers.HatchLane),
         Walker("LizardGirl", LizardGirl, 1, "twirl", Sounds.Twirl, new LizardGirlAlienController
         {
             colorChangedAnimationName = "show_off",
             lizardGirlColors = [.. Enum.GetValues<LizardGirlAlienController.LizardGirlColor>()],
         }).At(-9.9, -9.4, Depths.FrontLane).OnTallScreens(0, FrontDrop).OnLayer(Layers.FrontLane),
         Walker<OctopusAlienController>("Octopus", Octopus, 0.75, "juggle", Sounds.Juggle)
-            .At(-1.4, -9.4, Depths.FrontLane).OnTallScreens(0, FrontDrop).OnLayer(Layers.FrontLane),
+            .At(-5.3, -9.4, Depths.FrontLane).OnTallScreens(0, FrontDrop).OnLayer(Layers.FrontLane),
         Walker<FrogAlienController>("Frog", Frog, 1.1, "snap", Sounds.Snap)
-            .At(9.3, -9.4, Depths.FrontLane).OnTallScreens(0, FrontDrop).OnLayer(Layers.FrontLane),
+            .At(11.2, -9.4, Depths.FrontLane).OnTallScreens(0, FrontDrop).OnLayer(Layers.FrontLane),
         Walker("Bun", Bun, BunSpeed, "", null, new BunAlienController
         {
             curlAudioClip = Sounds.Curl,

@@ -15,7 +15,9 @@ public static class Buildings
             .While(0.15, 0.85, tune => tune.Sway("roof", 10, 3).Sway("spout", 9, 4).Sway("body", 3, 3))
             .Repeat(2, steam => steam.Emit("puff-*", -40, -110)).Emit("note-*", 50, -80, 0.15));
 
-    public static readonly RigSource MolePlant = new RigSource("mole-plant")
+    public static readonly RigSource MolePlant = new RigSource("mole-plant").Skins("rose", "sun", "sky")
+        .Skin("sun", "#FF7FB0>#FFC23E #FFE27A>#FF8A5C")
+        .Skin("sky", "#FF7FB0>#7FC8F8 #FFE27A>#FFF4DC")
         .Loop("still", 3, m => m.Sway("flower", 8).Breathe("leaves", 0.06))
         .Once("pop", 1.8, m => m.Show("mole", 0.06, 0.92)
             .ScaleY("mole", (0, 0.1), (0.06, 0.1), (0.22, 1, Ease.OutBack), (0.78, 1), (0.92, 0.1), (1, 0.1))
@@ -70,14 +72,14 @@ public static class Buildings
                 tapAnimationNames = ["grass1", "grass2", "grass3"],
                 tapAudioClip = Sounds.Grow,
             }.Blipping()),
-        Actor("House", House).At(-5.6, Terrace, Depths.Buildings).Scaled(0.9).Mirrored().Tappable(Area(-2, 0, 2, 4))
+        Actor("House", House).At(-11, Terrace, Depths.Buildings).Scaled(0.9).Mirrored().Tappable(Area(-2, 0, 2, 4))
             .With(new BuildingController
             {
                 tapAnimationName = "whistle",
                 waitAnimationName = "still",
                 tapAudioClip = Sounds.Kettle,
             }.Blipping()),
-        Actor("Dome", Dome).At(-11, Terrace - 0.1, Depths.Buildings - 1).Mirrored().Tappable(Area(-2.1, 0, 2.1, 4.4))
+        Actor("Dome", Dome).At(-5, Terrace - 0.1, Depths.Buildings - 1).Mirrored().Tappable(Area(-2.1, 0, 2.1, 4.4))
             .With(new DomeAntennaController
             {
                 domeAntennaState = DomeAntennaController.DomeAntennaState.ENTER,
@@ -94,12 +96,12 @@ public static class Buildings
                 appearAudioClip = Sounds.LookOut,
                 returnAudioClip = Sounds.GoBack,
             }.Blipping()),
-        Mole("MolePlant").At(-1.7, -5.3, Depths.Buildings - 3),
-        Mole("LeftMolePlant").At(-6.6, -12.3, Depths.Foreground),
-        Mole("RightMolePlant").At(9.4, -12.4, Depths.Foreground),
+        Mole("MolePlant", "rose").At(-8.1, -5.3, Depths.Buildings - 3),
+        Mole("LeftMolePlant", "sun").At(-6.6, -12.3, Depths.Foreground),
+        Mole("RightMolePlant", "sky").At(9.4, -12.4, Depths.Foreground),
     ];
 
-    private static SceneObject Mole(string name) => Actor(name, MolePlant).Tappable(Area(-1.1, -0.3, 1.1, 2.2))
+    private static SceneObject Mole(string name, string flower) => Actor(name, MolePlant).Wearing(flower).Tappable(Area(-1.1, -0.3, 1.1, 2.2))
         .With(new MolePlantController
         {
             tapAnimationName = "pop",

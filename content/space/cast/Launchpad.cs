@@ -8,7 +8,7 @@ public static class Launchpad
     /// <summary>The near ground is cut out round this place.</summary>
     private const double X = 3, Y = -7.9;
 
-    private const double HalfWidth = 2.3, Sunk = 5.3, Upright = 84;
+    private const double HalfWidth = 2.3, Sunk = 4.65, Upright = 84;
 
     /// <summary>When its nose is here, its flame has left even a 4:3 page.</summary>
     private const double Limit = 21.5;

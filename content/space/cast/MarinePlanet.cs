@@ -12,8 +12,7 @@ public static class MarinePlanet
     public static readonly RigSource Rig = new RigSource("marine-planet") { Density = 1.4f }
         .Loop("melon_still", 3, m => m.Sway("melon", 8))
         .Once("melon_blink", 1.6, m => m.Giant("melon", 1.7).Lift("melon", Melon, (0.24, 26), (0.78, 26))
-            .Emit("heart-*", -40, -80, 0.2)
-            .Repeat(3, wink => wink.Swap("melon-eyes", "happy", 0.4, 0.9)).Swap("melon-mouth", "open", 0.1, 0.9))
+            .Emit("heart-*", -40, -80, 0.2).Wobble("melon", 14, 3))
         .Loop("plesiosauria_swim", 2.4, m => m.Lift("plesio", Plesiosaur, (0, Swimming), (0.5, Swimming + 6), (1, Swimming))
             .Sway("plesio-head", 8))
         .Once("plesiosauria_jump_ready", 0.4, m => m.Lift("plesio", Plesiosaur, (0, Swimming), (1, -60)).Burst("plesio-drop-*", 50))
