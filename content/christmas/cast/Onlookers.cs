@@ -23,7 +23,7 @@ public static class Onlookers
         Hare(-10.4, -9.8),
         Hare(4.7, -9.8).Wearing("white").Mirrored(),
         // On his own puddle at the foot of a wide screen; taller ones show the pond, and he goes down to it.
-        Actor("Skater", SkaterRig).Standing(-2.4, -9.55).OnTallScreens(1.2, -3.35).Tappable(Area(-2.6, 0, 2.6, 2.7))
+        Actor("Skater", SkaterRig).Standing(-2.4, -8.95).OnTallScreens(1.2, -3.95).Tappable(Area(-2.6, 0, 2.6, 2.7))
             .Answering("pirouette", Sounds.Pirouette),
     ];
 
