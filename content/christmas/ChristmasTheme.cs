@@ -25,7 +25,7 @@ public sealed class ChristmasTheme : ThemeFolder
     public override PlayRules Rules() =>
         new PlayRules([.. Walkers, .. Fliers, .. Orchestra.Musicians, Skyfolk.Cloud, Skyfolk.Rider, Toys.Box, Page.SmallTree,
             Tradesfolk.Flower])
-            .Sounds(Sounds.Moon, Sounds.Lantern, Sounds.Hare, Sounds.Pirouette)
+            .Sounds(Sounds.Moon, Sounds.Lantern, Sounds.Hare, Sounds.Penguin, Sounds.Pirouette)
             .Start(Orchestra.Musicians[0], OnLane(0.4, -6.6))
             .Start(Tradesfolk.Gardener, OnLane(5, -7.8))
             .Start(Tradesfolk.Magician, OnLane(-13, -7.2))
