@@ -15,7 +15,7 @@ public static class Skyfolk
             .Burst("star-*", 170).Lag("hat"));
 
     public static readonly RigSource CloudRig = new RigSource("cloud").Skins("lilac", "rose", "sky")
-        .Skin("rose", "#E9E6FA>#FCEAF0 #C4C0EC>#EEC2D3").Skin("sky", "#E9E6FA>#E4F1FC #C4C0EC>#AFCBEA")
+        .Skin("rose", "#E9E6FA>#FBE0EA #C4C0EC>#E6A9C2").Skin("sky", "#E9E6FA>#DCEFFF #C4C0EC>#98C0EC")
         .Loop("drift", 4, m => m.Bob("body", 6).Breathe("body", 0.03))
         .Once("sneeze", 2.2, m => m.Scale("body", (0.32, 1.25), (0.4, 0.85), (0.55, 1)).Turn("body", (0.32, -9), (0.4, 8), (0.6, 0))
             .Swap("eyes", "shut", 0, 0.5).Swap("mouth", "round", 0, 0.36).Beam(0.5, 0.95)
