@@ -25,16 +25,16 @@ public sealed class ChristmasTheme : ThemeFolder
     public override PlayRules Rules() =>
         new PlayRules([.. Walkers, .. Fliers, .. Orchestra.Musicians, Skyfolk.Cloud, Skyfolk.Rider, Toys.Box, Page.SmallTree,
             Tradesfolk.Flower])
-            .Sounds(Sounds.Moon, Sounds.Lantern, Sounds.Hare, Sounds.Pirouette)
-            .Start(Orchestra.Musicians[0], OnLane(3.4, -5))
-            .Start(Tradesfolk.Gardener, OnLane(6.6, -7.8))
-            .Start(Tradesfolk.Magician, OnLane(-13, -7.2))
-            .Start(Tradesfolk.Snowman, OnLane(13.6, -4.6))
+            .Sounds(Sounds.Moon, Sounds.Lantern, Sounds.Hare, Sounds.Penguin, Sounds.Pirouette)
+            .Start(Orchestra.Musicians[0], OnLane(0.4, -6.1))
+            .Start(Tradesfolk.Gardener, OnLane(5, -7.8))
+            .Start(Tradesfolk.Magician, OnLane(-11, -6.9))
+            .Start(Tradesfolk.Snowman, OnLane(12.4, -4.4))
             .Start(Toys.Box, OnLane(-7.8, -9.6))
             .Start(Page.SmallTree, OnLane(2.8, -9.8))
-            .Start(Skyfolk.Cloud, Entrance.At(11.6, 8.6, Depths.Clouds))
+            .Start(Skyfolk.Cloud, Entrance.At(11.6, Page.HighestCloud, Depths.Clouds))
             .Start(Skyfolk.Cloud, Entrance.At(-14.6, 5.2, Depths.Clouds))
-            .Start(Skyfolk.Balloon, Entrance.At(-5.2, 5, Depths.Balloons))
+            .Start(Skyfolk.Balloon, Entrance.At(-7.4, 3.2, Depths.Balloons))
             .Spawner("Street", keeps: 8,
                 [.. Walkers.Select(UnderFinger(1)), .. Orchestra.Musicians.Select(UnderFinger(2)), UnderFinger(2)(Toys.Box)])
             .Spawner("Air", keeps: 5, [.. Fliers.Select(UnderFinger(2)), Skyfolk.Rider.Spawned(3), Skyfolk.Cloud])

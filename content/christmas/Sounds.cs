@@ -46,6 +46,7 @@ public static class Sounds
     public static readonly Sound Shiver = new("shiver", Sfx.Rustle(0.6) + Glockenspiel.Arpeggio(3).Delay(0.3) * 0.7);
     public static readonly Sound Lantern = new("lantern", Sfx.Creak(0.3, 0.6) * 0.5 + Bells.Play("E5 C5 G5:2", 220));
     public static readonly Sound Hare = new("hare", Sfx.Hop(3).Repeat(2, 0.6) + Animal.Squeak().Delay(0.2) * 0.6);
+    public static readonly Sound Penguin = new("penguin", Sfx.Hop(1).Repeat(2, 0.6) + Animal.Chirp(-2, times: 4).Delay(0.15) * 0.6);
     public static readonly Sound Pirouette =
         new("pirouette", Sfx.Whoosh(0.9, 0.5) * 0.6 + Flute.Run(0, 7, 0.7) + Voice.Baby.Whee().Delay(0.6));
     public static readonly Sound Moon =

@@ -1,14 +1,18 @@
 namespace Vanelda.Content.Christmas;
 
-/// <summary>The animals below the lane: two hares who watch, and a bear cub who skates at the foot of the page.</summary>
+/// <summary>The animals below the lane: a hare and a penguin chick who watch, and a bear cub who skates at the foot of the page.</summary>
 public static class Onlookers
 {
-    public static readonly RigSource HareRig = new RigSource("hare").Skins("brown", "white")
-        .Skin("white", "#E9C9A0>#FBF8FF #F0D4AE>#FFFFFF #D9B080>#DAD6EE #D93B3B>#2E9B68")
+    public static readonly RigSource HareRig = new RigSource("hare")
         .Loop("watch", 3.2, m => m.Breathe().Sway("head", 5)
             .During(0.5, 0.75, twitch => twitch.Wobble("ear", 18).Wobble("tail", 20)))
         .Once("leap", 1.3, m => m.Hop("body", 60, times: 2).During(0.58, 0.9, flip => flip.Sway("body", -24))
             .Emit("heart-*", 24, -70).Lag("ear ear-far"));
+
+    public static readonly RigSource PenguinRig = new RigSource("penguin")
+        .Loop("watch", 2.6, m => m.Breathe().Sway("head", 6).Sway("wing", 12, 2).Sway("wing-far", -12, 2).Lag("cap"))
+        .Once("flap", 1.3, m => m.Hop("body", 44, times: 2).Turn("wing", (0.2, 70), (0.8, 60), (1, 0)).Sway("wing", 20, 4)
+            .Turn("wing-far", (0.2, -70), (0.8, -60), (1, 0)).Sway("wing-far", -20, 4).Emit("heart-*", 24, -70).Lag("cap"));
 
     public static readonly RigSource SkaterRig = new RigSource("skater")
         .Loop("skate", 1.6, m => m.Turn("leg", (0.4, 62), (0.6, 62)).Turn("body", (0.4, 12), (0.6, 12)).Sway("arm arm-far", 14))
@@ -21,9 +25,9 @@ public static class Onlookers
     public static IEnumerable<SceneObject> OnPage() =>
     [
         Hare(-10.4, -9.8),
-        Hare(4.7, -9.8).Wearing("white").Mirrored(),
+        Actor("Penguin", PenguinRig).Standing(4.7, -9.8).Scaled(0.85).Tappable().Answering("flap", Sounds.Penguin),
         // On his own puddle at the foot of a wide screen; taller ones show the pond, and he goes down to it.
-        Actor("Skater", SkaterRig).Standing(-2.4, -9.55).OnTallScreens(1.2, -3.35).Tappable(Area(-2.6, 0, 2.6, 2.7))
+        Actor("Skater", SkaterRig).Standing(-2.4, -8.95).OnTallScreens(1.2, -3.95).Tappable(Area(-2.6, 0, 2.6, 2.7))
             .Answering("pirouette", Sounds.Pirouette),
     ];
 

@@ -14,7 +14,8 @@ public static class Skyfolk
             .Scale("glow", (0.3, 1.4))
             .Burst("star-*", 170).Lag("hat"));
 
-    public static readonly RigSource CloudRig = new RigSource("cloud")
+    public static readonly RigSource CloudRig = new RigSource("cloud").Skins("lilac", "rose", "sky")
+        .Skin("rose", "#E9E6FA>#FBE0EA #C4C0EC>#E6A9C2").Skin("sky", "#E9E6FA>#DCEFFF #C4C0EC>#98C0EC")
         .Loop("drift", 4, m => m.Bob("body", 6).Breathe("body", 0.03))
         .Once("sneeze", 2.2, m => m.Scale("body", (0.32, 1.25), (0.4, 0.85), (0.55, 1)).Turn("body", (0.32, -9), (0.4, 8), (0.6, 0))
             .Swap("eyes", "shut", 0, 0.5).Swap("mouth", "round", 0, 0.36).Beam(0.5, 0.95)
@@ -45,13 +46,14 @@ public static class Skyfolk
 
     public static readonly Role Cloud =
         new Role(Lane.Walker("Cloud", CloudRig, new CloudController(), 0.45, Sounds.Sneeze, halfWidth: 2.2)
-        .At(0, 0, Depths.Clouds).Scaled(0.85)).AtMost(3);
+        .At(0, 0, Depths.Clouds).Scaled(0.85)).InSkins("lilac rose sky").AtMost(3);
 
     public static readonly Role Balloon = new Role(Lane.Walker("Balloon", BalloonRig, new HotairBalloonController
     {
         tapAnimationNames = ["soar", "drop"],
-        minPositionY = 3.6f,
-        maxPositionY = 5.4f,
+        // Low enough that the envelope passes under the home button.
+        minPositionY = 2.6f,
+        maxPositionY = 3.2f,
     }, 0.7, Sounds.Balloon, halfWidth: 1.5).At(0, 0, Depths.Balloons).Scaled(0.85)).InSkins("red teal").AtMost(2);
 
     public static readonly Role Rider = new Role(Actor("SantaRainbow", RiderRig).Tappable().With(new SantaRainbowController

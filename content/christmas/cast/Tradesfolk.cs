@@ -55,8 +55,8 @@ public static class Tradesfolk
             .Y("hat", (0.56, 0), (0.66, -36), (0.78, 0)).Marvel(0.05, 0.56).Beam(0.56).Burst("flake-*", 100, 0.55)
             .While(0.06, 0.6, reach => reach.Turn("arm", 46).Turn("arm-far", -40).Sway("arm arm-far", 16, 3)));
 
-    public static readonly RigSource BloomRig = new RigSource("flower").Skins("red", "gold", "violet")
-        .Skin("gold", "#EC4A42>#FFF3DC #B92E36>#F5B335").Skin("violet", "#EC4A42>#B583EA #B92E36>#7D55C7")
+    public static readonly RigSource BloomRig = new RigSource("flower").Skins("red", "gold", "pink")
+        .Skin("gold", "#EC4A42>#FFF3DC #B92E36>#F5B335").Skin("pink", "#EC4A42>#F58FB8 #B92E36>#D9577F")
         .Once("grow", 1.2, m => m.Cut().PopIn("body", 0.1, 0.5).PopIn("leaves", 0.3, 0.6).PopIn("head", 0.4, 0.8)
             .Turn("head", (0, -140), (0.4, -140), (0.9, 0, Ease.OutBack)).Burst("star-*", 60, 0.5))
         .Loop("still", 2, m => m.Ripple("body head", 6).Sway("leaves", 5));
@@ -72,13 +72,13 @@ public static class Tradesfolk
 
     public static readonly Role Gardener = Lane.Visitor("SantaFlower", FlowerRig, new SantaFlowerController
     {
-        flowerTemplates = [Bloom("red", "RedFlower"), Bloom("gold", "GoldFlower"), Bloom("violet", "VioletFlower")],
+        flowerTemplates = [Bloom("red", "RedFlower"), Bloom("gold", "GoldFlower"), Bloom("pink", "PinkFlower")],
         glowAudioClip = Sounds.Grow,
         glowPosition = Point(2.4, -0.15, -0.15),
     }, 0.9, sound: null);
 
     public static readonly Role Flower = new Role(Bloom("red", "Flower").At(0, 0, Depths.Lane).With(new PositionToDepth()))
-        .InSkins("red gold violet");
+        .InSkins("red gold pink");
 
     private static SceneObject Bloom(string colour, string name) => Actor(name, BloomRig).Wearing(colour)
         .With(new FlowerController());

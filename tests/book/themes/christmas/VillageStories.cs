@@ -1,4 +1,5 @@
 using Vanelda.Christmas;
+using Vanelda.Content.Christmas;
 using Vanelda.Content.Shell;
 
 namespace Vanelda.Tests;
@@ -142,7 +143,9 @@ public sealed class VillageStories() : ThemeTest("christmas")
         TapUntil("Street", () => FindAll("SantaCompass").Count > 0);
         var compass = Find<SantaConnpassController>();
         var place = compass.Transform;
-        WaitUntil(() => Math.Abs(place.Position.X) > 17.3 && place.Position.X * compass.defaultVelocity.X < 0, limit: 60);
+        // His half width short of the edge.
+        WaitUntil(() => Math.Abs(place.Position.X) > Page.WalkersTurn - 1.5 && place.Position.X * compass.defaultVelocity.X < 0,
+            limit: 60);
         Tap(compass);
         Assert.True(compass.wait);
         Find<CloudController>().Require<Body>().Velocity = new(-1, 0);
