@@ -26,8 +26,8 @@ public static class Page
             .At(0, 0, Depths.Clouds).With(new BackgroundAnimator()),
         Scenery(Hills, Depths.Hills),
         Scenery(Ground, Depths.Ground),
-        Corner("Reeds", Bystanders.Reeds, -Edge),
-        Corner("Sunflowers", Bystanders.Sunflowers, Edge).Scaled(0.6),
+        Corner("Reeds", Bystanders.Reeds, -Edge + 0.8),
+        Corner("Sunflowers", Bystanders.Sunflowers, Edge - 0.8).Scaled(0.6),
     ];
 
     private static SceneObject[] FarBank() =>

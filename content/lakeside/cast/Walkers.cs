@@ -89,7 +89,7 @@ public static class Walkers
     {
         var (bottom, top) = (lane - LaneWidth / 2, lane + LaneWidth / 2);
         // It turns back before the edge of the page, short of the plants in its corners.
-        var motion = Moves.Wander(pace, bottom, top).TurningBack().Reaching(-0.5);
+        var motion = Moves.Wander(pace, bottom, top).TurningBack().Reaching(-1);
 
         // Its band reaches up to the doorstep, so that it walks down to its lane instead of being pulled there.
         (motion.movingRange.top, motion.borderRangeTop) = (Doorstep, Doorstep - top);
