@@ -21,7 +21,7 @@ public static class Page
         Scenery(Sky, Depths.Sky),
         Actor("Sun", Bystanders.Sun).At(-8.3, 6.1, Depths.Sun).OnTallScreens(0, 0.2).Tappable("body")
             .Answering("beam", Sounds.Sunshine),
-        Group("Clouds", CloudAt(-11.6, 5.1, 0.6), CloudAt(-3, 6.5, 0.7), CloudAt(6, 6.8, 0.8), CloudAt(-12.6, 8.6, 0.6),
+        Group("Clouds", CloudAt(-11.6, 5.1, 0.6), CloudAt(-3, 6.5, 0.7), CloudAt(6, 6.8, 0.8), CloudAt(-5.6, 10.1, 0.6),
                 CloudAt(-8, 9.2, 0.9), CloudAt(3, 9.3, 0.7), CloudAt(12, 9.4, 1))
             .At(0, 0, Depths.Clouds).With(new BackgroundAnimator()),
         Scenery(Hills, Depths.Hills),
