@@ -14,8 +14,8 @@ public static class Walkers
     private const double IndoorScale = 0.27, LaneWidth = 0.5;
 
     // Each has its own pace and its own lane across the meadow, so that they pass one another and never walk in a huddle. The
-    // beaver, the squirrel and the pig turn back further from the lake than the mouse and the rabbit, so that neighbouring
-    // lanes never turn at the same place.
+    // beaver and the pig turn back further from the lake than the others, so that the squirrel, whose lane lies between
+    // theirs, does not turn where they do.
     private const double MousePace = 1.25, RabbitPace = 1.05, SquirrelPace = 0.85, PigPace = 0.7, BeaverPace = 0.55;
 
     public static readonly RigSource MouseRig = new RigSource("mouse").SeenAt(Scale)
@@ -82,7 +82,7 @@ public static class Walkers
     public static readonly Role Mouse = Walker<MouseController>("Mouse", MouseRig, "look run fall", MousePace, lane: -4.9);
     public static readonly Role Beaver = Walker<BeaverController>("Beaver", BeaverRig, "look eat", BeaverPace, lane: -4.1, turnsAt: "Pole3");
     public static readonly Role Squirrel =
-        Walker<SquirrelController>("Squirrel", SquirrelRig, "ice-eat ice-eat ice-fall", SquirrelPace, lane: -5.8, turnsAt: "Pole3");
+        Walker<SquirrelController>("Squirrel", SquirrelRig, "ice-eat ice-eat ice-fall", SquirrelPace, lane: -5.8);
     public static readonly Role Rabbit = Walker<RabbitController>("Rabbit", RabbitRig, "look run fall", RabbitPace, lane: -6.6);
     public static readonly Role Pig = Walker<PigController>("Pig", PigRig, "run fall", PigPace, lane: -7.5, turnsAt: "Pole3");
 
