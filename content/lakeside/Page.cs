@@ -21,13 +21,13 @@ public static class Page
         Scenery(Sky, Depths.Sky),
         Actor("Sun", Bystanders.Sun).At(-8.3, 6.1, Depths.Sun).OnTallScreens(0, 0.2).Tappable("body")
             .Answering("beam", Sounds.Sunshine),
-        Group("Clouds", CloudAt(-11.6, 5.1, 0.6), CloudAt(-3, 6.5, 0.7), CloudAt(6, 6.8, 0.8), CloudAt(12, 3.9, 0.6),
+        Group("Clouds", CloudAt(-11.6, 5.1, 0.6), CloudAt(-3, 6.5, 0.7), CloudAt(6, 6.8, 0.8), CloudAt(-5.6, 10.1, 0.6),
                 CloudAt(-8, 9.2, 0.9), CloudAt(3, 9.3, 0.7), CloudAt(12, 9.4, 1))
             .At(0, 0, Depths.Clouds).With(new BackgroundAnimator()),
         Scenery(Hills, Depths.Hills),
         Scenery(Ground, Depths.Ground),
-        Corner("Reeds", Bystanders.Reeds, -Edge),
-        Corner("Sunflowers", Bystanders.Sunflowers, Edge).Scaled(0.6),
+        Corner("Reeds", Bystanders.Reeds, -Edge + 0.8),
+        Corner("Sunflowers", Bystanders.Sunflowers, Edge - 0.8).Scaled(0.6),
     ];
 
     private static SceneObject[] FarBank() =>
@@ -61,15 +61,15 @@ public static class Page
             Fair.House().At(9.4, -2.9, Depths.House),
             Fair.Tree.At(13.6, -0.6, Depths.Tree).With(new TreeController { nestObject = nest }),
             nest,
-            Lake.Post("Pole2", Lake.Signpost).Standing(7.2, -7.9).Scaled(0.9),
+            Lake.Post("Pole2", Lake.Signpost).Standing(4.4, -7.9).Scaled(0.9),
         ];
     }
 
     private static SceneObject[] Areas() =>
     [
-        // Walkers turn back short of the bear, and fish short of the shore. The slow beaver turns earlier, so that the others
-        // do not hide him where they all turn.
-        Trigger("Lake", Area(-30, -14, 2.2, 1.23)),
+        // Walkers turn back short of the ducks' landing, which they leave to the ducks, and fish short of the shore. The slow
+        // beaver turns earlier, so that the others do not hide him where they all turn.
+        Trigger("Lake", Area(-30, -14, 3.8, 1.23)),
         Trigger("Pole3", Area(5.4, -14, 5.9, Walkers.Doorstep)),
         Trigger("GlasslandRange", Area(-0.5, -14, 30, 1.23)),
         SpawnArea("Air", Area(-15, 1.2, 15, 11), Depths.SpawnAreas),

@@ -7,12 +7,26 @@ public static class Coaster
 {
     private const double FirstCarX = -5, CarGap = 1.6, CarHeight = 0.6, WideScreenShift = 1.8;
 
-    /// <summary>The animals who ride the coaster: the skins of its passengers.</summary>
+    /// <summary>The coaster's seats, by the names its controller knows them by.</summary>
     public static readonly string[] Passengers = ["Pig", "Mouse", "Birds", "Rabbit", "Squirrel", "Elephant"];
+
+    /// <summary>
+    /// Who actually sits in each seat. The pig, the mouse, the rabbit and the squirrel are down by the lake at the same time,
+    /// so their seats go to animals of the coaster's own, and no creature is ever seen twice at once.
+    /// </summary>
+    private static readonly Dictionary<string, string> Riders = new()
+    {
+        ["Pig"] = "Lion",
+        ["Mouse"] = "Panda",
+        ["Birds"] = "Birds",
+        ["Rabbit"] = "Monkey",
+        ["Squirrel"] = "Tiger",
+        ["Elephant"] = "Elephant",
+    };
 
     public static readonly Picture Track = new("track"), Car = new("car");
 
-    public static readonly RigSource PassengerRig = new RigSource("passenger").Skins(Passengers)
+    public static readonly RigSource PassengerRig = new RigSource("passenger").Skins([.. Riders.Values])
         .Loop("look", 3.6, m => m.Breathe(times: 2).Sway("head", 6).Sway("ear flap trunk *-tail", 8, 2).Mirror("head", 0.55, 0.75)
             .While(0.05, 0.45, hello => hello.Turn("arm-far", 115).Sway("arm-far *-wing", 20, 3).Swap("mouth *-mouth", "open")))
         .Once("initial", 0.5, m => m.Swap("eyes", "wide").Swap("mouth *-mouth", "open").Squash("body", (0.3, 0.85), (0.8, 1.12))
@@ -52,14 +66,14 @@ public static class Coaster
             Group("RollerCoaster", train).At(0, 0, Depths.Train).Tappable(Area(-6.4, 3.4, -1, 6.4))
                 .Tappable(Area(-14.3, 1.2, -1, 4.8))
                 .With(controller),
-            Actor("Castle", CastleRig).At(1.66, 3.6, Depths.Castle).Tappable().Answering("fanfare", Sounds.Fanfare),
+            Actor("Castle", CastleRig).At(1.66, 4.2, Depths.Castle).Scaled(0.9).Tappable().Answering("fanfare", Sounds.Fanfare),
         ];
     }
 
     private static SceneObject NewCar(int place) => Still($"Car{place + 1}", Car).At(place * CarGap, 0)
         .With(new Body(), new CapsuleCollider { Size = Point(1.45, CarHeight) })
         .Holding(Passengers.Select(name =>
-            Group(name, Group("Passenger", Actor($"{name}Passenger", PassengerRig).Wearing(name).At(0, 0.3, 0.1))).Inactive()));
+            Group(name, Group("Passenger", Actor($"{name}Passenger", PassengerRig).Wearing(Riders[name]).At(0, 0.3, 0.1))).Inactive()));
 
     private static Vector2[] Rail()
     {

@@ -68,7 +68,7 @@ public static class Lake
         new Role(Actor(name, FishRig).Wearing(skin).At(0, 0, Depths.Fish).Tappable(Area(-1, -0.8, 1, 0.8)))
             .Moving(Moves.Wander(speed: 0.9, bottom: -7.6, top: -3).TurningBack().Reaching(0)).TapAction("", "jump flip", Sounds.Leap)
             .With(Body.Floating(), new FishController(), new DepthController())
-            .With(new MovingRangeController { collideTargets = ["GlasslandRange", "Bear", "Smallisland", "Lotus1", "Stone"] });
+            .With(new MovingRangeController { collideTargets = ["GlasslandRange", "Bear", "Smallisland", "Lotus1", "Pole1", "Stone"] });
 
     private static Motion Leap(Motion m) => m.X("body", (0.66, 50, Ease.Linear), (1, 50)).Scale("body", (0.3, 1.3), (0.66, 0.9))
         .Y("body", (0.33, -130, Ease.OutQuad), (0.66, 6, Ease.InQuad), (1, 6)).Alpha("body", (0.63, 1), (0.69, 0), (1, 0))

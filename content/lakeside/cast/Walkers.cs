@@ -13,7 +13,9 @@ public static class Walkers
 
     private const double IndoorScale = 0.27, LaneWidth = 0.5;
 
-    // Each has its own pace and its own lane across the meadow, so that they pass one another and never walk in a huddle.
+    // Each has its own pace and its own lane across the meadow, so that they pass one another and never walk in a huddle. The
+    // beaver and the pig turn back further from the lake than the others, so that the squirrel, whose lane lies between
+    // theirs, does not turn where they do.
     private const double MousePace = 1.25, RabbitPace = 1.05, SquirrelPace = 0.85, PigPace = 0.7, BeaverPace = 0.55;
 
     public static readonly RigSource MouseRig = new RigSource("mouse").SeenAt(Scale)
@@ -82,14 +84,14 @@ public static class Walkers
     public static readonly Role Squirrel =
         Walker<SquirrelController>("Squirrel", SquirrelRig, "ice-eat ice-eat ice-fall", SquirrelPace, lane: -5.8);
     public static readonly Role Rabbit = Walker<RabbitController>("Rabbit", RabbitRig, "look run fall", RabbitPace, lane: -6.6);
-    public static readonly Role Pig = Walker<PigController>("Pig", PigRig, "run fall", PigPace, lane: -7.5);
+    public static readonly Role Pig = Walker<PigController>("Pig", PigRig, "run fall", PigPace, lane: -7.5, turnsAt: "Pole3");
 
     private static Role Walker<T>(string name, RigSource rig, string taps, double pace, double lane, string? turnsAt = null)
         where T : WalkerController, new()
     {
         var (bottom, top) = (lane - LaneWidth / 2, lane + LaneWidth / 2);
         // It turns back before the edge of the page, short of the plants in its corners.
-        var motion = Moves.Wander(pace, bottom, top).TurningBack().Reaching(-0.5);
+        var motion = Moves.Wander(pace, bottom, top).TurningBack().Reaching(-1);
 
         // Its band reaches up to the doorstep, so that it walks down to its lane instead of being pulled there.
         (motion.movingRange.top, motion.borderRangeTop) = (Doorstep, Doorstep - top);

@@ -17,19 +17,21 @@ public sealed class LakeStories : LakesideTest
         TapWhenInReach("DucksChild");
         Assert.All(Ducklings.Append(AnimationOf("DucksParent")), animation => Assert.Equal("sing", animation));
 
-        WaitUntil(() => PositionOf("DucksParent").X > 5 && CanTap("DucksParent"));
+        WaitUntil(() => PositionOf("DucksParent").X > 2.5 && CanTap("DucksParent"));
         var played = Watch("DucksParent");
         Tap("DucksParent");
         Wait(2.2);
 
-        Assert.Equal(["jump", "run", "walk"], played);
+        // The bank is short: the run may carry the family back into the lake before it ends.
+        Assert.Equal(["jump", "run"], played.Take(2));
+        Assert.Contains(played[2], new[] { "walk", "swim" });
         Assert.Equal(["ducks_sing", "ducks_jump", "ducks_run"], Sounds.Where(sound => sound.StartsWith("ducks_")));
     }
 
     [Fact]
     public void Ducklings_still_on_the_grass_walk_on_after_a_song_on_the_lake()
     {
-        WaitUntil(() => PositionOf("DucksParent").X > 5);
+        WaitUntil(() => PositionOf("DucksParent").X > 2.5);
         WaitUntil(() => PositionOf("DucksParent").X < Shore, limit: 60);
         TapWhenInReach("DucksParent");
         WaitUntil(() => AnimationOf("DucksParent") == "swim", limit: 2);

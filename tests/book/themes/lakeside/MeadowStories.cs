@@ -21,9 +21,9 @@ public sealed class MeadowStories : LakesideTest
         Assert.InRange(Vector2.Distance(door.XY() + new Vector2(-2, -0.8f), animal.Transform.Position.XY()), 0, 0.1);
         Assert.Equal(0.35, animal.Transform.LocalScale.X, 0.001);
 
-        WaitUntil(() => animal.Transform.Position.X < 3.3, limit: 60);
+        WaitUntil(() => animal.Transform.Position.X < 4.9, limit: 60);
         Assert.True(animal.Transform.Position.Z < PositionOf("House").Z);
-        Assert.False(Happens(() => animal.Transform.Position.X < 2, within: 60));
+        Assert.False(Happens(() => animal.Transform.Position.X < 3.6, within: 60));
     }
 
     [Fact]
