@@ -31,7 +31,7 @@ public static class Bugs
     public static SceneObject[] OnPage() =>
     [
         // Four of one colony, each with something of its own to wear.
-        AntAt(-3.4).Wearing("cap"), AntAt(3.3).Wearing("bow"), AntAt(10.6), AntAt(12.6).Wearing("scarf"),
+        AntAt(-3.4).Wearing("cap"), AntAt(3.3).Wearing("bow"), AntAt(12), AntAt(13.2).Wearing("scarf"),
 
         // Both shapes are centred, so that a ball sent to another level comes out above the floor however it has turned.
         // It keeps off the middle level, which passes behind the houses: a ball could come to rest there unseen.
