@@ -31,11 +31,11 @@ public static class Bugs
     public static SceneObject[] OnPage() =>
     [
         // Four of one colony, each with something of its own to wear.
-        AntAt(-5.6).Wearing("cap"), AntAt(1.6).Wearing("bow"), AntAt(10.6), AntAt(14.4).Wearing("scarf"),
+        AntAt(-3.4).Wearing("cap"), AntAt(3.3).Wearing("bow"), AntAt(12), AntAt(13.2).Wearing("scarf"),
 
         // Both shapes are centred, so that a ball sent to another level comes out above the floor however it has turned.
         // It keeps off the middle level, which passes behind the houses: a ball could come to rest there unseen.
-        Walkers.Figure("Sowbug", Sowbug, Area(-1.5, -1.3, 1.4, 1.3)).OnLevel(3, -3.4, Tunnels.Bedroom + 0.7).With(
+        Walkers.Figure("Sowbug", Sowbug, Area(-1.5, -1.3, 1.4, 1.3)).OnLevel(3, -4.6, Tunnels.Bedroom + 0.7).With(
             new Body { AngularDrag = 0.3f },
             new BoxCollider { Size = new(1.9f, 1.44f), Friction = 0.02f },
             new CircleCollider { Radius = 0.7f, Friction = 0.8f },

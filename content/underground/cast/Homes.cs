@@ -8,7 +8,7 @@ public static class Homes
         .Once("swarm", 2.4, m => m.Jiggle("body", 0.16, 5).Spin("keeper", -1, Ease.OutCubic).Each("bee-*", Circuit));
 
     public static readonly RigSource Teapot = new RigSource("teapot")
-        .Loop("idle", 4, m => m.Emit("dust-*", -14, -40))
+        .Loop("idle", 4, m => m.Sway("lid", 3, 2))
         .Once("whistle", 2, m => m.Jiggle("body", 0.07, 4).Laugh(0.4, 0.8).Repeat(3, puff => puff.Emit("dust-*", -50, -60))
             .Y("lodger lid", (0.12, -52, Ease.OutBack), (0.78, -52), (0.88, 0, Ease.InQuad))
             .While(0.1, 0.85, peep => peep.Sway("lodger lid", 9, 3)));

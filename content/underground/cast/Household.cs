@@ -34,7 +34,7 @@ public static class Household
             .Answering("party", Sounds.Party),
         Actor("Nursery", Nursery).At(-10.5, Tunnels.Bedroom, Depths.Furniture).Tappable(Area(-1.7, 0, 1.7, 2.7))
             .Answering("bounce", Sounds.Pups),
-        Actor("Fossil", Fossil).At(0.9, -7.15, Depths.Furniture).Scaled(0.8).Tappable(Area(-3.4, -1.2, 3.4, 1))
+        Actor("Fossil", Fossil).At(0.9, -6.85, Depths.Furniture).Scaled(0.7).Tappable(Area(-3.4, -1.2, 3.4, 1))
             .Answering("rattle", Sounds.Rattle),
     ];
 }
