@@ -24,8 +24,9 @@ public sealed class SkyTheme : ThemeFolder
             Carriers.HotAirBalloon, Carriers.Ship, Carriers.Train, Flyers.Dove, Flyers.StarBird, Flyers.Pegasus, Flyers.Sheep,
             Swimmers.FlyingFish, Swimmers.Whale)
         .Sounds(Sounds.Keyed)
-        .Start(Carriers.HotAirBalloon, Entrance.At(-5.5, 1.9, Depths.HotAirBalloon))
-        .Start(Carriers.Ship, Entrance.At(-7, Page.WaterLine, Depths.Ship).After(0.1))
+        // The bear opens on the ship, which sails to and fro with it until a tap sends it up and away; the balloon comes by empty.
+        .Start(Carriers.Ship, Entrance.At(-7, Page.WaterLine, Depths.Ship))
+        .Start(Carriers.HotAirBalloon, Entrance.At(-5.5, 1.9, Depths.HotAirBalloon).After(0.1))
         .Start(Flyers.StarBird, Entrance.At(2.4, 8.2, Depths.Flyers))
         .Start(Flyers.Sheep, Entrance.At(5.8, -0.3, Depths.Flyers))
         .Start(Flyers.Dove, Entrance.At(-12.5, 4.6, Depths.Flyers))
