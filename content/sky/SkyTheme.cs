@@ -25,7 +25,7 @@ public sealed class SkyTheme : ThemeFolder
             Swimmers.FlyingFish, Swimmers.Whale)
         .Sounds(Sounds.Keyed)
         // The bear opens on the ship, which sails to and fro with it until a tap sends it up and away; the balloon comes by empty.
-        .Start(Carriers.Ship, Entrance.At(-7, Page.WaterLine, Depths.Ship))
+        .Start(Carriers.Ship, Entrance.At(-2.4, Page.WaterLine, Depths.Ship))
         .Start(Carriers.HotAirBalloon, Entrance.At(-5.5, 1.9, Depths.HotAirBalloon).After(0.1))
         .Start(Flyers.StarBird, Entrance.At(2.4, 8.2, Depths.Flyers))
         .Start(Flyers.Sheep, Entrance.At(5.8, -0.3, Depths.Flyers))

@@ -31,7 +31,7 @@ public static class SeaLife
             .Tappable(Area(-1.6, -0.4, 1.6, 3.8)).Answering("ring", Sounds.BuoyBell),
         Actor("FishSchool", FishSchool).At(-1.4, -9.6, Depths.SeaLife).OnTallScreens(1.6, -2.2)
             .Tappable(Area(-3.6, -0.4, 3.6, 3.2)).Answering("leap", Sounds.FishSplash),
-        Actor("Islet", Islet).At(-10.4, -9.3, Depths.SeaLife).Scaled(0.85).OnTallScreens(4.6, -3.2)
+        Actor("Islet", Islet).At(-9.3, -9.3, Depths.SeaLife).Scaled(0.85).OnTallScreens(4.6, -3.2)
             .Tappable(Area(-3.2, -0.4, 3.4, 4.6)).Answering("hello", Sounds.TurtleHello),
     ];
 

@@ -35,7 +35,7 @@ public abstract class SkyTest() : ThemeTest("sky")
     protected ShipController LaunchAnEmptyShip()
     {
         WaitUntil(() => Bear.Current?.Name == "Ship");
-        Repeat(() => TapWorld(-6.5, -9.2), until: () => FindAll("Ship").Count == 2, pause: 0.5);
+        Repeat(() => TapWorld(-5.7, -9.2), until: () => FindAll("Ship").Count == 2, pause: 0.5);
         return FindAll("Ship").Select(ship => ship.Require<ShipController>()).Single(ship => !ship.existBear);
     }
 }
