@@ -20,7 +20,7 @@ public static class Page
 
     private static readonly (double X, double Y)[] StarPlaces =
     [
-        (-16.6, 6.4), (-14.2, 8.4), (-13.4, 5.4), (-6.6, 9.3), (0.4, 9.2), (0.2, 5.6), (1, 2.6), (8.6, 8.6), (8.8, 4.6), (9.6, 1),
+        (-13.4, 5.4), (-6.6, 9.3), (0.2, 5.6), (1, 2.6), (8.8, 4.6), (9.6, 1),
         (16.8, 8.8), (17, 1), (-5.8, 3), (-11, 11.4), (-3, 12), (3.6, 11), (9, 12.2), (15, 11.6), (-16, 12), (6.4, 7.2),
     ];
 
@@ -32,8 +32,9 @@ public static class Page
         Scenery(Sky, Depths.Sky),
         Group("Stars", StarPlaces.Select(StarAt)).At(0, 0, Depths.Stars),
         StarDust(),
-        Group("Clouds", CloudAt(-15, 3.4, 0.7), CloudAt(1.6, 0.6, 0.55), CloudAt(13.4, 0.6, 0.9), CloudAt(-6, 11.4, 0.8), CloudAt(9, 11, 0.6))
-            .At(0, 0, Depths.Clouds).With(new BackgroundAnimator()),
+        // Only a little drift, so that the cloud the moon rests on stays under it.
+        Group("Clouds", CloudAt(-15, 3.4, 0.7), CloudAt(13.4, 0.6, 0.9).Mirrored(), CloudAt(-6, 11.4, 0.8).Mirrored(), CloudAt(9, 11, 0.6))
+            .At(0, 0, Depths.Clouds).With(new BackgroundAnimator { targetPositions = [new(-1.2f, -0.1f), new(1.2f, 0.1f)] }),
         Scenery(Sea, Depths.Sea),
         Actor("Waves", Waves).At(0, 0, Depths.Waves),
         Trigger("EdgeLeft", Area(-30, -14, -21, 20)),

@@ -3,8 +3,8 @@ namespace Vanelda.Content.Sky;
 /// <summary>The sky, as the bake sees it.</summary>
 public sealed class SkyTheme : ThemeFolder
 {
-    /// <summary>Two flyers are there from the start, so the first train comes with the second that a child taps in.</summary>
-    private const int FlyersForTrain = 4;
+    /// <summary>Three flyers are there from the start, so the first train comes with the second that a child taps in.</summary>
+    private const int FlyersForTrain = 5;
 
     public override string FilmScript => """
         wait 0.5; shot page; wait 38; tap Swing; tap Mountain; tap Owl; wait 2; tap Mountain; wait 3; film 0.2 0 1 0.85
@@ -24,10 +24,12 @@ public sealed class SkyTheme : ThemeFolder
             Carriers.HotAirBalloon, Carriers.Ship, Carriers.Train, Flyers.Dove, Flyers.StarBird, Flyers.Pegasus, Flyers.Sheep,
             Swimmers.FlyingFish, Swimmers.Whale)
         .Sounds(Sounds.Keyed)
-        .Start(Carriers.HotAirBalloon, Entrance.At(-5.5, 1.9, Depths.HotAirBalloon))
-        .Start(Carriers.Ship, Entrance.At(-7, Page.WaterLine, Depths.Ship).After(0.1))
+        // The bear opens on the ship, which sails to and fro with it until a tap sends it up and away; the balloon comes by empty.
+        .Start(Carriers.Ship, Entrance.At(-2.4, Page.WaterLine, Depths.Ship))
+        .Start(Carriers.HotAirBalloon, Entrance.At(-5.5, 1.9, Depths.HotAirBalloon).After(0.1))
         .Start(Flyers.StarBird, Entrance.At(2.4, 8.2, Depths.Flyers))
         .Start(Flyers.Sheep, Entrance.At(5.8, -0.3, Depths.Flyers))
+        .Start(Flyers.Dove, Entrance.At(-12.5, 4.6, Depths.Flyers))
         .Count(FlyersForTrain, [Flyers.Dove, Flyers.StarBird, Flyers.Pegasus, Flyers.Sheep],
             Carriers.Train, Entrance.FromRight(1.2, Depths.Train))
         .Spawner("Air", keeps: 8,

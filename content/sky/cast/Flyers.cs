@@ -21,17 +21,21 @@ public static class Flyers
         .Loop("float", 2.6, m => m.Bob("body", 12).Sway("body", 7, 1, 0.25).Sway("leg", 16, 2).Sway("leg-far", -16, 2).Sway("head", 5))
         .Once("tumble", 1.3, m => m.Hop("body", 60).Turn("body", (0.15, 10), (0.8, -360), (1, -360)).Laugh().Burst("spark-*", 120, 0.2));
 
-    public static readonly Role Dove = Flyer(Actor("Dove", BirdRig)).Entering(Sounds.Chirp).With(new BirdController());
+    // The dove and the sheep keep crossing, in at one side as they go out at the other, so the sky is never left empty. Both are drawn
+    // facing left, and their mover turns them by their scale, so they start turned the other way round.
+    public static readonly Role Dove = Crossing(Actor("Dove", BirdRig).Answering("fly-leaves", Sounds.Chirp), -1.3).Entering(Sounds.Chirp);
 
     public static readonly Role StarBird = Flyer(Actor("StarBird", BirdRig, "float-star").Wearing("gold")).Entering(Sounds.Chirp)
         .With(new BirdController { decoration = BirdController.Decoration.Star });
 
     public static readonly Role Pegasus = Flyer(Actor("Pegasus", PegasusRig).Scaled(0.9)).With(new PegasusController());
 
-    public static readonly Role Sheep = Flyer(Actor("Sheep", SheepRig).Scaled(0.9).Answering("tumble", Sounds.Baa)).Entering(Sounds.Baa)
-        .With(new FloatController { velocity = 0.8f });
+    public static readonly Role Sheep = Crossing(Actor("Sheep", SheepRig).Scaled(0.9).Answering("tumble", Sounds.Baa), -0.6).Entering(Sounds.Baa);
 
     private static Role Flyer(SceneObject actor) => new Role(actor.At(0, 0, Depths.Flyers).Tappable("body")).With(Body.Floating());
+
+    private static Role Crossing(SceneObject actor, double speed) =>
+        new Role(actor.At(0, 0, Depths.Flyers).Mirrored().Tappable("body")).Moving(Moves.Uniform(speed));
 
     private static Motion Gliding(Motion m, string load) => m.Show(load).Flap(26).Sway("tail", 7).Sway(load, 12, 1, 0.2);
 

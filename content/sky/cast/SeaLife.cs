@@ -18,7 +18,8 @@ public static class SeaLife
             .Wobble("palm", 6, 3).Rustle("crown").Burst("spark-*", 140, 0.15, 0.9));
 
     public static readonly RigSource FishSchool = new RigSource("fish-school")
-        .Loop("play", 6, m => Leap(Leap(Leap(m.Breathe("ripples", 0.06, 2), 1, 0.06, 0.3, 70), 2, 0.4, 0.62, 56), 3, 0.72, 0.92, 48))
+        // Each leap begins before the last has ended, so one of them is always in the air.
+        .Loop("play", 6, m => Leap(Leap(Leap(m.Breathe("ripples", 0.06, 2), 1, 0, 0.37, 70), 2, 0.32, 0.69, 56), 3, 0.64, 0.99, 48))
         .Once("leap", 1.8, m => Leap(Leap(Leap(m, 1, 0, 0.55, 150), 2, 0.12, 0.67, 130), 3, 0.24, 0.8, 115)
             .Swap("f1-eyes f2-eyes f3-eyes", "happy", 0, 0.9).Swap("f1-mouth f2-mouth f3-mouth", "open", 0, 0.9)
             .Burst("drop-*", 100, 0, 0.35).Burst("spark-*", 150, 0.2, 0.95));
@@ -30,7 +31,7 @@ public static class SeaLife
             .Tappable(Area(-1.6, -0.4, 1.6, 3.8)).Answering("ring", Sounds.BuoyBell),
         Actor("FishSchool", FishSchool).At(-1.4, -9.6, Depths.SeaLife).OnTallScreens(1.6, -2.2)
             .Tappable(Area(-3.6, -0.4, 3.6, 3.2)).Answering("leap", Sounds.FishSplash),
-        Actor("Islet", Islet).At(-10.4, -9.3, Depths.SeaLife).Scaled(0.85).OnTallScreens(4.6, -3.2)
+        Actor("Islet", Islet).At(-9.3, -9.3, Depths.SeaLife).Scaled(0.85).OnTallScreens(4.6, -3.2)
             .Tappable(Area(-3.2, -0.4, 3.4, 4.6)).Answering("hello", Sounds.TurtleHello),
     ];
 

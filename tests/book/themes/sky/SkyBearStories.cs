@@ -45,9 +45,8 @@ public sealed class SkyBearStories : SkyTest
     [Fact]
     public void An_empty_ship_only_rolls_and_sails_away()
     {
-        Wait(0.5);
-        var ship = Find<ShipController>();
-        TapWhenInReach("ShipTap");
+        var ship = LaunchAnEmptyShip();
+        Tap(ship.tapGesture!);
         Assert.Equal("roll-none", AnimationOf("Ship"));
         Assert.Equal(0, ship.Require<Body>().Velocity.Y);
         WaitUntil(() => !ship.IsAlive(), limit: 40);
@@ -97,6 +96,10 @@ public sealed class SkyBearStories : SkyTest
             TapWhenInReach(bringer);
             name = Find<BalloonController>().Name;
         }
+        else
+        {
+            LaunchAnEmptyShip();
+        }
 
         var rule = new Play.Condition { appearanceObjectName = name, appearance = true, countObjectNameList = [] };
         Find<PlayManager>().appearanceConditionByCountList.Add(rule);
@@ -118,7 +121,7 @@ public sealed class SkyBearStories : SkyTest
     }
 
     [Fact]
-    public void Once_the_first_hot_air_balloon_has_gone_a_later_one_takes_the_free_bear_who_cheers_at_a_tap()
+    public void A_later_hot_air_balloon_takes_the_free_bear_who_cheers_at_a_tap()
     {
         WaitForTheBear();
         Repeat(TapTheAirOnceTheBearIsFree, until: () => Bear.Current?.Name == "HotAirBalloon", pause: 0.3);

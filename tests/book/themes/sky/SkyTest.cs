@@ -23,10 +23,19 @@ public abstract class SkyTest() : ThemeTest("sky")
         }
     }
 
-    /// <summary>The page opens with the bear in the hot-air balloon, which lets it go at the left edge.</summary>
+    /// <summary>The page opens with the bear on the ship, which sets it free by flying off at a tap.</summary>
     protected void WaitForTheBear()
     {
-        WaitUntil(() => Bear.Exist);
-        WaitUntil(() => !Bear.Exist);
+        WaitUntil(() => Bear.Current?.Name == "Ship");
+        TapWhenInReach("ShipTap");
+        WaitUntil(() => !Bear.Exist, limit: 40);
+    }
+
+    /// <summary>Launches ships from the shore while the first has the bear, until one comes without it.</summary>
+    protected ShipController LaunchAnEmptyShip()
+    {
+        WaitUntil(() => Bear.Current?.Name == "Ship");
+        Repeat(() => TapWorld(-5.7, -9.2), until: () => FindAll("Ship").Count == 2, pause: 0.5);
+        return FindAll("Ship").Select(ship => ship.Require<ShipController>()).Single(ship => !ship.existBear);
     }
 }
