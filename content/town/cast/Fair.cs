@@ -5,7 +5,10 @@ namespace Vanelda.Content.Town;
 /// <summary>The children, the clown they jump for, and the balloon seller with his barrel organ.</summary>
 public static class Fair
 {
-    private const double Pace = 1.3, ClownLane = -3;
+    private const double Pace = 1.3;
+
+    /// <summary>His lane is low enough that the cake shop's window sill crosses his face, so that he stands before the shop.</summary>
+    private const double ClownLane = -4.1;
 
     /// <summary>He plays between the tower and the cake shop's door, clear of the fountain, where every lane crosses.</summary>
     private const double ClownFrom = 1.3, ClownTo = 3.9;
