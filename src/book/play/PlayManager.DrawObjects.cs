@@ -81,11 +81,7 @@ public sealed partial class PlayManager
     {
         if (skins[skeleton.Name] is [not Vanelda.Play.DrawObject.DefaultSkin, ..] choice)
         {
-            // Two of a kind in play at once look like one figure twice, so a skin that none of them wears comes first.
-            DropDeadEntries();
-            string[] worn = [.. drawObjects.Where(o => o.Name == skeleton.Name).Select(o => o.Get<Skeleton>()?.Skin ?? "")];
-            string[] unworn = [.. choice.Except(worn)];
-            skeleton.Skin = (unworn.Length > 0 ? unworn : choice).GetAtRandom();
+            skeleton.Skin = choice.GetAtRandom();
         }
 
         skeleton.FlipX |= flips[skeleton.Name] != Vanelda.Play.DrawObject.Unflipped;

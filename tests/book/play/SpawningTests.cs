@@ -39,19 +39,6 @@ public sealed class SpawningTests : Playroom
     }
 
     [Fact]
-    public void Two_of_a_kind_in_play_at_once_wear_different_skins()
-    {
-        Begin(new PlayRules(fish.InSkins("small big")).Spawner("Ground", 10, fish));
-        for (var round = 0; round < 8; round++)
-        {
-            TapGround(2);
-            Assert.Equal(["big", "small"], Manager.drawObjects.Select(drawObject => drawObject.Require<Skeleton>().Skin).Order());
-            Manager.RemoveAllDrawObjects();
-            Frames(1);
-        }
-    }
-
-    [Fact]
     public void A_counted_visitor_comes_once_and_again_only_after_it_has_left()
     {
         Begin(new PlayRules(fish, whale).Spawner("Ground", 20, fish).Count(3, [fish], whale, Entrance.FromLeft(2, 50).After(1)));
