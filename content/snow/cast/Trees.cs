@@ -35,7 +35,7 @@ public static class Trees
     public static IEnumerable<SceneObject> OnPage() =>
     [
         Tree("OwlTree", TreeController.AnimationType.Owl).OnField(-14.5, -8.9).Scaled(0.95),
-        Tree("NutTree", TreeController.AnimationType.Nuts).OnField(15, 1.2).Scaled(0.88).Wearing("rowan"),
+        Tree("NutTree", TreeController.AnimationType.Nuts).OnField(15, -0.1).Scaled(0.88).Wearing("rowan"),
         Tree("SnowTree", TreeController.AnimationType.Snow).At(-0.9, 2, Depths.Houses).Scaled(0.72).Wearing("birch"),
     ];
 
