@@ -13,9 +13,6 @@ public static class Page
     /// <summary>Where walkers on the lane turn, short of the lamp post and the boughs in the corners.</summary>
     public const double WalkersTurn = 15.2;
 
-    // The Santas who come down from the sleigh by the stall walk on in the yard, which reaches further.
-    private const double YardFront = -3.1, YardTurn = 18.6;
-
     /// <summary>A cloud keeps the height where it came; above this it would pass behind the home button.</summary>
     public const double HighestCloud = 5.8;
 
@@ -55,7 +52,7 @@ public static class Page
         new SceneObject("Snowfall", Snowfall()).At(0, 14, Depths.Foreground),
         .. Edges(LaneWalker.LeftEdge, side: -1),
         .. Edges(LaneWalker.RightEdge, side: 1),
-        Trigger(Lane.Yard, Area(-20, YardFront, 20, 2)),
+        Trigger(Lane.Yard, Area(-20, -3.1, 20, 2)),
         SpawnArea("Air", Area(-18, 0.6, 18, HighestCloud), Depths.SpawnAreas),
         SpawnArea("Street", Area(-18, -8.2, 18, 0.6), Depths.SpawnAreas),
         SpawnArea("Verge", Area(-18, -14, 18, -8.2), Depths.SpawnAreas),
@@ -79,9 +76,5 @@ public static class Page
 
     /// <summary>Walkers turn while they can still be seen; what drifts changes sides out of sight.</summary>
     private static SceneObject[] Edges(string name, int side) =>
-    [
-        Trigger(name, Area(WalkersTurn * side, -15, 30 * side, YardFront)),
-        Trigger(name, Area(YardTurn * side, YardFront, 30 * side, -0.5)),
-        Trigger(name, Area(22 * side, -0.5, 30 * side, 20)),
-    ];
+        [Trigger(name, Area(WalkersTurn * side, -15, 30 * side, -0.5)), Trigger(name, Area(22 * side, -0.5, 30 * side, 20))];
 }
