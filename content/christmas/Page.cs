@@ -11,7 +11,7 @@ public static class Page
     public static readonly Picture Snow = Part("snow");
 
     /// <summary>Where walkers on the lane turn, short of the lamp post and the boughs in the corners.</summary>
-    public const double WalkersTurn = 15.2;
+    public const double WalkersTurn = 15.8;
 
     /// <summary>A cloud keeps the height where it came; above this it would pass behind the home button.</summary>
     public const double HighestCloud = 5.8;
