@@ -5,8 +5,8 @@ namespace Vanelda.Content.Sea;
 /// <summary>The sea, as the bake sees it.</summary>
 public sealed class SeaTheme : ThemeFolder
 {
-    /// <summary>Eight swimmers are there from the start, so the whale comes with the third that a child taps in.</summary>
-    private const int SwimmersForWhale = 11;
+    /// <summary>Seven swimmers are there from the start, so the whale comes with the third that a child taps in.</summary>
+    private const int SwimmersForWhale = 10;
 
     public override string FilmScript => """
         shot page; tap 0.4 0.4; tap 0.06 0.4; tap 0.94 0.53; tap 0.38 0.71; wait 10; film 0.15 0.1 0.9 1
@@ -21,26 +21,24 @@ public sealed class SeaTheme : ThemeFolder
             Clownfish, Angelfish, Pufferfish, Turtle, Octopus, Jellyfish, Ray, Squid, Sardines)
         .Sounds(Sounds.Pearl, Sounds.NoPearl, Sounds.Leap, Sounds.Dive, Sounds.Treasure, Sounds.Trio, Sounds.Swish,
             Sounds.Ahoy, Sounds.Twirl, Sounds.Beam, Sounds.Peekaboo)
-        .Start(Dolphin.Role, Entrance.At(13, 1.2, Depths.Leapers))
-        .Start(Seahorse.Role, Entrance.At(4.6, -3.6, Depths.Small - 50))
-        .Start(Turtle, Entrance.At(-11, 1.2, Depths.Large))
-        .Start(Octopus, Entrance.At(-7, -3, Depths.Large - 10))
-        .Start(Clownfish, Entrance.At(-13.4, -2.2, Depths.Small))
-        .Start(Clownfish, Entrance.At(9.8, -2.8, Depths.Small))
-        .Start(Angelfish, Entrance.At(-1.4, -2.6, Depths.Small + 10))
-        .Start(Pufferfish, Entrance.At(4, -1.2, Depths.Small - 10))
-        .Start(Jellyfish, Entrance.At(0.6, 0.2, Depths.Small + 20))
-        .Start(Squid, Entrance.At(-5.6, -0.6, Depths.Small + 30))
-        .Start(Sardines, Entrance.At(-4, 1.8, Depths.Large + 20))
+        .Start(Dolphin.Role, Entrance.At(12.4, 1.2, Depths.Leapers))
+        .Start(Seahorse.Role, Entrance.At(10.6, -3.4, Depths.Small - 50))
+        .Start(Turtle, Entrance.At(-10, 1.4, Depths.Large))
+        .Start(Octopus, Entrance.At(-7.2, -3.6, Depths.Large - 10))
+        .Start(Clownfish, Entrance.At(1, -4.8, Depths.Small))
+        .Start(Angelfish, Entrance.At(-0.8, -3, Depths.Small + 10))
+        .Start(Pufferfish, Entrance.At(5.4, -1.6, Depths.Small - 10))
+        .Start(Jellyfish, Entrance.At(3.4, 1.4, Depths.Small + 20))
+        .Start(Squid, Entrance.At(0, 0.6, Depths.Small + 30))
+        .Start(Sardines, Entrance.At(2, 3, Depths.Large + 20))
         .Start(SeaBed.Crab, Entrance.At(4.6, SeaBed.CrabLane, Depths.Crab))
-        .Start(Topside.Gull, Entrance.At(4, 7, Depths.Small))
+        .Start(Topside.Gull, Entrance.At(6.4, 7, Depths.Gull))
         .Start(Topside.Flock, Entrance.At(-6, 11.7, Depths.Flock))
         .Count(SwimmersForWhale, [Clownfish, Angelfish, Pufferfish, Jellyfish, Squid, Ray, Octopus, Turtle],
             Whale.Role, Entrance.FromRight(-0.6, Depths.Whale).After(0.5))
-        .Spawner("Lagoon", keeps: 7,
-            Clownfish.Spawned(3), Angelfish.Spawned(2), Pufferfish.Spawned(2), Jellyfish.Spawned(3), Squid.Spawned(2),
-            Ray, Octopus, Turtle)
-        .Spawner("Sand", keeps: 5,
+        .Spawner("Lagoon", keeps: 1,
+            Clownfish, Angelfish.Spawned(2), Pufferfish, Jellyfish.Spawned(2), Squid, Ray.Spawned(2), Octopus, Turtle)
+        .Spawner("Sand", keeps: 1,
             SeaBed.Starfish.Spawned(2, offset: new(0, -0.8f, 0)), SeaBed.Crab.Spawned(offset: new(0, -0.6f, 0)))
-        .Spawner("Air", keeps: 3, Topside.Gull);
+        .Spawner("Air", keeps: 1, Topside.Gull);
 }

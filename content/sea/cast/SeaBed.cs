@@ -40,11 +40,11 @@ public static class SeaBed
     /// <summary>Walks along the back of the sand, so that it passes behind the clam and leaves its taps to it.</summary>
     public static readonly Role Crab = new Role(Actor("Crab", CrabRig).At(0, 0, Depths.Crab).Scaled(0.8).Tappable())
         .Moving(Moves.Wander(0.9, bottom: CrabLane - 0.15, top: CrabLane + 0.15, climb: 0.1).TurningBack().Reaching(-1.5))
-        .Reacting(TapController.Pause, "dance", Sounds.Castanets).AtMost(3);
+        .Reacting(TapController.Pause, "dance", Sounds.Castanets).AtMost(1);
 
     public static readonly Role Starfish = new Role(Actor("Starfish", StarfishRig).At(0, 0, Depths.Bed - 10).Scaled(0.85)
         .Tappable())
-        .Reacting(TapController.PlayOut, "cartwheel", Sounds.Cartwheel).InSkins("pink default violet");
+        .Reacting(TapController.PlayOut, "cartwheel", Sounds.Cartwheel).InSkins("pink violet").AtMost(1);
 
     public static IEnumerable<SceneObject> OnPage() =>
     [

@@ -5,10 +5,10 @@ public static class Swimmers
 {
     // Each kind keeps to a band of its own, so that the water is full from top to bottom. Those whose bands meet differ
     // in speed by more than a mover's spread, so that none swims along with another for long.
+    // One of each kind swims at a time: a tap that brings in another lets the one before shrink away, so no two look alike.
     private const double Bottom = -5.6, Top = 2.2;
 
     public static readonly RigSource ClownfishRig = new RigSource("clownfish")
-        .Skin("berry", "#FB8E3C>#F2607C #EE7434>#D44A6E").Skin("lemon", "#FB8E3C>#FFCE45 #EE7434>#F0A836")
         .Loop("swim", 1.6, m => m.Swim(3))
         .Once("dart", 1, m => m.Swim(5, 26).Laugh().ScaleX("body", (0.08, 0.75), (0.25, 1.25), (0.7, 1))
             .Emit("bubble-*", -90, -30));
@@ -67,37 +67,39 @@ public static class Swimmers
             .During(i * 0.06, 0.6 + i * 0.06, turn => turn.Spin(fish, -1, Ease.InOutSine))));
 
     public static readonly Role Clownfish = Swimmer("Clownfish", ClownfishRig, Depths.Small, speed: 1.6, Bottom, -0.6)
-        .Reacting(TapController.Faster, "dart", Sounds.Dart).InSkins("berry default default lemon");
+        .Reacting(TapController.Faster, "dart", Sounds.Dart).AtMost(1);
 
     public static readonly Role Angelfish = Swimmer("Angelfish", AngelfishRig, Depths.Small + 10, speed: 1, -4.8, 0.4)
-        .Reacting(TapController.Flip, "kiss", Sounds.Kiss).InSkins("rose default default");
+        .Reacting(TapController.Flip, "kiss", Sounds.Kiss).InSkins("rose default").AtMost(1);
 
     public static readonly Role Pufferfish = Swimmer("Pufferfish", PufferRig, Depths.Small - 10, speed: 0.7, -3.4, -0.2)
-        .Reacting(TapController.PlayOut, "puff", Sounds.Puff).AtMost(3);
+        .Reacting(TapController.PlayOut, "puff", Sounds.Puff).AtMost(1);
 
     public static readonly Role Turtle = Swimmer("Turtle", TurtleRig, Depths.Large, speed: 0.9, 0.4, 2.6)
-        .Reacting(TapController.Pause, "roll", Sounds.Roll).AtMost(2);
+        .Reacting(TapController.Pause, "roll", Sounds.Roll).AtMost(1);
 
     public static readonly Role Octopus = Swimmer("Octopus", OctopusRig, Depths.Large - 10, speed: 0.45, Bottom, -1.6)
-        .Reacting(TapController.NewSkin, "blush", Sounds.Blush).InSkins("violet default orange yellow lime").AtMost(2);
+        .Reacting(TapController.NewSkin, "blush", Sounds.Blush).InSkins("violet default orange yellow lime").AtMost(1);
 
     public static readonly Role Jellyfish = new Role(Actor("Jellyfish", JellyfishRig, starts: "").At(0, 0, Depths.Small + 20)
         .Scaled(0.9).Tappable())
-        .Moving(Moves.Wander(0.4, -1.2, Top, climb: 0.5))
-        .Reacting(TapController.Return, "shimmer", Sounds.Shimmer).InSkins("moon default default").AtMost(3);
+        .Moving(Moves.Wander(0.4, -1.2, Top, climb: 0.5).TurningBack().Reaching(-0.6))
+        .Reacting(TapController.Return, "shimmer", Sounds.Shimmer).InSkins("moon default").AtMost(1);
 
     public static readonly Role Ray = Swimmer("Ray", RayRig, Depths.Large + 10, speed: 1.2, Bottom, -2.4)
         .Reacting(TapController.PlayOut, "loop", Sounds.Glide).AtMost(1);
 
     public static readonly Role Squid = Swimmer("Squid", SquidRig, Depths.Small + 30, speed: 1.4, -3.4, 1)
-        .Reacting(TapController.Faster, "jet", Sounds.Jet).AtMost(2);
+        .Reacting(TapController.Faster, "jet", Sounds.Jet).AtMost(1);
 
     public static readonly Role Sardines = new Role(Actor("Sardines", SardinesRig).At(0, 0, Depths.Large + 20).Scaled(0.9)
         .Tappable())
         .Moving(Moves.Uniform(-1.7)).Reacting("", "scatter", Sounds.Scatter);
 
+    // They turn back short of the screen's edges, so that the frame cuts none of them.
     private static Role Swimmer(string name, RigSource rig, double z, double speed, double bottom, double top) =>
-        new Role(Actor(name, rig).At(0, 0, z).Scaled(0.9).Tappable()).Moving(Moves.Wander(speed, bottom, top));
+        new Role(Actor(name, rig).At(0, 0, z).Scaled(0.9).Tappable())
+            .Moving(Moves.Wander(speed, bottom, top).TurningBack().Reaching(-0.6));
 
     private static Motion Glide(Motion m, int beats) => m
         .Repeat(beats, beat => beat.ScaleY("wing wing-far", (0.5, 0.55))).Sway("tail", 9, beats, 0.3).Bob("body", 6, beats);
