@@ -19,19 +19,19 @@ public sealed class SeaTheme : ThemeFolder
     public override PlayRules Rules() => new PlayRules(
             Clam.Role, Dolphin.Role, Dolphin.Splash, Whale.Role, Seahorse.Role, SeaBed.Crab, SeaBed.Starfish, Topside.Gull, Topside.Flock,
             Clownfish, Angelfish, Pufferfish, Turtle, Octopus, Jellyfish, Ray, Squid, Sardines)
-        .Sounds(Sounds.Pearl, Sounds.NoPearl, Sounds.Leap, Sounds.Dive, Sounds.Treasure, Sounds.Trio, Sounds.Swish,
+        .Sounds(Sounds.Pearl, Sounds.NoPearl, Sounds.Leap, Sounds.Dive, Sounds.Treasure, Sounds.Swish,
             Sounds.Ahoy, Sounds.Twirl, Sounds.Beam, Sounds.Peekaboo)
         .Start(Dolphin.Role, Entrance.At(12.4, 1.2, Depths.Leapers))
-        .Start(Seahorse.Role, Entrance.At(10.6, -3.4, Depths.Small - 50))
+        .Start(Seahorse.Role, Entrance.At(11.2, -3.6, Depths.Small - 50))
         .Start(Turtle, Entrance.At(-10, 1.4, Depths.Large))
-        .Start(Octopus, Entrance.At(-7.2, -3.6, Depths.Large - 10))
-        .Start(Clownfish, Entrance.At(1, -4.8, Depths.Small))
-        .Start(Angelfish, Entrance.At(-0.8, -3, Depths.Small + 10))
-        .Start(Pufferfish, Entrance.At(5.4, -1.6, Depths.Small - 10))
+        .Start(Octopus, Entrance.At(-8, -3.6, Depths.Large - 10))
+        .Start(Clownfish, Entrance.At(6.2, -5, Depths.Small))
+        .Start(Angelfish, Entrance.At(-1, -3.4, Depths.Small + 10))
+        .Start(Pufferfish, Entrance.At(6.6, -2.2, Depths.Small - 10))
         .Start(Jellyfish, Entrance.At(3.4, 1.4, Depths.Small + 20))
-        .Start(Squid, Entrance.At(0, 0.6, Depths.Small + 30))
+        .Start(Squid, Entrance.At(-4.4, -0.6, Depths.Small + 30))
         .Start(Sardines, Entrance.At(2, 3, Depths.Large + 20))
-        .Start(SeaBed.Crab, Entrance.At(4.6, SeaBed.CrabLane, Depths.Crab))
+        .Start(SeaBed.Crab, Entrance.At(4.2, SeaBed.CrabLane, Depths.Crab))
         .Start(Topside.Gull, Entrance.At(6.4, 7, Depths.Gull))
         .Start(Topside.Flock, Entrance.At(-6, 11.7, Depths.Flock))
         .Count(SwimmersForWhale, [Clownfish, Angelfish, Pufferfish, Jellyfish, Squid, Ray, Octopus, Turtle],

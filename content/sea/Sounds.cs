@@ -31,7 +31,6 @@ public static class Sounds
         Instrument.WoodBlock.Play("G5 G5 C6:2 G5 G5 C6:2 A5 G5 E5 C5:2", 480));
     public static readonly Sound Cartwheel = new("cartwheel", Sfx.Hop(3) + Voice.Baby.Giggle().Delay(0.2));
     public static readonly Sound Peekaboo = new("peekaboo", Sfx.Knock(2).Lasting(1.1).Then(Sfx.Pop(3) + Fish.Hello()));
-    public static readonly Sound Trio = new("trio", Voice.Tiny.Sing("C5 E5 G5:2", 150, "puu"));
     public static readonly Sound Treasure = new("treasure",
         Sfx.Creak(0.3).Then(Instrument.Glockenspiel.Run(2, 10, 0.6) + Sfx.TaDa() * 0.5));
     public static readonly Sound Swish = new("swish", Sfx.Bubbles(0.8) + Instrument.Harp.Arpeggio(-2) * 0.5);

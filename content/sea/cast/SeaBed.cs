@@ -5,8 +5,11 @@ public static class SeaBed
 {
     public const double CrabLane = -7.75;
 
-    /// <summary>Beside the chest, in the front of the sand; a tall screen shows more sand, and it sits in the middle of that.</summary>
-    private static readonly (double X, double Y) HermitCrab = (10.9, -9.3);
+    /// <summary>
+    /// Between the starfish and the clam, so low in the front of the sand that the crab's walk passes above its shell; a tall
+    /// screen shows more sand, and it sits in the middle of that.
+    /// </summary>
+    private static readonly (double X, double Y) HermitCrab = (-4.2, -9.75);
 
     public static readonly RigSource CrabRig = new RigSource("crab")
         .Loop("scuttle", 1.6, m => m.Sway("leg", 7, 5).Sway("leg-far", -7, 5).Bounce("body", 3, 10).Ripple("claw-*", 9, 2, 0.5))
@@ -18,11 +21,6 @@ public static class SeaBed
         .Loop("idle", 2.8, m => m.Sway("body", 5).Breathe())
         .Once("cartwheel", 1.2, m => m.Laugh().Hop("body", 90).During(0.18, 0.78, air => air.Spin("star"))
             .Burst("glint-*", 100, 0.3));
-
-    public static readonly RigSource EelsRig = new RigSource("eels")
-        .Loop("idle", 3, m => m.Ripple("eel-*", 7, lag: 0.25))
-        .Once("sing", 2, m => m.Swap("*-eyes", "happy", 0.2, 0.9).Emit("note-*", 40, -90, 0.15).Each("eel-*", (trio, eel, i) => trio
-            .ScaleY(eel, (0.05, 0.1), (0.08 + 0.2 * i, 0.1), (0.22 + 0.2 * i, 1.4, Ease.OutBack), (0.85, 1.3)).Sway(eel, 8, 3)));
 
     public static readonly RigSource ChestRig = new RigSource("chest")
         .Loop("idle", 4.6, m => m.Y("lid", (0.8, 0), (0.84, -6), (0.88, 0), (0.92, -4), (0.96, 0)))
@@ -49,9 +47,8 @@ public static class SeaBed
     public static IEnumerable<SceneObject> OnPage() =>
     [
         Clam.Role.At(0.4, -8.8, Depths.Bed),
-        Starfish.At(-5.4, -9.1, Depths.Bed),
+        Starfish.At(-8.6, -9.1, Depths.Bed),
         Actor("Chest", ChestRig).At(8.6, -8.5, Depths.Bed).Tilted(-4).Tappable().Answering("open", Sounds.Treasure),
-        Actor("Eels", EelsRig).At(-9, -8.4, Depths.Bed).Tappable().Answering("sing", Sounds.Trio),
         Actor("HermitCrab", HermitRig).At(HermitCrab.X, HermitCrab.Y, Depths.Hermit).OnTallScreens(-HermitCrab.X, -12.9 - HermitCrab.Y)
             .Tappable().Answering("hide", Sounds.Peekaboo),
         Weed(-10.6, 1), Weed(-2.6, 0.62).Mirrored(), Weed(6.3, 0.85), Weed(14.6, 1.35).Mirrored(),

@@ -3,8 +3,8 @@ namespace Vanelda.Content.Sea;
 /// <summary>Everyone who swims by the play rules alone. Between them they use every tap reaction.</summary>
 public static class Swimmers
 {
-    // Each kind keeps to a band of its own, so that the water is full from top to bottom. Those whose bands meet differ
-    // in speed by more than a mover's spread, so that none swims along with another for long.
+    // Each kind keeps to a narrow band of its own, so that the water is full from top to bottom and few swim into another.
+    // Those whose bands meet differ in speed by more than a mover's spread, so that none swims along with another for long.
     // One of each kind swims at a time: a tap that brings in another lets the one before shrink away, so no two look alike.
     private const double Bottom = -5.6, Top = 2.2;
 
@@ -66,16 +66,16 @@ public static class Swimmers
             .Move(fish, (0.3, 70 * Math.Cos(i * 2.1), 70 * Math.Sin(i * 2.1)), (0.6, 70 * Math.Cos(i * 2.1 + 1), 70 * Math.Sin(i * 2.1 + 1)))
             .During(i * 0.06, 0.6 + i * 0.06, turn => turn.Spin(fish, -1, Ease.InOutSine))));
 
-    public static readonly Role Clownfish = Swimmer("Clownfish", ClownfishRig, Depths.Small, speed: 1.6, Bottom, -0.6)
+    public static readonly Role Clownfish = Swimmer("Clownfish", ClownfishRig, Depths.Small, speed: 1.6, Bottom, -3.6)
         .Reacting(TapController.Faster, "dart", Sounds.Dart).AtMost(1);
 
-    public static readonly Role Angelfish = Swimmer("Angelfish", AngelfishRig, Depths.Small + 10, speed: 1, -4.8, 0.4)
+    public static readonly Role Angelfish = Swimmer("Angelfish", AngelfishRig, Depths.Small + 10, speed: 1, -4.4, -2.6)
         .Reacting(TapController.Flip, "kiss", Sounds.Kiss).InSkins("rose default").AtMost(1);
 
-    public static readonly Role Pufferfish = Swimmer("Pufferfish", PufferRig, Depths.Small - 10, speed: 0.7, -3.4, -0.2)
+    public static readonly Role Pufferfish = Swimmer("Pufferfish", PufferRig, Depths.Small - 10, speed: 0.7, -2.8, -1.2)
         .Reacting(TapController.PlayOut, "puff", Sounds.Puff).AtMost(1);
 
-    public static readonly Role Turtle = Swimmer("Turtle", TurtleRig, Depths.Large, speed: 0.9, 0.4, 2.6)
+    public static readonly Role Turtle = Swimmer("Turtle", TurtleRig, Depths.Large, speed: 0.9, 1, 2.6)
         .Reacting(TapController.Pause, "roll", Sounds.Roll).AtMost(1);
 
     public static readonly Role Octopus = Swimmer("Octopus", OctopusRig, Depths.Large - 10, speed: 0.45, Bottom, -1.6)
@@ -83,13 +83,13 @@ public static class Swimmers
 
     public static readonly Role Jellyfish = new Role(Actor("Jellyfish", JellyfishRig, starts: "").At(0, 0, Depths.Small + 20)
         .Scaled(0.9).Tappable())
-        .Moving(Moves.Wander(0.4, -1.2, Top, climb: 0.5).TurningBack().Reaching(-0.6))
+        .Moving(Moves.Wander(0.4, 0.2, Top, climb: 0.5).TurningBack().Reaching(-0.6))
         .Reacting(TapController.Return, "shimmer", Sounds.Shimmer).InSkins("moon default").AtMost(1);
 
     public static readonly Role Ray = Swimmer("Ray", RayRig, Depths.Large + 10, speed: 1.2, Bottom, -2.4)
         .Reacting(TapController.PlayOut, "loop", Sounds.Glide).AtMost(1);
 
-    public static readonly Role Squid = Swimmer("Squid", SquidRig, Depths.Small + 30, speed: 1.4, -3.4, 1)
+    public static readonly Role Squid = Swimmer("Squid", SquidRig, Depths.Small + 30, speed: 1.4, -1.2, 0.6)
         .Reacting(TapController.Faster, "jet", Sounds.Jet).AtMost(1);
 
     public static readonly Role Sardines = new Role(Actor("Sardines", SardinesRig).At(0, 0, Depths.Large + 20).Scaled(0.9)
