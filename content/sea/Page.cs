@@ -18,7 +18,7 @@ public static class Page
         .. Fixtures.Of([Bubble, Bubble, Sparkle]),
         Scenery(Sky, Depths.Sky),
         Group("Clouds", CloudAt(-6, 8.8, 0.8), CloudAt(3.4, 7.6, 1), CloudAt(10, 9.2, 0.6),
-                CloudAt(-2, 11.8, 1), CloudAt(13, 11.6, 0.9), CloudAt(19, 8.4, 0.7))
+                CloudAt(-2, 11.8, 1), CloudAt(13, 11.6, 0.9))
             .At(0, 0, Depths.Clouds).With(new BackgroundAnimator()),
         Scenery(Water, Depths.Water),
         Actor("Waves", Waves).At(0, WaterLine + 0.1, Depths.Surface),

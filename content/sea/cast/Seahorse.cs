@@ -11,6 +11,6 @@ public static class Seahorse
             .Turn("tail", (0.12, -30), (0.35, 32), (0.7, 10)).Wobble("head", 14).Emit("heart-*", 60, -70, 0.15));
 
     public static readonly Role Role = new Role(Actor("Seahorse", Rig).At(0, 0, Depths.Small - 50).Scaled(0.85).Tappable())
-        .Moving(Moves.Wander(0.45, bottom: -8, top: -1.4, climb: 0.25)).Reacting("", "prance", Sounds.Whinny)
+        .Moving(Moves.Wander(0.45, bottom: -8, top: -2.8, climb: 0.25)).Reacting("", "prance", Sounds.Whinny)
         .With(new SeahorseController());
 }
