@@ -12,7 +12,8 @@ public static class Whale
             .During(0.18, 0.98, rain => rain.Repeat(2, r => r.Burst("drop-*", 150)
                 .Y("drop-*", (0.3, -20), (0.98, 90, Ease.InQuad)))));
 
-    // It comes in from beyond the right edge, and what swims out at one side comes back in at the other.
+    // It comes in from beyond the right edge, and what swims out at one side comes back in at the other. So big a guest swims
+    // behind the fish, so as not to hide them.
     public static readonly Role Role = new Role(Actor("Whale", Rig).At(0, 0, Depths.Whale).Tappable("body"))
         .Moving(Moves.Wander(1.4, bottom: -2.2, top: 1).Leftwards())
         .Reacting("", "").Entering(Sounds.WhaleSong).With(new WhaleController());
