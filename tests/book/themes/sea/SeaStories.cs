@@ -172,6 +172,18 @@ public sealed class SeaStories() : ThemeTest("sea")
         Assert.Equal(before[1..], before.Where(swimmer => swimmer.IsAlive()));
     }
 
+    [Fact]
+    public void However_often_the_water_is_tapped_no_two_of_a_kind_swim_in_it_at_once()
+    {
+        var manager = Find<PlayManager>();
+        for (var tap = 0; tap < 16; tap++) TapOpenWater();
+        Wait(1);
+
+        var twins = manager.drawObjects.Where(drawObject => drawObject.IsAlive() && !manager.IsRetiring(drawObject))
+            .GroupBy(drawObject => drawObject.Name).Where(kind => kind.Count() > 1).Select(kind => kind.Key);
+        Assert.Empty(twins);
+    }
+
     private void TapOpenWater() => TapOpenWater(this);
 
     private static void TapOpenWater(Driver book)
