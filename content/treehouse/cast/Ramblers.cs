@@ -33,7 +33,7 @@ public static class Ramblers
     public static IEnumerable<SceneObject> Landings() =>
     [
         Landing(-720, -200, Streets.L2), Landing(-720, -460, Streets.L1),
-        Landing(550, 820, Streets.R1), Landing(300, 820, Streets.R2), Landing(300, 820, Streets.R3),
+        Landing(550, 820, Streets.R1), Landing(300, Streets.PumpkinPatch, Streets.R2), Landing(300, 820, Streets.R3),
     ];
 
     private static SceneObject Landing(double left, double right, double street) =>
