@@ -11,6 +11,9 @@ public sealed class Streets
     /// <summary>Near the trunk L1 is a step higher, so that the stairs from below arrive underneath those that lead on.</summary>
     private const double Landing = 163;
     private const double Ladder1 = -380, Ladder2 = 468, Ladder3 = 208, Tip = 850;
+
+    /// <summary>Walkers turn short of the pumpkin house, so that nobody but the sweeper stands in front of it.</summary>
+    public const double PumpkinPatch = 625;
     private const float FlightRun = 6, FlightRise = 4, LadderHeight = 4.6f;
 
     public static readonly RigSource Stairs = Passage("stairs"), Ladder = Passage("ladder");
@@ -23,7 +26,7 @@ public sealed class Streets
         [
             Floor(-140, 140, Porch), Floor(410, 900, R1), Floor(-900, -424, L1), Floor(-405, -176, Landing),
             Floor(160, 900, R2), Floor(-900, -168, L2), Floor(160, 900, R3),
-            Left(-Tip, L1), Left(-Tip, L2), Right(Tip, R1), Right(Tip, R2), Right(Tip + 20, R3),
+            Left(-Tip, L1), Left(-Tip, L2), Right(Tip, R1), Right(PumpkinPatch, R2), Right(Tip + 20, R3),
         ]);
         Manager = new()
         {

@@ -25,12 +25,13 @@ public sealed class TreehouseTheme : ThemeFolder
 
     public override IEnumerable<SceneObject> Scene() => Page.Objects();
 
-    public override PlayRules Rules() => new PlayRules(Windfalls.Falling, Windfalls.Lying, Windfalls.Butterfly, Windfalls.Hedgehog, Windfalls.Mole, Ramblers.Role)
+    public override PlayRules Rules() => new PlayRules(
+        [Windfalls.Falling, Windfalls.Lying, Windfalls.Butterfly, Windfalls.Hedgehog, Windfalls.Mole, .. Ramblers.All])
         .Sounds(Sounds.Rustle, Sounds.Hoot, Sounds.Nibble, Sounds.Peekaboo)
-        .Start(Ramblers.Role, Entrance.At(-6, 1.3, Depths.Walkers))
-        .Start(Ramblers.Role, Entrance.At(12, 0.2, Depths.Walkers))
-        .Start(Ramblers.Role, Entrance.At(-9.8, -3.6, Depths.Walkers))
-        .Spawner(Ramblers.Street, keeps: 4, Ramblers.Role)
+        .Start(Ramblers.Knitter, Entrance.At(-6, 1.3, Depths.Walkers))
+        .Start(Ramblers.Picker, Entrance.At(12, 0.2, Depths.Walkers))
+        .Start(Ramblers.Painter, Entrance.At(10.8, 4.8, Depths.Walkers))
+        .Spawner(Ramblers.Street, keeps: 4, Ramblers.Picker, Ramblers.Painter, Ramblers.Gardener, Ramblers.Knitter)
         .Spawner("Crown", keeps: 8, Windfalls.Butterfly.Spawned(weight: 2), Windfalls.Falling)
         .Spawner("Meadow", keeps: 10, Windfalls.Butterfly, Windfalls.Lying.Spawned(weight: 2), Windfalls.Hedgehog, Windfalls.Mole)
         .Spawner("Grass", keeps: 10, Windfalls.Hedgehog.Spawned(weight: 2), Windfalls.Mole, Windfalls.Butterfly, Windfalls.Lying);

@@ -58,7 +58,11 @@ public static class Cafe
 
     private static RigSource Drinker(string skin, bool sitsFacingLeft)
     {
-        return new RigSource($"drinker-{skin}") { File = "drinker", Density = Folk.Density }.Skins(skin)
+        var rig = new RigSource($"drinker-{skin}") { File = "drinker", Density = Folk.Density }.Skins(skin);
+
+        // Sister and brother, but not the same child: she has her own darker skin.
+        rig = skin == "girl" ? rig.Skin("girl", "#E0A678>#B97E54") : rig;
+        return rig
             .Loop("idle", 3.2, m => Waiting(m.Breathe().Sway("body", 3).Sway("head", 5, 1, 0.2)))
             .Loop("walk", AmbleSeconds, m => m.Stroll().Sway("arm", 26))
             .Loop("walk-left", AmbleSeconds, m => m.Mirror("root").Stroll().Sway("arm", 26))

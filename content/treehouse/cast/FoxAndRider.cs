@@ -8,7 +8,7 @@ public static class FoxAndRider
     public const string Rider = "Rider";
 
     // The two keep time: the rider's movements are the fox's, enlarged by as much as he is shrunk.
-    private const double RiderScale = 0.52, Saddle = 110, Bound = 10, Leap = 80, Path = 490;
+    private const double RiderScale = 0.52, Saddle = 110, Bound = 10, Leap = 80, Path = 472;
     private const int Eager = 4;
     private const double MountSeconds = 1, BoundSeconds = 0.55, LeapSeconds = 1.1;
 

@@ -49,7 +49,8 @@ public static class Garden
         Actor("Grass", Grass).At(Page.Spot(-292, 446), Depths.Nooks).Tappable().With(new GrassController().Sounding(Sounds.Ladybird)),
         Actor("Blossom", Blossom).At(Page.Spot(560, Streets.R2), Depths.Nooks).Tappable()
             .With(new TreeFlowerController().Sounding(Sounds.Bloom)),
-        Actor("Owl", Owl).At(Page.Spot(-212, -398), Depths.Nooks).Scaled(0.9).Tappable().Answering("hoot", Sounds.Hoot),
+        // It perches on a bracket of the bark, below where the bird flies.
+        Actor("Owl", Owl).At(Page.Spot(-150, -172), Depths.Nooks).Scaled(0.9).Tappable().Answering("hoot", Sounds.Hoot),
         Actor("Squirrel", Squirrel).At(Page.Spot(276, 226), Depths.Nooks).Tappable().Answering("juggle", Sounds.Nibble),
     ];
 }

@@ -23,22 +23,29 @@ public static class Ramblers
             .Scale("canopy", (0.1, 0.6), (0.22, 1.6, Ease.OutBack), (0.85, 1.4)).Burst("leaf-*", 150, 0.08, 0.7).PopHat(0.15, 0.5)
             .While(0.1, 0.92, aloft => aloft.Sway("figure", 14, 2).Sway("leg", 34, 6).Sway("leg-far", -34, 6).Turn("arm", -90)));
 
-    public static readonly Role Role = new Role(Rambler()).InSkins("picker painter gardener knitter").Entering(Sounds.BlowIn);
+    /// <summary>Each neighbour is somebody of their own, and only one of each is about at a time.</summary>
+    public static readonly Role Picker = Neighbour("Picker", "picker"), Painter = Neighbour("Painter", "painter"),
+        Gardener = Neighbour("Gardener", "gardener"), Knitter = Neighbour("Knitter", "knitter");
+
+    public static readonly Role[] All = [Picker, Painter, Gardener, Knitter];
 
     /// <summary>They drift to the left as they come down, so each stretch keeps well clear of its street's left end.</summary>
     public static IEnumerable<SceneObject> Landings() =>
     [
         Landing(-720, -200, Streets.L2), Landing(-720, -460, Streets.L1),
-        Landing(550, 820, Streets.R1), Landing(300, 820, Streets.R2), Landing(300, 820, Streets.R3),
+        Landing(550, 820, Streets.R1), Landing(300, Streets.PumpkinPatch, Streets.R2), Landing(300, 820, Streets.R3),
     ];
 
     private static SceneObject Landing(double left, double right, double street) =>
         SpawnArea(Street, Rect.Between(Page.Spot(left, street - 4), Page.Spot(right, street - Headroom)), Depths.Landings)
             .OnLayer(Layers.Landing);
 
-    private static SceneObject Rambler()
+    private static Role Neighbour(string name, string skin) =>
+        new Role(Rambler(name)).InSkins(skin).AtMost(1).Entering(Sounds.BlowIn);
+
+    private static SceneObject Rambler(string name)
     {
-        var rambler = Folk.Walking("Rambler", Rig, new KobitoBussinessController { force = -24 }.Sounding(Sounds.Gust));
+        var rambler = Folk.Walking(name, Rig, new KobitoBussinessController { force = -24 }.Sounding(Sounds.Gust));
         rambler.Require<Body>().Drag = Drag;
         return rambler.At(0, 0, Depths.Walkers).Scaled(Size);
     }

@@ -27,7 +27,7 @@ public static class Village
             Home("Gourd", Gourd, -780, Streets.L1, StepsManager.ActiveArea.L1, Residents.Nurse()),
             Home("Workshop", Workshop, -560, Streets.L1, StepsManager.ActiveArea.L1, Residents.Carpenter()),
             Home("AcornHouse", Acorn, 340, Streets.R2, StepsManager.ActiveArea.R2, Residents.Clerk()),
-            Home("Pumpkin", Pumpkin, 745, Streets.R2, StepsManager.ActiveArea.R2, Residents.Sweeper()),
+            Home("Pumpkin", Pumpkin, 720, Streets.R2, StepsManager.ActiveArea.R2, Residents.Sweeper()),
             LaundryYard.OnPage(steps),
         ];
         var stem = Actor("Stem", Stem).At(Face, Depths.Stem).Tappable(Area(-3.7, -9.5, 3.2, 8.5))

@@ -9,12 +9,25 @@ public sealed class TreeFolkStories : TreehouseTest
     public void A_tap_over_an_empty_street_brings_a_neighbour_who_lands_on_it(double x, double y, double street)
     {
         Find("Bakery").SetActive(false);
+        var before = Neighbours();
         TapWorld(x, y);
-        Assert.Equal(4, FindAll("Rambler").Count);
-        var newcomer = Find("Rambler").Transform;
+        var newcomer = Assert.Single(Neighbours().Except(before)).Transform;
 
         WaitUntil(() => Math.Abs(newcomer.Position.Y - street) < 0.05, limit: 3);
         Assert.False(Happens(() => newcomer.Position.Y < -9.1, within: 60));
+    }
+
+    [Fact]
+    public void However_often_the_streets_are_tapped_nobody_is_about_twice()
+    {
+        (double X, double Y)[] streets = [(-14.3, -0.5), (11.1, -2.5), (6.1, 8), (-4.6, 1.5)];
+        foreach (var (x, y) in Enumerable.Repeat(streets, 3).SelectMany(round => round))
+        {
+            TapWorld(x, y);
+            Wait(1.5);
+            var skins = Neighbours().Select(neighbour => neighbour.skeletonAnimation.Skin).ToList();
+            Assert.Equal(skins.Distinct(), skins);
+        }
     }
 
     [Fact]
@@ -93,4 +106,7 @@ public sealed class TreeFolkStories : TreehouseTest
 
         return Find<T>();
     }
+
+    /// <summary>The neighbours who float in, told from the clerk who walks the same way.</summary>
+    private List<KobitoBussinessController> Neighbours() => [.. FindAll<KobitoBussinessController>().Where(walker => walker.Name != "Clerk")];
 }

@@ -14,7 +14,7 @@ public sealed class TreeVillageStories : TreehouseTest
 
         Array.ForEach(["Gourd", "Workshop", "AcornHouse", "Bakery"], Tap);
         Wait(2);
-        var walkers = FindAll<Resident>().Where(walker => walker.Name != "Rambler").ToList();
+        var walkers = FindAll<Resident>().Where(walker => walker is not KobitoBussinessController || walker.Name == "Clerk").ToList();
         var (heights, ladders) = (new HashSet<int>(), new HashSet<string?>());
         for (var second = 0; second < 600; second++)
         {
