@@ -39,8 +39,12 @@ public sealed class AlienStories() : ThemeTest("space")
 
         Tap(bun);
         Assert.Equal("roll", AnimationOf("Bun"));
+
+        // It stands still facing the way it last rolled, and walks on that way.
+        WaitUntil(() => AnimationOf("Bun") == "stand");
+        var leftwards = bun.Transform.EulerAngles.Y == 180;
         WaitUntil(() => AnimationOf("Bun") == "walk");
-        Assert.Equal(-bun.walkingVelocity, bun.rigidbody2D.Velocity);
+        Assert.Equal(leftwards ? -bun.walkingVelocity : bun.walkingVelocity, bun.rigidbody2D.Velocity);
     }
 
     [Fact]

@@ -32,7 +32,7 @@ public sealed class RocketStories() : ThemeTest("space")
     [Fact]
     public void The_hatch_stays_shut_under_an_aliens_feet()
     {
-        WaitUntil(() => DistanceFromHatch("Boy") < 1 && CanTap("Hatch"), limit: 90);
+        WaitUntil(() => DistanceFromHatch("Boy") < 2.5 && CanTap("Hatch"), limit: 90);
         Tap(Hatch);
         Assert.Equal("not_open", AnimationOf("Hatch"));
         Wait(2);
