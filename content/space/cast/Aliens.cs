@@ -97,8 +97,8 @@ public static class Aliens
     [
         .. Between(-Edge, Edge, Layers.Edges),
         .. Between(-17.4, -12.6, Layers.BackBeats), .. Between(-2.6, 0.6, Layers.BackBeats), .. Between(13.2, 17.2, Layers.BackBeats),
-        .. Between(-12.4, -8.6, Layers.FrontBeats), .. Between(-8.4, -4.8, Layers.FrontBeats), .. Between(12.6, 15.6, Layers.FrontBeats),
-        .. Between(4, 12.4, Layers.HatchFence), .. Between(-4.6, -0.4, Layers.BunBeats),
+        .. Between(-12.8, -9.2, Layers.FrontBeats), .. Between(-7.9, -4.7, Layers.FrontBeats), .. Between(12.6, 15.6, Layers.FrontBeats),
+        .. Between(4, 12.4, Layers.HatchFence), .. Between(-4.4, -0.4, Layers.BunBeats),
         Walker<StripedAlienController>("Striped", Striped, 0.9, "unstack", Sounds.Unstack)
             .At(-12.9, BackFeet, Depths.BackLane).OnLayer(Layers.BackLane),
         Walker<EyeglassAlienController>("Eyeglass", Eyeglass, 0.7, "peer", Sounds.Peer)
@@ -111,9 +111,9 @@ public static class Aliens
         {
             colorChangedAnimationName = "show_off",
             lizardGirlColors = [.. Enum.GetValues<LizardGirlAlienController.LizardGirlColor>()],
-        }).At(-10.5, -9.4, Depths.FrontLane).OnTallScreens(0, FrontDrop).OnLayer(Layers.FrontLane),
+        }).At(-11, -9.4, Depths.FrontLane).OnTallScreens(0, FrontDrop).OnLayer(Layers.FrontLane),
         Walker<OctopusAlienController>("Octopus", Octopus, 0.75, "juggle", Sounds.Juggle)
-            .At(-6.4, -9.4, Depths.FrontLane).OnTallScreens(0, FrontDrop).OnLayer(Layers.FrontLane),
+            .At(-6.3, -9.4, Depths.FrontLane).OnTallScreens(0, FrontDrop).OnLayer(Layers.FrontLane),
         Walker<FrogAlienController>("Frog", Frog, 1.1, "snap", Sounds.Snap)
             .At(13.9, -9.4, Depths.FrontLane).OnTallScreens(0, FrontDrop).OnLayer(Layers.FrontLane),
         Walker("Bun", Bun, BunSpeed, "", null, new BunAlienController

@@ -10,7 +10,7 @@ public static class Boulders
     private const double Rim = -12.45;
 
     /// <summary>On a wide page it dozes at its foot instead, beside the corner, where nobody walks.</summary>
-    private const double Foot = -9.4, Outer = 13.9;
+    private const double Foot = -9.4, Outer = 14.4;
 
     /// <summary>On a tall page the corners grow inwards, so it moves in with them.</summary>
     private const double Inset = 1.3;

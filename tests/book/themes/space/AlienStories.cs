@@ -34,7 +34,7 @@ public sealed class AlienStories() : ThemeTest("space")
         Tap(bun);
         WaitUntil(() => bun.rigidbody2D.Velocity == bun.rollingVelocity);
         WaitUntil(() => bun.rigidbody2D.Velocity == -bun.rollingVelocity);
-        Wait(0.5);
+        Wait(0.2);
         Assert.Equal(("roll", 180), (AnimationOf("Bun"), bun.Transform.EulerAngles.Y));
 
         Tap(bun);
