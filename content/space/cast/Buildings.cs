@@ -96,7 +96,7 @@ public static class Buildings
                 returnAudioClip = Sounds.GoBack,
             }.Blipping()),
         Mole("MolePlant", "rose").At(-8.1, -5.3, Depths.Buildings - 3),
-        Mole("LeftMolePlant", "sun").At(-6.6, -12.3, Depths.Foreground),
+        Mole("NearMolePlant", "sun").At(9.4, -12.4, Depths.Foreground),
     ];
 
     private static SceneObject Mole(string name, string flower) => Actor(name, MolePlant).Wearing(flower).Tappable(Area(-1.1, -0.3, 1.1, 2.2))
