@@ -51,5 +51,16 @@ public sealed class RocketStories() : ThemeTest("space")
         Assert.Equal(CLOSE_STILL, Hatch.rocketHatchState);
     }
 
+    [Fact]
+    public void Nothing_grows_just_before_the_hatch_but_a_flower_does_further_along_the_plain()
+    {
+        TapWorld(6.2f, -9.3f);
+        Wait(1);
+        Assert.Empty(FindAll("Sprout"));
+        TapWorld(9, -9.3f);
+        Wait(1);
+        Assert.Single(FindAll("Sprout"));
+    }
+
     private float DistanceFromHatch(string alien) => Math.Abs(Find(alien).Transform.Position.X - Hatch.Transform.Position.X);
 }
