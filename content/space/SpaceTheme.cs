@@ -15,9 +15,9 @@ public sealed class SpaceTheme : ThemeFolder
     public override PlayRules Rules() => new PlayRules(Heavens.ShootingStar, Page.Sprout)
         .Sounds(Sounds.Chuckle, Sounds.Lullaby, Sounds.Titter, Sounds.Hiccup, Sounds.Yippee, Sounds.Sing, Sounds.Yawn)
         .Spawner("Heavens", keeps: 8, Heavens.ShootingStar)
-        .Spawner("Terrace", keeps: 3, SproutAt(Depths.FarSprouts))
-        .Spawner("Plain", keeps: 5, SproutAt(Depths.Sprouts))
-        .Spawner("NearPlain", keeps: 5, SproutAt(Depths.NearSprouts));
+        .Spawner("Terrace", keeps: 2, SproutAt(Depths.FarSprouts))
+        .Spawner("Plain", keeps: 3, SproutAt(Depths.Sprouts))
+        .Spawner("NearPlain", keeps: 3, SproutAt(Depths.NearSprouts));
 
     private static Play.AppearanceObject SproutAt(double z) => Page.Sprout.Spawned(offset: new(0, -0.3f, 0), fixedAt: Point(0, 0, z));
 }

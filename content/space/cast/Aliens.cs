@@ -87,16 +87,18 @@ public static class Aliens
             .Laugh(0.3).Cheer(0.15, 0.95).Sway("tail", 18, 3).Pulse("dress", 0.1, 2));
 
     /// <summary>
-    /// The boy and the bun roam the whole page. The others keep to a beat each, so that they never form a heap: the beats of
-    /// the back lane lie between those of the front one, the middle one where the terrace is low, so that nobody hides a house
-    /// there; they leave the hatch free, so that nobody stands behind the rocket as it climbs, and the front corners to the
-    /// boulders. A 4:3 page spreads the lanes further apart.
+    /// Each keeps to a beat of its own, so that they never form a heap: the beats of the back lane lie between those of the front
+    /// one, the middle one where the terrace is low, so that nobody hides a house there; the front ones leave the hatch free, so
+    /// that nobody stands in front of the rocket as it climbs, and the left corner to the boulder. The boy crosses the right half
+    /// of the hatch, where his feet keep it shut, and the bun rolls in the gap before its left half; neither comes under the
+    /// balloon, whose head would sit on theirs. A 4:3 page spreads the lanes further apart.
     /// </summary>
     public static IEnumerable<SceneObject> OnPage() =>
     [
         .. Between(-Edge, Edge, Layers.Edges),
-        .. Between(-17.4, -12.6, Layers.BackBeats), .. Between(-2.6, 0.6, Layers.BackBeats), .. Between(12.6, 17.4, Layers.BackBeats),
-        .. Between(-12.2, -7.6, Layers.FrontBeats), .. Between(-7.2, -3.4, Layers.FrontBeats), .. Between(6.4, 12.2, Layers.FrontBeats),
+        .. Between(-17.4, -12.6, Layers.BackBeats), .. Between(-2.6, 0.6, Layers.BackBeats), .. Between(13.2, 17.2, Layers.BackBeats),
+        .. Between(-12.8, -9.2, Layers.FrontBeats), .. Between(-7.9, -4.7, Layers.FrontBeats), .. Between(12.6, 15.6, Layers.FrontBeats),
+        .. Between(4, 12.4, Layers.HatchFence), .. Between(-4.4, -0.4, Layers.BunBeats),
         Walker<StripedAlienController>("Striped", Striped, 0.9, "unstack", Sounds.Unstack)
             .At(-12.9, BackFeet, Depths.BackLane).OnLayer(Layers.BackLane),
         Walker<EyeglassAlienController>("Eyeglass", Eyeglass, 0.7, "peer", Sounds.Peer)
@@ -109,11 +111,11 @@ public static class Aliens
         {
             colorChangedAnimationName = "show_off",
             lizardGirlColors = [.. Enum.GetValues<LizardGirlAlienController.LizardGirlColor>()],
-        }).At(-9.9, -9.4, Depths.FrontLane).OnTallScreens(0, FrontDrop).OnLayer(Layers.FrontLane),
+        }).At(-11, -9.4, Depths.FrontLane).OnTallScreens(0, FrontDrop).OnLayer(Layers.FrontLane),
         Walker<OctopusAlienController>("Octopus", Octopus, 0.75, "juggle", Sounds.Juggle)
-            .At(-5.3, -9.4, Depths.FrontLane).OnTallScreens(0, FrontDrop).OnLayer(Layers.FrontLane),
+            .At(-6.3, -9.4, Depths.FrontLane).OnTallScreens(0, FrontDrop).OnLayer(Layers.FrontLane),
         Walker<FrogAlienController>("Frog", Frog, 1.1, "snap", Sounds.Snap)
-            .At(11.2, -9.4, Depths.FrontLane).OnTallScreens(0, FrontDrop).OnLayer(Layers.FrontLane),
+            .At(13.9, -9.4, Depths.FrontLane).OnTallScreens(0, FrontDrop).OnLayer(Layers.FrontLane),
         Walker("Bun", Bun, BunSpeed, "", null, new BunAlienController
         {
             curlAudioClip = Sounds.Curl,
@@ -121,7 +123,7 @@ public static class Aliens
             standAudioClip = Sounds.Stand,
             rollingVelocity = Point(RollSpeed, 0),
             walkingVelocity = Point(BunSpeed, 0),
-        }).At(-7.8, -9.8, Depths.FrontLane - 1).OnTallScreens(0, BunDrop).OnLayer(Layers.Roamer),
+        }).At(-2.4, -9.6, Depths.FrontLane - 1).OnTallScreens(0, BunDrop).OnLayer(Layers.Roamer),
     ];
 
     private static SceneObject[] Between(double left, double right, int layer) =>

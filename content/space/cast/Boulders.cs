@@ -1,21 +1,22 @@
 namespace Vanelda.Content.Space;
 
-/// <summary>The sleepy boulders of the near plain, which wake with a hop when tapped.</summary>
+/// <summary>
+/// The one sleepy boulder of the near plain, which wakes with a hop when tapped. One alone, so that it reads as somebody and not
+/// as a pattern of recoloured rocks.
+/// </summary>
 public static class Boulders
 {
-    /// <summary>They sit on the rim of the mint at the foot of a 4:3 page, where a wide page does not reach.</summary>
+    /// <summary>It sits on the rim of the mint at the foot of a 4:3 page, where a wide page does not reach.</summary>
     private const double Rim = -12.45;
 
-    /// <summary>On a wide page the two outer ones doze at its foot instead, beside the corners, where nobody walks.</summary>
-    private const double Foot = -9.4, Outer = 13.9;
+    /// <summary>On a wide page it dozes at its foot instead, beside the corner, where nobody walks.</summary>
+    private const double Foot = -9.4, Outer = 14.4;
 
-    /// <summary>On a tall page the corners grow inwards, so the outer two move in with them.</summary>
+    /// <summary>On a tall page the corners grow inwards, so it moves in with them.</summary>
     private const double Inset = 1.3;
 
-    public static readonly RigSource Boulder = new RigSource("rockling").Skins("lilac", "sky", "rose", "mint")
+    public static readonly RigSource Boulder = new RigSource("rockling").Skins("lilac", "sky")
         .Skin("sky", "#9C86C8>#6FA8DC #B8A4E2>#A8D4F4 #7C66AE>#4E7CC0 #6A54A0>#3F64A8")
-        .Skin("rose", "#9C86C8>#D88AB4 #B8A4E2>#F4B8D4 #7C66AE>#B0608E #6A54A0>#94507A")
-        .Skin("mint", "#9C86C8>#5FB8A4 #B8A4E2>#9EE0CC #7C66AE>#3F8E80 #6A54A0>#35786C")
         .Loop("doze", 3.2, m => m.Breathe().Emit("snore", 18, -20, 0.2, 0.8).Glimmer("crystals", 0.75))
         .Once("wake", 1.8, m => m.Squash("body", (0.04, 0.82), (0.12, 1.12, Ease.OutBack), (0.3, 1), (0.52, 0.86), (0.6, 1.08), (0.72, 1))
             .Hop("body", 54, 0.1, 0.46).Hop("body", 26, 0.56, 0.78).Swap("lids", "open", 0.06, 0.9).Swap("mouth", "open", 0.12, 0.8)
@@ -25,9 +26,6 @@ public static class Boulders
     public static IEnumerable<SceneObject> OnPage() =>
     [
         Rock("LeftBoulder", "sky", -Outer, Foot, 0.85).OnTallScreens(Inset, Rim - Foot),
-        Rock("MiddleBoulder", "lilac", -3.4, Rim, 0.95),
-        Rock("NearBoulder", "rose", 4.6, Rim, 0.85),
-        Rock("RightBoulder", "mint", Outer, Foot, 0.85).OnTallScreens(-Inset, Rim - Foot).Mirrored(),
     ];
 
     private static SceneObject Rock(string name, string skin, double x, double y, double size) => Actor(name, Boulder)

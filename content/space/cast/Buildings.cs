@@ -15,9 +15,8 @@ public static class Buildings
             .While(0.15, 0.85, tune => tune.Sway("roof", 10, 3).Sway("spout", 9, 4).Sway("body", 3, 3))
             .Repeat(2, steam => steam.Emit("puff-*", -40, -110)).Emit("note-*", 50, -80, 0.15));
 
-    public static readonly RigSource MolePlant = new RigSource("mole-plant").Skins("rose", "sun", "sky")
+    public static readonly RigSource MolePlant = new RigSource("mole-plant").Skins("rose", "sun")
         .Skin("sun", "#FF7FB0>#FFC23E #FFE27A>#FF8A5C")
-        .Skin("sky", "#FF7FB0>#7FC8F8 #FFE27A>#FFF4DC")
         .Loop("still", 3, m => m.Sway("flower", 8).Breathe("leaves", 0.06))
         .Once("pop", 1.8, m => m.Show("mole", 0.06, 0.92)
             .ScaleY("mole", (0, 0.1), (0.06, 0.1), (0.22, 1, Ease.OutBack), (0.78, 1), (0.92, 0.1), (1, 0.1))
@@ -97,8 +96,7 @@ public static class Buildings
                 returnAudioClip = Sounds.GoBack,
             }.Blipping()),
         Mole("MolePlant", "rose").At(-8.1, -5.3, Depths.Buildings - 3),
-        Mole("LeftMolePlant", "sun").At(-6.6, -12.3, Depths.Foreground),
-        Mole("RightMolePlant", "sky").At(9.4, -12.4, Depths.Foreground),
+        Mole("NearMolePlant", "sun").At(9.4, -12.4, Depths.Foreground),
     ];
 
     private static SceneObject Mole(string name, string flower) => Actor(name, MolePlant).Wearing(flower).Tappable(Area(-1.1, -0.3, 1.1, 2.2))

@@ -2,26 +2,28 @@ using Vanelda.Space;
 
 namespace Vanelda.Content.Space;
 
-/// <summary>Five dwarves on the top of a planet of cheese, and a sixth who hops about on the terrace.</summary>
+/// <summary>Three dwarves on the top of a planet of cheese, and a fourth who hops about on the terrace.</summary>
 public static class Dwarves
 {
     private const double Radius = 1.3, HopSeconds = 1.5;
 
     /// <summary>They stand this far apart round the top, and lean only part of the way, so that nobody hangs sideways.</summary>
-    private const double Spacing = 38, Lean = 0.5;
+    private const double Spacing = 44, Lean = 0.5;
 
-    private static readonly string[] Colours = ["red", "blue", "green", "orange", "violet", "pink"];
+    private static readonly string[] Colours = ["red", "blue", "green", "pink"];
 
-    /// <summary>Some are taller than others, so that they read as a family rather than as one dwarf five times.</summary>
-    private static readonly double[] Sizes = [0.92, 0.8, 0.74, 0.9, 0.82];
+    /// <summary>
+    /// They differ in height, so that they read as a family rather than as one dwarf again and again; three are all that a small
+    /// planet holds without them sticking out like spokes.
+    /// </summary>
+    private static readonly double[] Sizes = [0.8, 0.95, 0.74];
 
     public static readonly RigSource Planet = new RigSource("cheese-planet").Loop("still", 4, m => m.Breathe())
         .Once("giggle", 1, m => m.Laugh());
 
     public static readonly RigSource Dwarf = new RigSource("dwarf").Skins(Colours)
         .Skin("red", "#C8F7DC>#FFDCC4").Skin("blue", "#F2566E>#4F9CE8 #C8F7DC>#E6DCFF")
-        .Skin("green", "#F2566E>#4FC46A #C8F7DC>#FFE6B0").Skin("orange", "#F2566E>#FF9A42")
-        .Skin("violet", "#F2566E>#B48CF5 #C8F7DC>#D4F0FF").Skin("pink", "#F2566E>#FF9CC8 #C8F7DC>#FFD4C8")
+        .Skin("green", "#F2566E>#4FC46A #C8F7DC>#FFE6B0").Skin("pink", "#F2566E>#FF9CC8 #C8F7DC>#FFD4C8")
         .Loop("wait", 1.8, m => m.Sway("body", 6).Sway("arm", 24, 2).Lag("hat"))
         .Once("jump", 1, m => Leap(m, 60).Laugh())
         .Loop("hop", HopSeconds / 2, m => Leap(m, 36))
@@ -30,16 +32,16 @@ public static class Dwarves
 
     public static SceneObject OnTheirPlanet(PlanetController drift)
     {
-        var five = Colours[..5].Select((colour, i) =>
+        var family = Sizes.Select((size, i) =>
         {
-            var angle = (i - 2) * Spacing;
-            return Actor($"Dwarf{i + 1}", Dwarf).Wearing(colour).Scaled(Sizes[i]).Tilted(-Lean * angle)
+            var angle = (i - 1) * Spacing;
+            return Actor($"Dwarf{i + 1}", Dwarf).Wearing(Colours[i]).Scaled(size).Tilted(-Lean * angle)
                 .At(Radius * double.SinPi(angle / 180), Radius * double.CosPi(angle / 180), 0.1);
         }).ToArray();
-        return Actor("Dwarves", Planet).Holding(five).Tappable(Area(-2.6, -2.8, 2.6, 2.8)).Answering("giggle", Sounds.Chuckle)
+        return Actor("Dwarves", Planet).Holding(family).Tappable(Area(-2.6, -2.8, 2.6, 2.8)).Answering("giggle", Sounds.Chuckle)
             .With(new DwarvesController
             {
-                dwarfSkeletons = [.. five.Select(dwarf => dwarf.Require<Skeleton>())],
+                dwarfSkeletons = [.. family.Select(dwarf => dwarf.Require<Skeleton>())],
                 tapDwarfAnimationName = "jump",
                 waitDwarfAnimationName = "wait",
                 tapAudioClip = Sounds.Hooray,
@@ -47,7 +49,7 @@ public static class Dwarves
             }.Blipping());
     }
 
-    public static SceneObject Hopper() => Actor("Hopper", Dwarf, "hop").Wearing(Colours[5]).At(2.2, -4.9, Depths.Hopper).Scaled(1.15)
+    public static SceneObject Hopper() => Actor("Hopper", Dwarf, "hop").Wearing(Colours[^1]).At(2.2, -4.9, Depths.Hopper).Scaled(1.15)
         .Tappable().Answering("flip", Sounds.Yippee).With(new DwarfController
         {
             targetPositions = [Spot(2.2, -4.9), Spot(3.8, -5.3), Spot(1.0, -5.3), Spot(1.5, -4.6), Spot(3.2, -4.7)],

@@ -36,7 +36,7 @@ public static class Heavens
         // The dwarves come up from behind the hills, and linger in the gap between the two great planets.
         var dwarves = new PlanetController
         {
-            targetPosition = new(0, 23.8f, 0),
+            targetPosition = new(0, 21, 0),
             movingDuration = 4,
             stopDuration = 70,
             placement = new(0, 3.2f, 0),

@@ -61,7 +61,7 @@ public static class Launchpad
             Actor("Rocket", Rocket).At(X, Y - Sunk, Depths.Rocket).Tappable(Area(-1.6, -0.4, 1.6, 5.2))
                 .With(Body.Floating(), rocket),
             Actor("Hatch", Hatch).At(X, Y, Depths.Hatch).With(new TapGesture(), hatch.boxCollider2D, hatch)
-                .Holding(hatch.openedCollider, hatch.closedColliderTop, hatch.closedColliderBottom),
+                .Holding(hatch.openedCollider, hatch.closedColliderTop, hatch.closedColliderBottom, Clearing()),
             Trigger("RocketLimit", Area(-20, Limit, 20, Limit + 100)),
         ];
     }
@@ -79,6 +79,16 @@ public static class Launchpad
     private static SceneObject Solid(string name, Rect area) =>
         new SceneObject(name, new BoxCollider { Size = area.Size, Offset = area.Center }).Tagged(Constants.TagName.DrawObject)
             .OnLayer(Layers.Hatch);
+
+    /// <summary>
+    /// Nothing grows on the hatch or just before it, where a flower would hide its lamps and the rising rocket. It lies behind the
+    /// rocket and the aliens, so that it takes no tap from them, and before the plain that it keeps clear.
+    /// </summary>
+    private static SceneObject Clearing() => new SceneObject("HatchClearing",
+            new BoxCollider { Size = ClearingArea.Size, Offset = ClearingArea.Center, IsTrigger = true })
+        .At(0, 0, Depths.Clearing - Depths.Hatch).Tagged(Constants.TagName.DrawObject);
+
+    private static readonly Rect ClearingArea = Area(-HalfWidth - 1.3, -2.4, HalfWidth + 1.3, 1.2);
 
     /// <summary>Turns back the aliens who would walk into the open hole.</summary>
     private static SceneObject Fence(string name, double x) => Trigger(name, Area(0, -0.5, x, 0.5)).OnLayer(Layers.HatchFence);

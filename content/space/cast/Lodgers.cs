@@ -45,12 +45,13 @@ public static class Lodgers
     public static readonly RigSource Robot = new RigSource("robot").Skins("A", "B", "C").Skin("B", "#EE6F6A>#3FC49C")
         .Skin("C", "#EE6F6A>#A07CEC")
         .Loop("still", 3)
-        .Once("robot_appear", 1, m => m.Open(0.15).PopIn("robot", 0.08, 0.4).Hop("body", 20, 0.35).Laugh(0.3).Cheer(0.35))
-        .Once("robot_walk", 4, m => m.Ajar().Show("robot").Walk(1.2, 6).Repeat(6, turn => turn.ScaleY("key", (0.5, -1)))
+        .Once("robot_appear", 1, m => m.Open(0.15).Unfold("balcony", 0.02, 0.3).PopIn("robot", 0.08, 0.4).Hop("body", 20, 0.35)
+            .Laugh(0.3).Cheer(0.35))
+        .Once("robot_walk", 4, m => m.Ajar().Show("robot balcony").Walk(1.2, 6).Repeat(6, turn => turn.ScaleY("key", (0.5, -1)))
             .X("robot", (0.34, -120, Ease.Linear), (0.42, -120), (0.86, 36, Ease.Linear), (0.9, 36), (1, 0, Ease.Linear))
             .Mirror("body", 0, 0.38).Mirror("body", 0.88).Talk(3, 0.4, 0.7).Emit("note-*", 20, -50, 0.4, 0.85))
         .Once("robot_return", 1.3, m => m.Cheer(0, 0.5).Laugh(0, 0.6).Hop("body", 16, 0, 0.45).PopOut("robot", 0.45, 0.7)
-            .Shut(0.68));
+            .Shut(0.68).Fold("balcony", 0.72, 0.95));
 
     public static readonly RigSource Grass = new RigSource("grass").Skins("A", "B", "C")
         .Skin("B", "#86D65A>#FF9CC8 #4FAE52>#E0508C").Skin("C", "#86D65A>#FFD45E #4FAE52>#F08A3C")
@@ -58,6 +59,13 @@ public static class Lodgers
             .Hop("body", 26, 0.12, 0.8, times: 3)
             .X("body", (0.12, 0), (0.35, 80), (0.58, 80), (0.8, 0)).Laugh(0.35, 0.8).Sway("arm arm-far", 26, 6)
             .Appear("bloom", 0.35, 0.85).Sway("bloom", 12, 4).Burst("star-*", 90, 0.38, 0.7).Move("star-*", 80, 0));
+
+    // The balcony folds out of the wall only while the robot is out, so that nothing sticks out of the squatting tower.
+    private static Motion Unfold(this Motion m, string bone, double from, double to) =>
+        m.Show(bone, from).ScaleX(bone, (0, 0), (from, 0), (to, 1, Ease.OutBack));
+
+    private static Motion Fold(this Motion m, string bone, double from, double to) =>
+        m.Show(bone, 0, to).ScaleX(bone, (from, 1), (to, 0, Ease.InQuad), (1, 0));
 
     private static Motion StepOut(Motion m) => m.Open(0.14).PopIn("body", 0.08, 0.35).Hop("body", 24, 0.35);
 

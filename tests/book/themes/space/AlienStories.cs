@@ -34,13 +34,17 @@ public sealed class AlienStories() : ThemeTest("space")
         Tap(bun);
         WaitUntil(() => bun.rigidbody2D.Velocity == bun.rollingVelocity);
         WaitUntil(() => bun.rigidbody2D.Velocity == -bun.rollingVelocity);
-        Wait(1);
+        Wait(0.2);
         Assert.Equal(("roll", 180), (AnimationOf("Bun"), bun.Transform.EulerAngles.Y));
 
         Tap(bun);
         Assert.Equal("roll", AnimationOf("Bun"));
+
+        // It stands still facing the way it last rolled, and walks on that way.
+        WaitUntil(() => AnimationOf("Bun") == "stand");
+        var leftwards = bun.Transform.EulerAngles.Y == 180;
         WaitUntil(() => AnimationOf("Bun") == "walk");
-        Assert.Equal(-bun.walkingVelocity, bun.rigidbody2D.Velocity);
+        Assert.Equal(leftwards ? -bun.walkingVelocity : bun.walkingVelocity, bun.rigidbody2D.Velocity);
     }
 
     [Fact]

@@ -5,36 +5,19 @@ namespace Vanelda.Tests;
 
 public sealed class NearPlainStories
 {
-    private static readonly string[] Boulders = ["LeftBoulder", "MiddleBoulder", "NearBoulder", "RightBoulder"];
-
-    [Fact]
-    public void On_a_tall_page_each_boulder_wakes_with_a_yawn_and_dozes_off_again()
-    {
-        using var book = new Driver(TestBook.Into("space") with { Screen = new(1440, 1080) });
-        foreach (var boulder in Boulders)
-        {
-            Assert.Equal("doze", book.AnimationOf(boulder));
-            book.Tap(boulder);
-            Assert.Equal("wake", book.AnimationOf(boulder));
-            Assert.Contains("yawn", book.Sounds);
-            book.WaitUntil(() => book.AnimationOf(boulder) == "doze", limit: 3);
-        }
-    }
-
     [Theory]
+    [InlineData(1440)]
     [InlineData(1920)]
     [InlineData(2160)]
-    public void A_wide_page_shows_only_the_two_outer_boulders_and_each_of_them_wakes(int width)
+    public void On_every_page_the_boulder_wakes_with_a_yawn_and_dozes_off_again(int width)
     {
         using var book = new Driver(TestBook.Into("space") with { Screen = new(width, 1080) });
-        Assert.False(book.CanTap("MiddleBoulder"));
-        Assert.False(book.CanTap("NearBoulder"));
-        foreach (var boulder in new[] { "LeftBoulder", "RightBoulder" })
-        {
-            book.WaitUntil(() => book.CanTap(boulder), limit: 5);
-            book.Tap(boulder);
-            Assert.Equal("wake", book.AnimationOf(boulder));
-        }
+        book.WaitUntil(() => book.CanTap("LeftBoulder"), limit: 5);
+        Assert.Equal("doze", book.AnimationOf("LeftBoulder"));
+        book.Tap("LeftBoulder");
+        Assert.Equal("wake", book.AnimationOf("LeftBoulder"));
+        Assert.Contains("yawn", book.Sounds);
+        book.WaitUntil(() => book.AnimationOf("LeftBoulder") == "doze", limit: 3);
     }
 
     [Theory]

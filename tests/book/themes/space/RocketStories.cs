@@ -32,7 +32,7 @@ public sealed class RocketStories() : ThemeTest("space")
     [Fact]
     public void The_hatch_stays_shut_under_an_aliens_feet()
     {
-        WaitUntil(() => DistanceFromHatch("Boy") < 1 && CanTap("Hatch"), limit: 90);
+        WaitUntil(() => DistanceFromHatch("Boy") < 2.5 && CanTap("Hatch"), limit: 90);
         Tap(Hatch);
         Assert.Equal("not_open", AnimationOf("Hatch"));
         Wait(2);
@@ -49,6 +49,17 @@ public sealed class RocketStories() : ThemeTest("space")
         WaitUntil(() => !RocketIsHome);
         WaitUntil(() => RocketIsHome);
         Assert.Equal(CLOSE_STILL, Hatch.rocketHatchState);
+    }
+
+    [Fact]
+    public void Nothing_grows_just_before_the_hatch_but_a_flower_does_further_along_the_plain()
+    {
+        TapWorld(6.2f, -9.3f);
+        Wait(1);
+        Assert.Empty(FindAll("Sprout"));
+        TapWorld(9, -9.3f);
+        Wait(1);
+        Assert.Single(FindAll("Sprout"));
     }
 
     private float DistanceFromHatch(string alien) => Math.Abs(Find(alien).Transform.Position.X - Hatch.Transform.Position.X);
