@@ -9,6 +9,9 @@ public static class Walkers
     /// <summary>Everybody is drawn large and shown at this scale.</summary>
     public const double Size = 0.76;
 
+    /// <summary>The second of a kind is the smaller, a child beside a grown-up, so that the two are not one figure twice.</summary>
+    public const double Younger = 0.8;
+
     /// <summary>The ground speed in a drawing's own units.</summary>
     public const double Pace = 1.5;
 

@@ -16,7 +16,7 @@ public static class Badgers
     public static SceneObject[] OnPage() =>
     [
         Badger("Badger1", Sounds.Baritone, haste: 0.55f).OnLevel(2, -1.8, Tunnels.Hall),
-        Badger("Badger2", Sounds.Alto, haste: 0.8f).Wearing("plum").OnLevel(3, 10.6, Tunnels.Larder),
+        Badger("Badger2", Sounds.Alto, haste: 0.8f).Wearing("plum").Scaled(Walkers.Size * Walkers.Younger).OnLevel(3, 10.6, Tunnels.Larder),
     ];
 
     private static SceneObject Badger(string name, Sound song, float haste) =>

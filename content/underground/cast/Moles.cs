@@ -20,7 +20,9 @@ public static class Moles
         // This one seldom strays from the dining room, so that most apples find somebody there.
         Mole("Mole1", Walkers.Homebody(haste: 0.6f).Going([PathC], [WarpB, WarpB, WarpC, WarpC, PathC]))
             .OnLevel(3, 3.7, Tunnels.Hall),
-        Mole("Mole2", Walkers.Homebody(haste: 0.9f)).Wearing("blue").OnLevel(3, -9.5, Tunnels.Grotto),
+        // It starts by the teapot, clear of the flowerpot's window.
+        Mole("Mole2", Walkers.Homebody(haste: 0.9f)).Wearing("blue").Scaled(Walkers.Size * Walkers.Younger)
+            .OnLevel(3, 9.4, Tunnels.Cellar),
     ];
 
     private static SceneObject Mole(string name, WalkController walk) => Walkers.Upright(name, Rig).With(walk, new MoleController());
