@@ -45,11 +45,12 @@ public static class Walkers
 
     /// <summary>An animal that naps and snacks. It keeps mostly below ground, where the ants' fruit finds it.</summary>
     /// <param name="haste">Its speed limit. Each has another, so that they do not travel in a heap.</param>
-    public static WalkController Homebody(float haste = 1) => new WalkController
+    /// <param name="eats">Whether it stops in the dining room. Not all do, so that those who stop there are not stacked.</param>
+    public static WalkController Homebody(float haste = 1, bool eats = true) => new WalkController
     {
         velocityLimit = haste,
         possibleToSleep = true,
-        possibleToEat = true,
+        possibleToEat = eats,
         soundInSleep = Sounds.Snore.Name,
         soundInEat = Sounds.Munch.Name,
     }.Going([PathB, PathC, WarpB], [PathA, PathB, PathB, PathC, PathC, WarpA, WarpB, WarpC]);

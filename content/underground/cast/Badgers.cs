@@ -16,9 +16,9 @@ public static class Badgers
     public static SceneObject[] OnPage() =>
     [
         Badger("Badger1", Sounds.Baritone, haste: 0.55f).OnLevel(2, -1.8, Tunnels.Hall),
-        Badger("Badger2", Sounds.Alto, haste: 0.8f).Wearing("plum").Scaled(Walkers.Size * Walkers.Younger).OnLevel(3, 10.6, Tunnels.Larder),
+        Badger("Badger2", Sounds.Alto, haste: 0.8f, eats: false).Wearing("plum").Scaled(Walkers.Size * Walkers.Younger).OnLevel(3, 10.6, Tunnels.Larder),
     ];
 
-    private static SceneObject Badger(string name, Sound song, float haste) =>
-        Walkers.Upright(name, Rig).With(Walkers.Homebody(haste), new BadgerController { soundName = song.Name });
+    private static SceneObject Badger(string name, Sound song, float haste, bool eats = true) =>
+        Walkers.Upright(name, Rig).With(Walkers.Homebody(haste, eats), new BadgerController { soundName = song.Name });
 }
