@@ -2,7 +2,7 @@ using Vanelda.Underground;
 
 namespace Vanelda.Content.Underground;
 
-/// <summary>A mouse in a striped jersey, who is off like a shot when tapped.</summary>
+/// <summary>A mouse in a striped jersey, who is off like a shot when tapped. He naps, but leaves the dining room to the others.</summary>
 public static class Mice
 {
     public static readonly RigSource Rig = new RigSource("mouse")
@@ -15,7 +15,7 @@ public static class Mice
     public static SceneObject[] OnPage() =>
     [
         Walkers.Upright("Mouse1", Rig).OnLevel(2, -8.4, Tunnels.Bedroom)
-            .With(Walkers.Homebody().Going([Burrow.PathB], [Burrow.PathB, Burrow.PathB, Burrow.PathC]))
+            .With(Walkers.Homebody(eats: false).Going([Burrow.PathB], [Burrow.PathB, Burrow.PathB, Burrow.PathC]))
             .With(new MouseController { runningVelocityLimit = 8 }),
     ];
 }
