@@ -10,7 +10,7 @@ public static class Mice
         .Once("run", 2, m => m.Swap("mouth", "open", 0, 0.9).KickDust(-60, 4)
             .While(0, 1, dash => dash.Turn("body", 22).Turn("head", -14).Turn("ear*", -32).Turn("tail", -40).Sway("tail", 10, 8)
                 .Sway("leg arm-far", 65, 8).Sway("leg-far arm", -65, 8).Bounce("body", 10, 8)))
-        .AtHome();
+        .Napping();
 
     public static SceneObject[] OnPage() =>
     [
