@@ -4,16 +4,19 @@ namespace Vanelda.Content.Underground;
 public static class Habits
 {
     /// <summary>Adds the nap and the snack of those who walk on two legs.</summary>
-    public static RigSource AtHome(this RigSource rig) => rig
+    public static RigSource AtHome(this RigSource rig) => rig.Napping().Once("eat", 3, m => m.Appear("snack", 0, 0.8)
+        .Swap("eyes", "happy", 0.15, 0.95).Talk(5, 0.1, 0.78)
+        .While(0, 0.8, bite => bite.Turn("arm", -100).Move("arm", 14, 0).Sway("arm", 10, 5).Turn("head", 8).Sway("head", 5, 5))
+        .Hop("body", 14, 0.78).Emit("heart-*", 14, -40, 0.5));
+
+    /// <summary>Adds the nap alone, for one who never stops to eat.</summary>
+    public static RigSource Napping(this RigSource rig) => rig
         .Once("sleep", 6, m => m.Talk(1, 0, 0.13).Swap("eyes", "asleep", 0.02, 0.9)
             .While(0, 0.13, Stretch).While(0.88, 1, Stretch)
             .Turn("body", Abed(-82)).X("body", Abed(40)).Y("body", Abed(-16)).Turn("head", Abed(26))
             .Appear("pillow", 0.1, 0.9).Appear("quilt", 0.16, 0.88).Hide("tail arm-far", 0.17, 0.87)
             .Breathe("quilt", 0.06, 3)
-            .During(0.2, 0.86, nap => nap.Repeat(2, snore => snore.Emit("snore-*", 30, -60))))
-        .Once("eat", 3, m => m.Appear("snack", 0, 0.8).Swap("eyes", "happy", 0.15, 0.95).Talk(5, 0.1, 0.78)
-            .While(0, 0.8, bite => bite.Turn("arm", -100).Move("arm", 14, 0).Sway("arm", 10, 5).Turn("head", 8).Sway("head", 5, 5))
-            .Hop("body", 14, 0.78).Emit("heart-*", 14, -40, 0.5));
+            .During(0.2, 0.86, nap => nap.Repeat(2, snore => snore.Emit("snore-*", 30, -60))));
 
     extension(Motion m)
     {

@@ -27,5 +27,5 @@ public sealed class UndergroundTheme : ThemeFolder
         .Spawner(Orchard.Worm.Name, keeps: 3, Orchard.Butterfly.Spawned(offset: Vector3.UnitY))
         .Spawner(Pond.Tadpole.Name, keeps: 4, Pond.Tadpole, Frogs.Bass, Frogs.Soprano)
         .Spawner("Sky", keeps: 4, Weather.Cloud)
-        .Spawner("Meadow", keeps: 2, Orchard.Butterfly);
+        .Spawner("Meadow", keeps: 1, Orchard.Butterfly);
 }

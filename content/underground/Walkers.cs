@@ -9,6 +9,9 @@ public static class Walkers
     /// <summary>Everybody is drawn large and shown at this scale.</summary>
     public const double Size = 0.76;
 
+    /// <summary>The second of a kind is the smaller, a child beside a grown-up, so that the two are not one figure twice.</summary>
+    public const double Younger = 0.8;
+
     /// <summary>The ground speed in a drawing's own units.</summary>
     public const double Pace = 1.5;
 
@@ -42,11 +45,12 @@ public static class Walkers
 
     /// <summary>An animal that naps and snacks. It keeps mostly below ground, where the ants' fruit finds it.</summary>
     /// <param name="haste">Its speed limit. Each has another, so that they do not travel in a heap.</param>
-    public static WalkController Homebody(float haste = 1) => new WalkController
+    /// <param name="eats">Whether it stops in the dining room. Not all do, so that those who stop there are not stacked.</param>
+    public static WalkController Homebody(float haste = 1, bool eats = true) => new WalkController
     {
         velocityLimit = haste,
         possibleToSleep = true,
-        possibleToEat = true,
+        possibleToEat = eats,
         soundInSleep = Sounds.Snore.Name,
         soundInEat = Sounds.Munch.Name,
     }.Going([PathB, PathC, WarpB], [PathA, PathB, PathB, PathC, PathC, WarpA, WarpB, WarpC]);

@@ -8,7 +8,9 @@ public static class Bugs
 {
     private const double AntSize = 0.66;
 
-    public static readonly RigSource Ant = new RigSource("ant").Skins("default", "cap", "bow", "scarf")
+    public static readonly RigSource Ant = new RigSource("ant").Skins("default", "cap", "bow", "scarf", "rust", "chestnut")
+        .Skin("rust", "#48528C>#C4553E #40487E>#A8452F #343A66>#7A2E22 #3C4476>#8A3426 #8492CC>#F4A486", from: "scarf")
+        .Skin("chestnut", "#48528C>#8A5A3C #40487E>#76492F #343A66>#4E3222 #3C4476>#5A3A28 #8492CC>#CFA47C", from: "bow")
         .Loop("walk", 0.45, m => March(m, 1))
         .Loop("carry", 0.45, m => March(m, 1).Show("load").Sway("load", 7).Bounce("load", 4, 2))
         .Once("pick", 0.9, m => m.Show("load")
@@ -30,8 +32,8 @@ public static class Bugs
 
     public static SceneObject[] OnPage() =>
     [
-        // Four of one colony, each with something of its own to wear.
-        AntAt(-3.4).Wearing("cap"), AntAt(3.3).Wearing("bow"), AntAt(12), AntAt(13.2).Wearing("scarf"),
+        // Three of one colony, told apart by size and colour as well as by what each wears.
+        AntAt(-3.4, AntSize).Wearing("cap"), AntAt(3.3, AntSize * 0.84).Wearing("chestnut"), AntAt(12.6, AntSize * 1.14).Wearing("rust"),
 
         // Both shapes are centred, so that a ball sent to another level comes out above the floor however it has turned.
         // It keeps off the middle level, which passes behind the houses: a ball could come to rest there unseen.
@@ -43,7 +45,7 @@ public static class Bugs
     ];
 
     // Both ways down come out next to the dining room, and every way from below leads back to the fruit.
-    private static SceneObject AntAt(double x) => Walkers.Crawler("Ant", Ant).Scaled(AntSize).OnLevel(1, x, Tunnels.Surface + 0.1)
+    private static SceneObject AntAt(double x, double size) => Walkers.Crawler("Ant", Ant).Scaled(size).OnLevel(1, x, Tunnels.Surface + 0.1)
         .With(new AntsController().Going([WarpB, WarpC], [PathA]));
 
     private static Motion March(Motion m, int strides) =>

@@ -29,7 +29,8 @@ public static class Household
 
     public static SceneObject[] OnPage() =>
     [
-        Actor("Lamp", Lamp).At(0.8, 0.55, Depths.Furniture).Tappable(Area(-1.1, -2.4, 1.1, -0.2)).Answering("swing", Sounds.Chime),
+        // Small and high, so that it hangs clear of the heads of those who pass under it.
+        Actor("Lamp", Lamp).At(0.8, 0.66, Depths.Furniture).Scaled(0.7).Tappable(Area(-1.1, -2.4, 1.1, -0.2)).Answering("swing", Sounds.Chime),
         Actor("Table", Table).At(0.8, Tunnels.Hall, Depths.Furniture).Tappable(Area(-1.7, 0.4, 1.7, 2.4))
             .Answering("party", Sounds.Party),
         Actor("Nursery", Nursery).At(-10.5, Tunnels.Bedroom, Depths.Furniture).Tappable(Area(-1.7, 0, 1.7, 2.7))

@@ -39,7 +39,7 @@ public static class Orchard
 
     public static readonly Role Butterfly = new Role(Actor("Butterfly", ButterflyRig).At(0, 0, Depths.Butterflies).Scaled(0.85)
         .Tappable("body"))
-        .Moving(Moves.Wander(speed: 1, bottom: 3.6, top: 7, climb: 0.9).TurningBack().Reaching(0))
+        .Moving(Moves.Wander(speed: 1, bottom: 4.8, top: 7.2, climb: 0.9).TurningBack().Reaching(0))
         .InSkins("pink blue violet").Reacting(TapController.NewSkin, "loop", Sounds.Flutter);
 
     public static SceneObject[] OnPage()
