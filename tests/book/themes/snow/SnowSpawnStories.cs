@@ -41,6 +41,28 @@ public sealed class SnowSpawnStories : SnowTest
         Assert.Single(Sounds, "sunset");
     }
 
+    [Fact]
+    public void Taps_on_the_field_bring_out_no_second_of_anyone_who_is_there()
+    {
+        for (var round = 0; round < 6; round++)
+        {
+            // A little one sits where it was called out, so the drifts are tapped somewhere else each time.
+            (string Area, double X, double Y)[] spots =
+                [("Playground", -1, -4), ("Pasture", -3.6, -0.6), ("Drifts", -2.5 - 4 * (round % 2), -12), ("Playground", 6, -3.5)];
+            foreach (var (area, x, y) in spots)
+            {
+                WaitUntil(() => Runtime.Physics.OverlapPoint(new((float)x, (float)y)).First().Name == area);
+                TapWorld(x, y);
+                Wait(0.2);
+            }
+
+            // Long enough for whoever made room to have gone.
+            Wait(2);
+            Assert.All(["child", "reindeer", "hare"], rig =>
+                Assert.Distinct(FindAll<Skeleton>().Where(skeleton => skeleton.Rig?.Name == rig).Select(skeleton => skeleton.Skin)));
+        }
+    }
+
     [Theory]
     [InlineData(4.6, 3.2)]
     [InlineData(12, 7)]
