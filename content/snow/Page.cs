@@ -7,6 +7,15 @@ public static class Page
 {
     private const double EdgeX = 20.6;
 
+    /// <summary>Where those who walk the field turn, so that all of them, the father's ball too, stays on the page.</summary>
+    private const double FieldEdgeX = 15.6;
+
+    /// <summary>The band in which the reindeer, the children and the father walk. Below it the snowmen go off the page.</summary>
+    private const double FieldBottom = -6.4, FieldTop = 1.4;
+
+    /// <summary>The father's path, where he turns sooner, since the ball he pushes ahead grows to the size of a child.</summary>
+    private const double FatherY = -2.8, FatherEdgeX = 12.4;
+
     private static readonly Wash Moonlight = Wash.Night with { Amount = 0.45f };
 
     public static readonly Picture Flake = Part("flake"), Sparkle = Part("sparkle"), Speck = Part("speck");
@@ -26,7 +35,7 @@ public static class Page
 
     public static IEnumerable<SceneObject> Objects()
     {
-        var (castle, stump, adult) = (Castle.At(-5.6, -6.7), Stump.At(-10.1, -8.7), Adult.At(11, -2.8));
+        var (castle, stump, adult) = (Castle.At(-5.6, -6.7), Stump.At(-10.1, -8.7), Adult.At(11, FatherY));
         var field = new SnowyFieldManager
         {
             castleController = castle.Require<CastleController>(),
@@ -45,17 +54,21 @@ public static class Page
             .. Trees.OnPage(),
             .. Lake.OnPage(),
             castle, stump, adult, Castle.Obstacle(-5.6, -5.6), Fir.At(10.7, -0.1).Scaled(0.85), Snowdome.At(0.9, -8.7),
-            Reindeer.At(-7, -1.6), Reindeer.At(6.5, -2.3).Wearing("grey"),
-            Children.At(3.6, -5.3, "plaits"), Children.At(14, -4.6, "parka"),
-            Children.At(-10, -4.6, "muffs"), Children.At(-4.5, -3.2, "flaps"),
+            Reindeer.At(-7, -1.6), Reindeer.At(4.6, -2.4).Wearing("grey"),
+            Children.At(3.2, -5.3, "plaits"), Children.At(9.2, -4.1, "parka"),
+            Children.At(-7.8, -4.7, "muffs"), Children.At(-2.4, -3.3, "flaps"),
             Hare.Role.At(-6.8, -9.7, Depths.Field),
             Corner(-17.8), Corner(17.8).Mirrored(),
             Snowfall(),
             Trigger(Edges.Left, Area(-EdgeX - 3, -15, -EdgeX, 15)),
             Trigger(Edges.Right, Area(EdgeX, -15, EdgeX + 3, 15)),
+            Trigger(Edges.Left, Area(-FieldEdgeX - 3, FieldBottom, -FieldEdgeX, FieldTop)),
+            Trigger(Edges.Right, Area(FieldEdgeX, FieldBottom, FieldEdgeX + 3, FieldTop)),
+            Trigger(Edges.Left, Area(-FatherEdgeX - 3, FatherY - 0.1, -FatherEdgeX, FatherY + 0.1)),
+            Trigger(Edges.Right, Area(FatherEdgeX, FatherY - 0.1, FatherEdgeX + 3, FatherY + 0.1)),
             SpawnArea("Pasture", Area(-18, -2.6, 18, -0.2), Depths.SpawnAreas),
             SpawnArea("Playground", Area(-18, -5.4, 18, -2.6), Depths.SpawnAreas).OnLayer(Layers.Playground),
-            SpawnArea("Drifts", Area(-18, -14, 3.6, -5.4), Depths.SpawnAreas),
+            SpawnArea("Drifts", Area(-11.8, -14, 3.6, -5.4), Depths.SpawnAreas),
         ];
     }
 

@@ -47,14 +47,22 @@ public sealed class SnowWalkerStories : SnowTest
     }
 
     [Fact]
-    public void A_child_goes_round_the_castle_and_turns_at_both_edges()
+    public void A_child_goes_round_the_castle_and_turns_at_both_edges_while_still_on_the_page()
     {
         var child = FindAll<ChildController>().MinBy(one => one.Transform.Position.Y)!.Transform;
+        var farthest = 0f;
+        bool Beyond(float x)
+        {
+            farthest = Math.Max(farthest, Math.Abs(child.Position.X));
+            return child.Position.X * Math.Sign(x) > Math.Abs(x);
+        }
 
         WaitUntil(() => Math.Abs(child.Position.X + 5.6) < 0.1, limit: 90);
         Assert.True(child.Position.Y > -4.7);
-        WaitUntil(() => child.Position.X > 19, limit: 90);
-        WaitUntil(() => child.Position.X < -19, limit: 90);
+        WaitUntil(() => Beyond(14), limit: 90);
+        WaitUntil(() => Beyond(-14), limit: 90);
+        WaitUntil(() => Beyond(14), limit: 90);
+        Assert.InRange(farthest, 14, 16);
     }
 
     [Fact]
