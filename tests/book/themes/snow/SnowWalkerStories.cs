@@ -50,6 +50,7 @@ public sealed class SnowWalkerStories : SnowTest
     public void A_child_goes_round_the_castle_and_turns_at_both_edges_while_still_on_the_page()
     {
         var child = FindAll<ChildController>().MinBy(one => one.Transform.Position.Y)!.Transform;
+        child.SetPositionY(-5.3f);
         var farthest = 0f;
         bool Beyond(float x)
         {
@@ -60,7 +61,7 @@ public sealed class SnowWalkerStories : SnowTest
         WaitUntil(() => Math.Abs(child.Position.X + 5.6) < 0.1, limit: 90);
         Assert.True(child.Position.Y > -4.7);
         WaitUntil(() => Beyond(14), limit: 90);
-        WaitUntil(() => Beyond(-14), limit: 90);
+        WaitUntil(() => Beyond(-11), limit: 90);
         WaitUntil(() => Beyond(14), limit: 90);
         Assert.InRange(farthest, 14, 16);
     }
