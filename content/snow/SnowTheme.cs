@@ -23,5 +23,5 @@ public sealed class SnowTheme : ThemeFolder
         .Spawner("Pasture", keeps: 1, Reindeer.Calf)
         .Spawner("Playground", keeps: 1, Children.Friend, Children.Cousin)
         .Spawner("Drifts", keeps: 1, Hare.Leveret)
-        .Spawner("Lake", keeps: 5, Lake.FishHole.Spawned(weight: 2), Lake.Seal, Lake.Uncle);
+        .Spawner("Lake", keeps: 4, Lake.FishHole.Spawned(weight: 2), Lake.Seal, Lake.Uncle);
 }
