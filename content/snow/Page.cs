@@ -19,6 +19,13 @@ public static class Page
     /// <summary>Where the children's lanes pass under the owl's tree, they end before it.</summary>
     private const double OwlTreeX = -11.6, UnderBoughsBottom = -6.4, UnderBoughsTop = -2.4;
 
+    /// <summary>
+    /// Two lanes that each child has to itself, one on the left half of the field and one on the right, so that the children
+    /// are not all in one place at once. A turn only sends back who walks into it, so whoever comes from the other side
+    /// passes.
+    /// </summary>
+    private const double LeftHalfBottom = -4.7, LeftHalfTop = -3.95, RightHalfBottom = -3.85, RightHalfTop = -3.38;
+
     /// <summary>The father's path, where he turns sooner, since the ball he pushes ahead grows to the size of a child.</summary>
     private const double FatherY = -2.8, FatherEdgeX = 12.4;
 
@@ -62,8 +69,8 @@ public static class Page
             castle, stump, adult, Castle.Obstacle(-5.6, -5.6), Fir.At(10.7, -0.1).Scaled(0.85), Snowdome.At(0.9, -8.7),
             Reindeer.At(-7, -1.6), Reindeer.At(6.8, -1.9).Wearing("grey"),
             // Each child in a lane of its own, clear of the castle, whose way round would bring two of them into one.
-            Children.At(1.6, -7, "plaits"), Children.At(9.2, -3.6, "parka"),
-            Children.At(-7.8, -4.2, "muffs"), Children.At(-2, -3, "flaps"),
+            Children.At(1.6, -7, "plaits"), Children.At(9.2, -3.55, "parka"),
+            Children.At(-6.8, -4.3, "muffs"), Children.At(-2, -3, "flaps"),
             Hare.Role.At(-6.8, -9.7, Depths.Field),
             Corner(-17.8), Corner(17.8).Mirrored(),
             Snowfall(),
@@ -73,6 +80,8 @@ public static class Page
             Trigger(Edges.Right, Area(FieldEdgeX, FieldBottom, FieldEdgeX + 3, FieldTop)),
             Trigger(Edges.Right, Area(ShoreX, FieldBottom, ShoreX + 3, ShoreTop)),
             Trigger(Edges.Left, Area(OwlTreeX - 3, UnderBoughsBottom, OwlTreeX, UnderBoughsTop)),
+            Trigger(Edges.Right, Area(0, LeftHalfBottom, 3, LeftHalfTop)),
+            Trigger(Edges.Left, Area(-2, RightHalfBottom, 1, RightHalfTop)),
             Trigger(Edges.Left, Area(-FatherEdgeX - 3, FatherY - 0.1, -FatherEdgeX, FatherY + 0.1)),
             Trigger(Edges.Right, Area(FatherEdgeX, FatherY - 0.1, FatherEdgeX + 3, FatherY + 0.1)),
             SpawnArea("Pasture", Area(-18, -2.6, 18, -0.2), Depths.SpawnAreas),
