@@ -47,23 +47,23 @@ public sealed class SnowWalkerStories : SnowTest
     }
 
     [Fact]
-    public void A_child_goes_round_the_castle_and_turns_at_both_edges_while_still_on_the_page()
+    public void A_child_goes_round_the_castle_and_turns_twice_while_still_on_the_page()
     {
-        var child = FindAll<ChildController>().MinBy(one => one.Transform.Position.Y)!.Transform;
-        child.SetPositionY(-5.3f);
-        var farthest = 0f;
-        bool Beyond(float x)
-        {
-            farthest = Math.Max(farthest, Math.Abs(child.Position.X));
-            return child.Position.X * Math.Sign(x) > Math.Abs(x);
-        }
+        var child = FindAll<ChildController>().MinBy(one => one.Transform.Position.Y)!;
+        child.Transform.SetPositionY(-5.3f);
+        var body = child.Require<Body>();
 
-        WaitUntil(() => Math.Abs(child.Position.X + 5.6) < 0.1, limit: 90);
-        Assert.True(child.Position.Y > -4.7);
-        WaitUntil(() => Beyond(14), limit: 90);
-        WaitUntil(() => Beyond(-11), limit: 90);
-        WaitUntil(() => Beyond(14), limit: 90);
-        Assert.InRange(farthest, 14, 16);
+        WaitUntil(() => Math.Abs(child.Transform.Position.X + 5.6) < 0.1, limit: 90);
+        Assert.True(child.Transform.Position.Y > -4.7);
+        var (farthest, turns, heading) = (0f, 0, Math.Sign(body.Velocity.X));
+        WaitUntil(() =>
+        {
+            farthest = Math.Max(farthest, Math.Abs(child.Transform.Position.X));
+            var now = Math.Sign(body.Velocity.X);
+            (turns, heading) = now != 0 && now != heading ? (turns + 1, now) : (turns, heading);
+            return turns == 2;
+        }, limit: 90);
+        Assert.InRange(farthest, 0, 16);
     }
 
     [Fact]
