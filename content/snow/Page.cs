@@ -20,11 +20,13 @@ public static class Page
     private const double OwlTreeX = -11.6, UnderBoughsBottom = -6.4, UnderBoughsTop = -2.4;
 
     /// <summary>
-    /// Two lanes that each child has to itself, one on the left half of the field and one on the right, so that the children
-    /// are not all in one place at once. A turn only sends back who walks into it, so whoever comes from the other side
-    /// passes.
+    /// Two lanes that a child has to itself, one in the middle of the field between the castle and the lake and one on its
+    /// right, so that the children are not all in one place at once. A turn only sends back who walks into it, so whoever
+    /// comes from the other side passes. Both lie above where those who go round the castle come out.
     /// </summary>
-    private const double LeftHalfBottom = -4.7, LeftHalfTop = -3.95, RightHalfBottom = -3.85, RightHalfTop = -3.38;
+    private const double MiddleBottom = -4.15, MiddleTop = -3.75, MiddleLeft = -1.6, MiddleRight = 6;
+
+    private const double RightHalfBottom = -3.6, RightHalfTop = -3.3, RightHalfLeft = 1;
 
     /// <summary>The father's path, where he turns sooner, since the ball he pushes ahead grows to the size of a child.</summary>
     private const double FatherY = -2.8, FatherEdgeX = 12.4;
@@ -69,8 +71,8 @@ public static class Page
             castle, stump, adult, Castle.Obstacle(-5.6, -5.6), Fir.At(10.7, -0.1).Scaled(0.85), Snowdome.At(0.9, -8.7),
             Reindeer.At(-7, -1.6), Reindeer.At(6.8, -1.9).Wearing("grey"),
             // Each child in a lane of its own, clear of the castle, whose way round would bring two of them into one.
-            Children.At(1.6, -7, "plaits"), Children.At(9.2, -3.55, "parka"),
-            Children.At(-6.8, -4.3, "muffs"), Children.At(-2, -3, "flaps"),
+            Children.At(1.6, -7, "plaits"), Children.At(9.2, -3.35, "parka"),
+            Children.At(2, -3.95, "muffs"), Children.At(-9.5, -2.85, "flaps"),
             Hare.Role.At(-6.8, -9.7, Depths.Field),
             Corner(-17.8), Corner(17.8).Mirrored(),
             Snowfall(),
@@ -80,8 +82,9 @@ public static class Page
             Trigger(Edges.Right, Area(FieldEdgeX, FieldBottom, FieldEdgeX + 3, FieldTop)),
             Trigger(Edges.Right, Area(ShoreX, FieldBottom, ShoreX + 3, ShoreTop)),
             Trigger(Edges.Left, Area(OwlTreeX - 3, UnderBoughsBottom, OwlTreeX, UnderBoughsTop)),
-            Trigger(Edges.Right, Area(0, LeftHalfBottom, 3, LeftHalfTop)),
-            Trigger(Edges.Left, Area(-2, RightHalfBottom, 1, RightHalfTop)),
+            Trigger(Edges.Left, Area(MiddleLeft - 3, MiddleBottom, MiddleLeft, MiddleTop)),
+            Trigger(Edges.Right, Area(MiddleRight, MiddleBottom, MiddleRight + 3, MiddleTop)),
+            Trigger(Edges.Left, Area(RightHalfLeft - 3, RightHalfBottom, RightHalfLeft, RightHalfTop)),
             Trigger(Edges.Left, Area(-FatherEdgeX - 3, FatherY - 0.1, -FatherEdgeX, FatherY + 0.1)),
             Trigger(Edges.Right, Area(FatherEdgeX, FatherY - 0.1, FatherEdgeX + 3, FatherY + 0.1)),
             SpawnArea("Pasture", Area(-18, -2.6, 18, -0.2), Depths.SpawnAreas),
