@@ -9,7 +9,7 @@ public static class Reindeer
         .Skin("grey", "#A9734F>#8A7C78 #B8825A>#9E908C #85583F>#66585A")
         .Skin("calf", "#A9734F>#C8925E #B8825A>#D6A26C #85583F>#A6744A")
         .Loop("walk", 1.1, m => m.Trot(-1.2).Sway("bell", 20, 2).Lag("ear ear-far"))
-        .Once("eat", 2.4, m => m.Turn("head", (0.15, -48), (0.7, -48), (0.85, 6))
+        .Once("eat", 1.8, m => m.Turn("head", (0.15, -48), (0.7, -48), (0.85, 6))
             .Move("head", (0.15, -12, 44), (0.7, -12, 44), (0.85, 0, 0))
             .Turn("body", (0.15, -9), (0.7, -9), (0.85, 0)).Turn("leg-*", (0.15, 9), (0.7, 9), (0.85, 0))
             .Appear("moss", 0, 0.7).Talk(7, 0.15, 0.95).Swap("eyes", "happy", 0.2).Sway("tail", 20, 6)
