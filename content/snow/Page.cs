@@ -7,6 +7,30 @@ public static class Page
 {
     private const double EdgeX = 20.6;
 
+    /// <summary>Where those who walk the field turn, so that all of them, the father's ball too, stays on the page.</summary>
+    private const double FieldEdgeX = 15.6;
+
+    /// <summary>The band in which the reindeer, the children and the father walk. Below it the snowmen go off the page.</summary>
+    private const double FieldBottom = -7.6, FieldTop = 1.4;
+
+    /// <summary>The nearest lane, below the castle, which ends at the lake's shore so that nobody walks over the skater.</summary>
+    private const double ShoreX = 4.6, ShoreTop = -6.4;
+
+    /// <summary>Where the children's lanes pass under the owl's tree, they end before it.</summary>
+    private const double OwlTreeX = -11.6, UnderBoughsBottom = -6.4, UnderBoughsTop = -2.4;
+
+    /// <summary>
+    /// Two lanes that a child has to itself, one in the middle of the field between the castle and the lake and one on its
+    /// right, so that the children are not all in one place at once. A turn only sends back who walks into it, so whoever
+    /// comes from the other side passes. Both lie above where those who go round the castle come out.
+    /// </summary>
+    private const double MiddleBottom = -4.15, MiddleTop = -3.75, MiddleLeft = -1.6, MiddleRight = 6;
+
+    private const double RightHalfBottom = -3.6, RightHalfTop = -3.3, RightHalfLeft = 1;
+
+    /// <summary>The father's path, where he turns sooner, since the ball he pushes ahead grows to the size of a child.</summary>
+    private const double FatherY = -2.8, FatherEdgeX = 12.4;
+
     private static readonly Wash Moonlight = Wash.Night with { Amount = 0.45f };
 
     public static readonly Picture Flake = Part("flake"), Sparkle = Part("sparkle"), Speck = Part("speck");
@@ -18,7 +42,7 @@ public static class Page
             .Burst("puff-*", 90));
 
     public static readonly RigSource Peak = new RigSource("peak").Skins("lilac", "blue", "rose")
-        .Skin("blue", "#ABA9E4>#9CBEE8 #8E8CD2>#7C9FD6").Skin("rose", "#ABA9E4>#C4A6DC #8E8CD2>#A98AC6")
+        .Skin("blue", "#ABA9E4>#9CBEE8 #8E8CD2>#7C9FD6").Skin("rose", "#ABA9E4>#E4B0C4 #8E8CD2>#C88CA8")
         .Loop("still", 5, m => m.Breathe(amount: 0.008))
         .Once("sneeze", 1.3, m => m.Squash("body", (0.25, 1.1), (0.36, 0.86), (0.55, 1.04), (0.75, 1)).Gasp(0, 0.3).Laugh(0.3)
             .Y("cap", (0.3, 0), (0.52, -60, Ease.OutQuad), (0.75, 0, Ease.InQuad)).During(0.3, 1, c => c.Wobble("cap", 14, 2))
@@ -26,7 +50,7 @@ public static class Page
 
     public static IEnumerable<SceneObject> Objects()
     {
-        var (castle, stump, adult) = (Castle.At(-5.6, -6.7), Stump.At(-10.1, -8.7), Adult.At(11, -2.8));
+        var (castle, stump, adult) = (Castle.At(-5.6, -6.7), Stump.At(-10.1, -8.7), Adult.At(11, FatherY));
         var field = new SnowyFieldManager
         {
             castleController = castle.Require<CastleController>(),
@@ -45,17 +69,27 @@ public static class Page
             .. Trees.OnPage(),
             .. Lake.OnPage(),
             castle, stump, adult, Castle.Obstacle(-5.6, -5.6), Fir.At(10.7, -0.1).Scaled(0.85), Snowdome.At(0.9, -8.7),
-            Reindeer.At(-7, -1.6), Reindeer.At(6.5, -2.3).Wearing("grey"),
-            Children.At(3.6, -5.3, "plaits"), Children.At(14, -4.6, "parka"),
-            Children.At(-10, -4.6, "muffs"), Children.At(-4.5, -3.2, "flaps"),
+            Reindeer.At(-7, -1.6), Reindeer.At(6.8, -1.9).Wearing("grey"),
+            // Each child in a lane of its own, clear of the castle, whose way round would bring two of them into one.
+            Children.At(1.6, -7, "plaits"), Children.At(9.2, -3.35, "parka"),
+            Children.At(2, -3.95, "muffs"), Children.At(-9.5, -2.85, "flaps"),
             Hare.Role.At(-6.8, -9.7, Depths.Field),
             Corner(-17.8), Corner(17.8).Mirrored(),
             Snowfall(),
             Trigger(Edges.Left, Area(-EdgeX - 3, -15, -EdgeX, 15)),
             Trigger(Edges.Right, Area(EdgeX, -15, EdgeX + 3, 15)),
+            Trigger(Edges.Left, Area(-FieldEdgeX - 3, FieldBottom, -FieldEdgeX, FieldTop)),
+            Trigger(Edges.Right, Area(FieldEdgeX, FieldBottom, FieldEdgeX + 3, FieldTop)),
+            Trigger(Edges.Right, Area(ShoreX, FieldBottom, ShoreX + 3, ShoreTop)),
+            Trigger(Edges.Left, Area(OwlTreeX - 3, UnderBoughsBottom, OwlTreeX, UnderBoughsTop)),
+            Trigger(Edges.Left, Area(MiddleLeft - 3, MiddleBottom, MiddleLeft, MiddleTop)),
+            Trigger(Edges.Right, Area(MiddleRight, MiddleBottom, MiddleRight + 3, MiddleTop)),
+            Trigger(Edges.Left, Area(RightHalfLeft - 3, RightHalfBottom, RightHalfLeft, RightHalfTop)),
+            Trigger(Edges.Left, Area(-FatherEdgeX - 3, FatherY - 0.1, -FatherEdgeX, FatherY + 0.1)),
+            Trigger(Edges.Right, Area(FatherEdgeX, FatherY - 0.1, FatherEdgeX + 3, FatherY + 0.1)),
             SpawnArea("Pasture", Area(-18, -2.6, 18, -0.2), Depths.SpawnAreas),
             SpawnArea("Playground", Area(-18, -5.4, 18, -2.6), Depths.SpawnAreas).OnLayer(Layers.Playground),
-            SpawnArea("Drifts", Area(-18, -14, 3.6, -5.4), Depths.SpawnAreas),
+            SpawnArea("Drifts", Area(-11.8, -14, 3.6, -5.4), Depths.SpawnAreas),
         ];
     }
 

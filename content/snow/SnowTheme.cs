@@ -16,12 +16,12 @@ public sealed class SnowTheme : ThemeFolder
     public override IEnumerable<SceneObject> Scene() => Page.Objects();
 
     public override PlayRules Rules() => new PlayRules(
-            Sky.Bird, Sky.Star, Reindeer.Role, Children.Role, Hare.Role, Lake.FishHole, Lake.Seal, Lake.Uncle)
+            Sky.Bird, Sky.Star, Reindeer.Role, Reindeer.Calf, Children.Role, Children.Friend, Children.Cousin, Hare.Role, Hare.Leveret, Lake.FishHole, Lake.Seal, Lake.Uncle)
         .Sounds(Sounds.FirStar, Sounds.FirLeaves, Sounds.Rustle, Sounds.HareHop)
         .Spawner("DaySky", keeps: 7, Sky.Bird)
         .Spawner("NightSky", keeps: 12, Sky.Star)
-        .Spawner("Pasture", keeps: 2, Reindeer.Role)
-        .Spawner("Playground", keeps: 3, Children.Role)
-        .Spawner("Drifts", keeps: 4, Hare.Role)
-        .Spawner("Lake", keeps: 5, Lake.FishHole.Spawned(weight: 2), Lake.Seal, Lake.Uncle);
+        .Spawner("Pasture", keeps: 1, Reindeer.Calf)
+        .Spawner("Playground", keeps: 1, Children.Friend, Children.Cousin)
+        .Spawner("Drifts", keeps: 1, Hare.Leveret)
+        .Spawner("Lake", keeps: 4, Lake.FishHole.Spawned(weight: 2), Lake.Seal, Lake.Uncle);
 }

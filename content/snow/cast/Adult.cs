@@ -5,12 +5,13 @@ namespace Vanelda.Content.Snow;
 /// <summary>The father and his snowball.</summary>
 public static class Adult
 {
-    private const float Speed = -1.1f, Size = 0.88f, Hurry = 3;
+    /// <summary>Brisker than the reindeer walk, so that he passes them rather than keeping step with one for a minute.</summary>
+    private const float Speed = -1.5f, Size = 0.88f, Hurry = 3;
 
     public static readonly Picture Snowball = new("snowball") { Density = 2.5f };
 
     public static readonly RigSource Rig = new RigSource("adult")
-        .Loop("walk", 1.2, m => Push(m, 20, 1))
+        .Loop("walk", 0.9, m => Push(m, 20, 1))
         .Once("hurry", 1.8, m => Push(m, 38, 4).Laugh().Emit("puff-*", 80, -30).While(0, 1, lean => lean.Turn("body", -6)))
         .Once("fall", 2.6, m => m.Turn("body", Lying(84)).Y("body", (0.07, -50), (0.15, -22, Ease.InQuad), (0.72, -22), (0.88, 0))
             .Turn("leg leg-far", Lying(45)).Turn("head", Lying(-25)).Y("hat", (0.1, 0), (0.2, -45), (0.72, -30), (0.88, 0))

@@ -57,7 +57,7 @@ public static class Castle
             .At(x, y, Depths.Obstacles).OnLayer(Layers.Obstacles);
 
     private static RigSource Shape(RigSource rig, string shape) => rig
-        .Loop($"still-{shape}", 4, m => m.Swap("body", shape).Emit("glint-2", 40, -40, 0.2, 0.6))
+        .Loop($"still-{shape}", 4, m => m.Swap("body", shape))
         .Once($"bounce-{shape}", 0.7, m => m.Swap("body", shape).Hop("body", 36).Spray("puff-*", 70, 0.6, 1)
             .Y("keep-*", (0.3, 0), (0.6, -26), (0.9, 0)).Wobble("left-*", -8, 2).Wobble("right-*", 8, 2))
         .Once($"break-{shape}", 1.2, m => m.Swap("body", shape).Show("body", 0, 0.55).During(0, 0.3, s => s.Wobble("body", 5))

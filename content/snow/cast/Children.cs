@@ -5,12 +5,15 @@ namespace Vanelda.Content.Snow;
 /// <summary>Four children in their winter clothes.</summary>
 public static class Children
 {
-    public static readonly RigSource Rig = new RigSource("child").Skins("plaits", "parka", "muffs", "flaps")
+    public static readonly RigSource Rig = new RigSource("child").Skins("plaits", "parka", "muffs", "flaps", "bobble", "stripes")
         .Skin("parka", "#E25552>#F2AE38 #EE6E64>#F8C252 #B9363F>#D48E26 #FAD2B0>#EDBC8E #FFE9A4>#32A091 "
             + "#8A5A44>#E9DCC4 #6A4034>#CDBB9C")
         .Skin("muffs", "#E25552>#9670CC #EE6E64>#AC8ADC #B9363F>#7856AE #FAD2B0>#C08860 #FFE9A4>#F4A6C0 "
             + "#8A5A44>#5A4A70 #6A4034>#463A5A")
         .Skin("flaps", "#E25552>#3F8FD0 #EE6E64>#5AA6E0 #B9363F>#2F70B0 #FFE9A4>#F08A4A")
+        .Skin("bobble", "#E25552>#4FA36A #EE6E64>#6CBB84 #B9363F>#3A8052 #32A091>#E25552 #FAD2B0>#A8714E "
+            + "#D98A3C>#3A2A26 #FFE9A4>#9CBEE8")
+        .Skin("stripes", "#E25552>#E8834A #EE6E64>#F29E66 #B9363F>#C4622E #D98A3C>#A4522E #FFE9A4>#32A091")
         .Loop("walk", 0.8, m => m.Walk(-1.4).Sway("scarf", 10, 2))
         .Once("throw", 1.7, m => m.Turn("arm", (0.15, -135), (0.28, -150), (0.38, -270, Ease.InQuad), (0.6, -320), (1, -360))
             .Turn("body", (0.26, 12), (0.4, -14), (0.6, 0)).Show("missile", 0.12, 0.7)
@@ -24,7 +27,15 @@ public static class Children
         .Once("jump", 1.2, m => m.Hop("body", 85).Gasp(0, 0.5).Laugh(0.5).Turn("arm", (0.3, -125), (0.75, -125))
             .Turn("arm-far", (0.3, 95), (0.75, 95)).Turn("leg", (0.48, 35)).Turn("leg-far", (0.48, -35)).Lag("scarf"));
 
-    public static readonly Role Role = new Role(Actor("Child", Rig).OnField().OnLayer(Layers.People)
+    /// <summary>The four who play on the field from the start.</summary>
+    public static readonly Role Role = Kid("Child").InSkins("plaits parka muffs flaps");
+
+    /// <summary>Two more whom taps call out to play, each of them once at a time, dressed like none of the four.</summary>
+    public static readonly Role Friend = Kid("Friend").InSkins("bobble").AtMost(1), Cousin = Kid("Cousin").InSkins("stripes").AtMost(1);
+
+    public static SceneObject At(double x, double y, string skin) => Role.At(x, y, Depths.Field).Wearing(skin);
+
+    private static Role Kid(string name) => new Role(Actor(name, Rig).OnField().OnLayer(Layers.People)
         .Roaming(Area(-1.2, -0.1, 1.2, 3.3))
         .Run(new ChildController
         {
@@ -46,7 +57,5 @@ public static class Children
             fallOutAudioClip = Sounds.Tumble,
             jumpAnimationName = "jump",
             jumpAudioClip = Sounds.ChildJump,
-        })).InSkins("plaits parka muffs flaps").Entering(Sounds.ChildJump);
-
-    public static SceneObject At(double x, double y, string skin) => Role.At(x, y, Depths.Field).Wearing(skin);
+        })).Entering(Sounds.ChildJump);
 }

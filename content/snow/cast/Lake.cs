@@ -59,6 +59,7 @@ public static class Lake
         }),
     });
 
+    /// <summary>Taps on the ice bring out one more seal at a time.</summary>
     public static readonly Role Seal = OnIce(Actor("Seal", SealRig), Area(-1.3, -0.5, 1.3, 2.1), new SealController
     {
         stillNoneAnimationName = "still",
@@ -71,8 +72,9 @@ public static class Lake
         lookAudioClip = Sounds.SealLook,
         backAnimationName = "back",
         backAudioClip = Sounds.SealBack,
-    });
+    }).AtMost(1);
 
+    /// <summary>And one more skater at a time, dressed unlike the one who skates there from the start.</summary>
     public static readonly Role Uncle = OnIce(Actor("Uncle", UncleRig).Scaled(0.92), Area(-1.2, -0.1, 1.2, 3.7), new UncleController
     {
         stillAnimationName = "still",
@@ -84,7 +86,7 @@ public static class Lake
         jumpBAudioClip = Sounds.StarJump,
         jumpCAnimationName = "somersault",
         jumpCAudioClip = Sounds.Somersault,
-    }).InSkins("violet red blue");
+    }).InSkins("red blue").AtMost(1);
 
     public static IEnumerable<SceneObject> OnPage() =>
     [

@@ -9,8 +9,7 @@ public static class Snowdome
 
     public static readonly RigSource Rig = new RigSource("dome")
         .Loop("hidden", 2.6, m => m.Show("drift").Scale("rise", Buried)
-            .During(0, 0.4, stir => stir.Wobble("rise", 7).Jiggle("drift", 0.05))
-            .Emit("glint-1 glint-2", 26, -46, 0.1, 0.8))
+            .During(0, 0.4, stir => stir.Wobble("rise", 7).Jiggle("drift", 0.05)))
         .Once("appear", 1.1, m => m.PopOut("drift", 0, 0.25).Scale("rise", (0, Buried), (0.4, 1, Ease.OutBack)).Hop("body", 70)
             .Spray("puff-*", 110, 0.05, 0.7).Burst("glint-*", 120, 0.35))
         .Loop("still", 9, m => m.Spin("flurry").Sway("body", 2, 3))

@@ -41,6 +41,25 @@ public sealed class SnowSpawnStories : SnowTest
         Assert.Single(Sounds, "sunset");
     }
 
+    [Fact]
+    public void Taps_on_the_field_bring_out_no_second_of_anyone_who_is_there()
+    {
+        for (var round = 0; round < 10; round++)
+        {
+            TapWhereFree("Playground", (-1, -4), (6, -3.5), (-6, -3.2));
+            TapWhereFree("Pasture", (-3.6, -0.6), (2, -1), (9, -0.8));
+            TapWhereFree("Drifts", (-2.5, -12), (-6.5, -12), (-9, -13));
+            TapWhereFree("Lake", (6, -12), (9, -12.5), (12, -12), (15, -12.5), (7.5, -10), (13.5, -10));
+            TapWhereFree("Lake", (15, -12.5), (12, -12), (9, -12.5), (6, -12), (13.5, -10), (7.5, -10));
+
+            // Long enough for whoever made room to have gone.
+            Wait(2);
+            Assert.All(["child", "reindeer", "hare", "uncle"], rig =>
+                Assert.Distinct(FindAll<Skeleton>().Where(skeleton => skeleton.Rig?.Name == rig).Select(skeleton => skeleton.Skin)));
+            Assert.InRange(FindAll("Seal").Count, 1, 2);
+        }
+    }
+
     [Theory]
     [InlineData(4.6, 3.2)]
     [InlineData(12, 7)]
@@ -112,5 +131,15 @@ public sealed class SnowSpawnStories : SnowTest
         Step();
 
         Assert.Equal(new(7.6f, -7.5f), Find<LakeDweller>().Transform.Position.XY());
+    }
+
+    /// <summary>Taps the first of the spots where nothing stands in front of the area; newcomers sit where they were called.</summary>
+    private void TapWhereFree(string area, params (double X, double Y)[] spots)
+    {
+        bool Free((double X, double Y) spot) => Runtime.Physics.OverlapPoint(new((float)spot.X, (float)spot.Y)).First().Name == area;
+        WaitUntil(() => spots.Any(Free));
+        var (x, y) = spots.First(Free);
+        TapWorld(x, y);
+        Wait(0.2);
     }
 }

@@ -5,12 +5,14 @@ namespace Vanelda.Tests;
 public sealed class SnowWalkerStories : SnowTest
 {
     [Fact]
-    public void A_reindeer_spawned_low_is_bigger_and_faster()
+    public void A_calf_spawned_low_is_bigger_and_faster()
     {
-        var (high, low) = (SpawnReindeer(-3.6, -0.3), SpawnReindeer(-3.6, -2.5));
+        var high = SpawnCalf(-3.6, -0.3);
+        var (highSize, highSpeed) = (high.Transform.LocalScale.X, TopSpeedOf(high));
+        var low = SpawnCalf(-3.6, -2.5);
 
-        Assert.True(low.Transform.LocalScale.X > 1.3 * high.Transform.LocalScale.X);
-        Assert.True(TopSpeedOf(low) > 1.3 * TopSpeedOf(high));
+        Assert.True(low.Transform.LocalScale.X > 1.3 * highSize);
+        Assert.True(TopSpeedOf(low) > 1.3 * highSpeed);
     }
 
     [Theory]
@@ -45,14 +47,23 @@ public sealed class SnowWalkerStories : SnowTest
     }
 
     [Fact]
-    public void A_child_goes_round_the_castle_and_turns_at_both_edges()
+    public void A_child_goes_round_the_castle_and_turns_twice_while_still_on_the_page()
     {
-        var child = FindAll<ChildController>().MinBy(one => one.Transform.Position.Y)!.Transform;
+        var child = FindAll<ChildController>().MinBy(one => one.Transform.Position.Y)!;
+        child.Transform.SetPositionY(-5.3f);
+        var body = child.Require<Body>();
 
-        WaitUntil(() => Math.Abs(child.Position.X + 5.6) < 0.1, limit: 90);
-        Assert.True(child.Position.Y > -4.7);
-        WaitUntil(() => child.Position.X > 19, limit: 90);
-        WaitUntil(() => child.Position.X < -19, limit: 90);
+        WaitUntil(() => Math.Abs(child.Transform.Position.X + 5.6) < 0.1, limit: 90);
+        Assert.True(child.Transform.Position.Y > -4.7);
+        var (farthest, turns, heading) = (0f, 0, Math.Sign(body.Velocity.X));
+        WaitUntil(() =>
+        {
+            farthest = Math.Max(farthest, Math.Abs(child.Transform.Position.X));
+            var now = Math.Sign(body.Velocity.X);
+            (turns, heading) = now != 0 && now != heading ? (turns + 1, now) : (turns, heading);
+            return turns == 2;
+        }, limit: 90);
+        Assert.InRange(farthest, 0, 16);
     }
 
     [Fact]
@@ -102,14 +113,14 @@ public sealed class SnowWalkerStories : SnowTest
         return before.M11 * ball.Matrix.M12 - before.M12 * ball.Matrix.M11;
     }
 
-    private ReindeerController SpawnReindeer(double x, double y)
+    /// <summary>The calf that a tap on the pasture brings out; the one before it goes.</summary>
+    private ReindeerController SpawnCalf(double x, double y)
     {
-        var count = FindAll("Reindeer").Count;
+        var before = FindAll("Calf");
         WaitUntil(() => Runtime.Physics.OverlapPoint(new((float)x, (float)y)).First().Name == "Pasture");
         TapWorld(x, y);
         Wait(0.3);
-        Assert.Equal(count + 1, FindAll("Reindeer").Count);
-        return Find<ReindeerController>();
+        return Assert.Single(FindAll("Calf").Except(before)).Require<ReindeerController>();
     }
 
     /// <summary>Over some seconds, since it gives way to people.</summary>
