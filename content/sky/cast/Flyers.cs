@@ -22,15 +22,16 @@ public static class Flyers
         .Once("tumble", 1.3, m => m.Hop("body", 60).Turn("body", (0.15, 10), (0.8, -360), (1, -360)).Laugh().Burst("spark-*", 120, 0.2));
 
     // The dove and the sheep keep crossing, in at one side as they go out at the other, so the sky is never left empty. Both are drawn
-    // facing left, and their mover turns them by their scale, so they start turned the other way round.
-    public static readonly Role Dove = Crossing(Actor("Dove", BirdRig).Answering("fly-leaves", Sounds.Chirp), -1.3).Entering(Sounds.Chirp);
+    // facing left, and their mover turns them by their scale, so they start turned the other way round. Each flyer is in the sky once
+    // at most: a tap that finds them all there sends one away and brings it in afresh under the finger.
+    public static readonly Role Dove = Crossing(Actor("Dove", BirdRig).Answering("fly-leaves", Sounds.Chirp), -1.3).Entering(Sounds.Chirp).AtMost(1);
 
-    public static readonly Role StarBird = Flyer(Actor("StarBird", BirdRig, "float-star").Wearing("gold")).Entering(Sounds.Chirp)
+    public static readonly Role StarBird = Flyer(Actor("StarBird", BirdRig, "float-star").Wearing("gold")).Entering(Sounds.Chirp).AtMost(1)
         .With(new BirdController { decoration = BirdController.Decoration.Star });
 
-    public static readonly Role Pegasus = Flyer(Actor("Pegasus", PegasusRig).Scaled(0.9)).With(new PegasusController());
+    public static readonly Role Pegasus = Flyer(Actor("Pegasus", PegasusRig).Scaled(0.9)).AtMost(1).With(new PegasusController());
 
-    public static readonly Role Sheep = Crossing(Actor("Sheep", SheepRig).Scaled(0.9).Answering("tumble", Sounds.Baa), -0.6).Entering(Sounds.Baa);
+    public static readonly Role Sheep = Crossing(Actor("Sheep", SheepRig).Scaled(0.9).Answering("tumble", Sounds.Baa), -0.6).Entering(Sounds.Baa).AtMost(1);
 
     private static Role Flyer(SceneObject actor) => new Role(actor.At(0, 0, Depths.Flyers).Tappable("body")).With(Body.Floating());
 
