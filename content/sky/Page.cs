@@ -14,7 +14,7 @@ public static class Page
     private const double Horizon = -6, Shore = 4.6;
 
     public static readonly Picture Sky = new("sky") { Crop = true }, Sea = new("sea") { Crop = true };
-    public static readonly Picture Star = Part("twinkle"), Dust = Part("dust"), Cloud = Part("cloud");
+    public static readonly Picture Star = Part("twinkle"), StarCore = Part("twinkle-core"), Dust = Part("dust"), Cloud = Part("cloud");
     public static readonly RigSource Waves = new RigSource("waves")
         .Loop("roll", 5, m => m.Drift("swell-1", 22).Bob("swell-1", 3, 2).Drift("swell-2", -18).Bob("swell-2", 3, 2, 0.3));
 
@@ -26,7 +26,7 @@ public static class Page
 
     public static IEnumerable<SceneObject> Objects() =>
     [
-        .. Fixtures.Of([Star, Dust]),
+        .. Fixtures.Of([StarCore, Dust]),
         new SceneObject("BearManager", new BearManager()),
         new SceneObject("Layers", new LayerMatrix().Only(TapLayer).Only(FeetLayer, IslandLayer).Only(IslandLayer, FeetLayer)),
         Scenery(Sky, Depths.Sky),
@@ -61,8 +61,10 @@ public static class Page
 
     private static SceneObject CloudAt(double x, double y, double size) => Still("Cloud", Cloud).At(x, y).Scaled(size).Faded(0.5);
 
+    // What fades is the star's shine; a half-faded star would read as a grey hole in the sky, so its small bright heart stays lit.
     private static SceneObject StarAt((double X, double Y) place, int i) => Still("Star", Star)
-        .At(place.X, place.Y).Scaled(0.7 + i % 3 * 0.25).Tilted(i * 23).With(new StarController { delayedCollTime = 0.2f + i % 7 * 0.55f });
+        .At(place.X, place.Y).Scaled(0.7 + i % 3 * 0.25).Tilted(i * 23).With(new StarController { delayedCollTime = 0.2f + i % 7 * 0.55f })
+        .Holding(Still("StarCore", StarCore).At(0, 0, -0.1));
 
     private static SceneObject StarDust()
     {
