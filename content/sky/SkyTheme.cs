@@ -6,6 +6,9 @@ public sealed class SkyTheme : ThemeFolder
     /// <summary>Three flyers are there from the start, so the first train comes with the second that a child taps in.</summary>
     private const int FlyersForTrain = 5;
 
+    /// <summary>By then the bear has most likely sailed off into the sky, and a ship comes back onto the empty sea, with the bear if it is free.</summary>
+    private const int FlyersForShip = 6;
+
     public override string FilmScript => """
         wait 0.5; shot page; wait 38; tap Swing; tap Mountain; tap Owl; wait 2; tap Mountain; wait 3; film 0.2 0 1 0.85
         tap Flower; tap Swing; tap Moon; tap Mountain; wait 1; tap BalloonTree; tap 0.8 0.85; tap 0.5 0.45; wait 0.8
@@ -28,10 +31,12 @@ public sealed class SkyTheme : ThemeFolder
         .Start(Carriers.Ship, Entrance.At(-2.4, Page.WaterLine, Depths.Ship))
         .Start(Carriers.HotAirBalloon, Entrance.At(-5.5, 1.9, Depths.HotAirBalloon).After(0.1))
         .Start(Flyers.StarBird, Entrance.At(2.4, 8.2, Depths.Flyers))
-        .Start(Flyers.Sheep, Entrance.At(5.8, -0.3, Depths.Flyers))
-        .Start(Flyers.Dove, Entrance.At(-12.5, 4.6, Depths.Flyers))
+        .Start(Flyers.Sheep, Entrance.At(6.4, 0.4, Depths.Flyers))
+        .Start(Flyers.Dove, Entrance.At(-12.6, 4.1, Depths.Flyers))
         .Count(FlyersForTrain, [Flyers.Dove, Flyers.StarBird, Flyers.Pegasus, Flyers.Sheep],
             Carriers.Train, Entrance.FromRight(1.2, Depths.Train))
+        .Count(FlyersForShip, [Flyers.Dove, Flyers.StarBird, Flyers.Pegasus, Flyers.Sheep],
+            Carriers.Ship, Entrance.At(-4.6, Page.WaterLine, Depths.Ship))
         .Spawner("Air", keeps: 8,
             Flyers.Dove.Spawned(3), Flyers.StarBird.Spawned(3), Flyers.Pegasus.Spawned(3), Flyers.Sheep.Spawned(3),
             Carriers.HotAirBalloon.Spawned(3))
