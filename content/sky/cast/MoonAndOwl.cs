@@ -33,8 +33,8 @@ public static class MoonAndOwl
         return
         [
             moon.With(new MoonController { owlController = owl }),
-            Actor("Owl", Owl).At(12.5, -4.84, Depths.Owl).Tappable(Area(-1.2, -1.2, 1.2, 1.3)).With(owl),
-            Actor("Tree", Tree).At(15, -8.6, Depths.OwlTree).Tappable(Area(-1.8, 1.2, 2.6, 7.4)).With(new TreeOwlController { owlController = owl }),
+            Actor("Owl", Owl).At(11.7, -4.84, Depths.Owl).Tappable(Area(-1.2, -1.2, 1.2, 1.3)).With(owl),
+            Actor("Tree", Tree).At(14.2, -8.6, Depths.OwlTree).Tappable(Area(-1.8, 1.2, 2.6, 7.4)).With(new TreeOwlController { owlController = owl }),
         ];
     }
 
