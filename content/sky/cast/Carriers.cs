@@ -37,7 +37,7 @@ public static class Carriers
     // Once it has let the bear go at the left edge, a balloon comes back in at the right without it and keeps crossing. Only one is
     // ever in the sky, for two alike read as a pasted copy; when the air has nothing else left to bring, a tap sends the old one away
     // and a new one comes, which may fetch the bear again.
-    public static readonly Role HotAirBalloon = new Role(Actor("HotAirBalloon", BalloonRig).At(0, 0, Depths.HotAirBalloon).Scaled(0.85).Tappable("craft"))
+    public static readonly Role HotAirBalloon = new Role(Actor("HotAirBalloon", BalloonRig).At(0, 0, Depths.HotAirBalloon).Scaled(0.72).Tappable("craft"))
         .Moving(Moves.Uniform(-0.5)).AtMost(1)
         .With(new HotairBalloonController { hotairballoonUpSoundName = Sounds.Burner.Name, bearJoySoundName = Sounds.BearJoy.Name });
 
