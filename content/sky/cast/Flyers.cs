@@ -31,7 +31,7 @@ public static class Flyers
 
     public static readonly Role Pegasus = Flyer(Actor("Pegasus", PegasusRig).Scaled(0.9)).AtMost(1).With(new PegasusController());
 
-    public static readonly Role Sheep = Crossing(Actor("Sheep", SheepRig).Scaled(0.78).Answering("tumble", Sounds.Baa), -0.6).Entering(Sounds.Baa).AtMost(1);
+    public static readonly Role Sheep = Crossing(Actor("Sheep", SheepRig).Scaled(0.78).Answering("tumble", Sounds.Baa), -0.75).Entering(Sounds.Baa).AtMost(1);
 
     private static Role Flyer(SceneObject actor) => new Role(actor.At(0, 0, Depths.Flyers).Tappable("body")).With(Body.Floating());
 
