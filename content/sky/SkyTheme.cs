@@ -12,9 +12,6 @@ public sealed class SkyTheme : ThemeFolder
     /// </summary>
     private const int FlyersForShip = 3;
 
-    /// <summary>Long enough for a train that came with the last of them to have taken the bear across and let it go.</summary>
-    private const double ShipComesAfter = 16;
-
     public override string FilmScript => """
         wait 0.5; shot page; wait 38; tap Swing; tap Mountain; tap Owl; wait 2; tap Mountain; wait 3; film 0.2 0 1 0.85
         tap Flower; tap Swing; tap Moon; tap Mountain; wait 1; tap BalloonTree; tap 0.8 0.85; tap 0.5 0.45; wait 0.8
@@ -42,7 +39,7 @@ public sealed class SkyTheme : ThemeFolder
         .Count(FlyersForTrain, [Flyers.Dove, Flyers.StarBird, Flyers.Pegasus, Flyers.Sheep],
             Carriers.Train, Entrance.FromRight(1.2, Depths.Train))
         .Count(FlyersForShip, [Flyers.Pegasus, Carriers.HotAirBalloon],
-            Carriers.Ship, Entrance.At(-4.6, Page.WaterLine, Depths.Ship).After(ShipComesAfter))
+            Carriers.Ship, Entrance.At(-4.6, Page.WaterLine, Depths.Ship))
         .Spawner("Air", keeps: 8,
             Flyers.Dove.Spawned(3), Flyers.StarBird.Spawned(3), Flyers.Pegasus.Spawned(3), Flyers.Sheep.Spawned(3),
             Carriers.HotAirBalloon.Spawned(3))
