@@ -14,7 +14,7 @@ public static class Page
     private const double Horizon = -6, Shore = 4.6;
 
     public static readonly Picture Sky = new("sky") { Crop = true }, Sea = new("sea") { Crop = true };
-    public static readonly Picture Star = Part("twinkle"), Dust = Part("dust"), Cloud = Part("cloud");
+    public static readonly Picture Star = Part("twinkle"), StarCore = Part("twinkle-core"), Dust = Part("dust"), Cloud = Part("cloud");
     public static readonly RigSource Waves = new RigSource("waves")
         .Loop("roll", 5, m => m.Drift("swell-1", 22).Bob("swell-1", 3, 2).Drift("swell-2", -18).Bob("swell-2", 3, 2, 0.3));
 
@@ -26,14 +26,14 @@ public static class Page
 
     public static IEnumerable<SceneObject> Objects() =>
     [
-        .. Fixtures.Of([Star, Dust]),
+        .. Fixtures.Of([StarCore, Dust]),
         new SceneObject("BearManager", new BearManager()),
         new SceneObject("Layers", new LayerMatrix().Only(TapLayer).Only(FeetLayer, IslandLayer).Only(IslandLayer, FeetLayer)),
         Scenery(Sky, Depths.Sky),
         Group("Stars", StarPlaces.Select(StarAt)).At(0, 0, Depths.Stars),
         StarDust(),
         // Only a little drift, so that the cloud the moon rests on stays under it.
-        Group("Clouds", CloudAt(-15, 3.4, 0.7), CloudAt(13.4, 0.6, 0.9).Mirrored(), CloudAt(-6, 11.4, 0.8).Mirrored(), CloudAt(9, 11, 0.6))
+        Group("Clouds", CloudAt(-14.5, 1.8, 0.7), CloudAt(13.4, 0.6, 0.9).Mirrored(), CloudAt(-6, 11.4, 0.8).Mirrored(), CloudAt(9, 11, 0.6))
             .At(0, 0, Depths.Clouds).With(new BackgroundAnimator { targetPositions = [new(-1.2f, -0.1f), new(1.2f, 0.1f)] }),
         Scenery(Sea, Depths.Sea),
         Actor("Waves", Waves).At(0, 0, Depths.Waves),
@@ -61,8 +61,10 @@ public static class Page
 
     private static SceneObject CloudAt(double x, double y, double size) => Still("Cloud", Cloud).At(x, y).Scaled(size).Faded(0.5);
 
+    // What fades is the star's shine; a half-faded star would read as a grey hole in the sky, so its small bright heart stays lit.
     private static SceneObject StarAt((double X, double Y) place, int i) => Still("Star", Star)
-        .At(place.X, place.Y).Scaled(0.7 + i % 3 * 0.25).Tilted(i * 23).With(new StarController { delayedCollTime = 0.2f + i % 7 * 0.55f });
+        .At(place.X, place.Y).Scaled(0.7 + i % 3 * 0.25).Tilted(i * 23).With(new StarController { delayedCollTime = 0.2f + i % 7 * 0.55f })
+        .Holding(Still("StarCore", StarCore).At(0, 0, -0.1));
 
     private static SceneObject StarDust()
     {

@@ -6,6 +6,12 @@ public sealed class SkyTheme : ThemeFolder
     /// <summary>Three flyers are there from the start, so the first train comes with the second that a child taps in.</summary>
     private const int FlyersForTrain = 5;
 
+    /// <summary>
+    /// When so many of the pegasus and the balloons have come since the last ship left, another comes onto the sea, with the bear if it is
+    /// free, so that the water is not left empty for long after the bear has flown off.
+    /// </summary>
+    private const int FlyersForShip = 3;
+
     public override string FilmScript => """
         wait 0.5; shot page; wait 38; tap Swing; tap Mountain; tap Owl; wait 2; tap Mountain; wait 3; film 0.2 0 1 0.85
         tap Flower; tap Swing; tap Moon; tap Mountain; wait 1; tap BalloonTree; tap 0.8 0.85; tap 0.5 0.45; wait 0.8
@@ -26,12 +32,14 @@ public sealed class SkyTheme : ThemeFolder
         .Sounds(Sounds.Keyed)
         // The bear opens on the ship, which sails to and fro with it until a tap sends it up and away; the balloon comes by empty.
         .Start(Carriers.Ship, Entrance.At(-2.4, Page.WaterLine, Depths.Ship))
-        .Start(Carriers.HotAirBalloon, Entrance.At(-5.5, 1.9, Depths.HotAirBalloon).After(0.1))
-        .Start(Flyers.StarBird, Entrance.At(2.4, 8.2, Depths.Flyers))
-        .Start(Flyers.Sheep, Entrance.At(5.8, -0.3, Depths.Flyers))
-        .Start(Flyers.Dove, Entrance.At(-12.5, 4.6, Depths.Flyers))
+        .Start(Carriers.HotAirBalloon, Entrance.At(-6, 2.6, Depths.HotAirBalloon).After(0.1))
+        .Start(Flyers.StarBird, Entrance.At(2.4, 7.7, Depths.Flyers))
+        .Start(Flyers.Sheep, Entrance.At(6.4, 0.4, Depths.Flyers))
+        .Start(Flyers.Dove, Entrance.At(-12.2, 2.9, Depths.Flyers))
         .Count(FlyersForTrain, [Flyers.Dove, Flyers.StarBird, Flyers.Pegasus, Flyers.Sheep],
             Carriers.Train, Entrance.FromRight(1.2, Depths.Train))
+        .Count(FlyersForShip, [Flyers.Pegasus, Carriers.HotAirBalloon],
+            Carriers.Ship, Entrance.At(-4.6, Page.WaterLine, Depths.Ship))
         .Spawner("Air", keeps: 8,
             Flyers.Dove.Spawned(3), Flyers.StarBird.Spawned(3), Flyers.Pegasus.Spawned(3), Flyers.Sheep.Spawned(3),
             Carriers.HotAirBalloon.Spawned(3))

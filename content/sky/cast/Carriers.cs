@@ -34,10 +34,11 @@ public static class Carriers
         .Once("wave", 1.4, m => m.Cheer().Hop("bear", 26, 0, 0.9, 2))
         .Alive(2.4, m => m.Breeze().Breathe("track", 0.06));
 
-    // Once it has let the bear go at the left edge, a balloon comes back in at the right without it and keeps crossing, so two are
-    // allowed: the empty one, and one that may fetch the bear again. The air's spawner retires those that it sent, in time.
-    public static readonly Role HotAirBalloon = new Role(Actor("HotAirBalloon", BalloonRig).At(0, 0, Depths.HotAirBalloon).Scaled(0.85).Tappable("craft"))
-        .Moving(Moves.Uniform(-0.5)).AtMost(2)
+    // Once it has let the bear go at the left edge, a balloon comes back in at the right without it and keeps crossing. Only one is
+    // ever in the sky, for two alike read as a pasted copy; when the air has nothing else left to bring, a tap sends the old one away
+    // and a new one comes, which may fetch the bear again.
+    public static readonly Role HotAirBalloon = new Role(Actor("HotAirBalloon", BalloonRig).At(0, 0, Depths.HotAirBalloon).Scaled(0.72).Tappable("craft"))
+        .Moving(Moves.Uniform(-0.5)).AtMost(1)
         .With(new HotairBalloonController { hotairballoonUpSoundName = Sounds.Burner.Name, bearJoySoundName = Sounds.BearJoy.Name });
 
     public static readonly Role Ship = new Role(ShipTemplate()).AtMost(2);

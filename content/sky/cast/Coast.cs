@@ -32,7 +32,7 @@ public static class Coast
             fireworksSoundName = Sounds.Firework.Name,
             fireworksTemplate = Actor("Firework", Firework, "").With(new OneShotAnimationController { animationNames = ["burst", "whirl"] }),
         }),
-        Actor("BalloonTree", Tree).At(8.7, -7.7, Depths.Trees).Tappable(Area(-2.2, 1.8, 2.2, 5.5)).With(new TreeBalloonsController
+        Actor("BalloonTree", Tree).At(8.2, -7.7, Depths.Trees).Tappable(Area(-2.2, 1.8, 2.2, 5.5)).With(new TreeBalloonsController
         {
             balloonTemplates = [Toy("Balloon1"), Toy("Balloon2").Wearing("green"), Toy("Balloon3").Wearing("red")],
             tapAnimationName = "shake-blue",

@@ -10,7 +10,7 @@ public static class Flyers
         .Loop("float-star", 1, m => Gliding(m, "lantern"))
         .Once("fly-leaves", 1.2, m => Dashing(m, "sprig").Emit("leaf-*", 190, 50))
         .Once("fly-star", 1.2, m => Dashing(m, "lantern").Emit("spark-*", 190, 40))
-        .Skin("gold", "#9ADADC>#FBCB5A #7CC8D0>#F7A84E #D9C6EA>#F2A050");
+        .Skin("gold", "#9ADADC>#FBCB5A #7CC8D0>#F7A84E #D9C6EA>#F2A050 #FFF8F0>#FFEDC2");
 
     public static readonly RigSource PegasusRig = new RigSource("pegasus")
         .Loop("float", 1.5, m => m.Gallop(-16, 1, 6).Flap(22).Sway("mane", 4))
@@ -22,15 +22,16 @@ public static class Flyers
         .Once("tumble", 1.3, m => m.Hop("body", 60).Turn("body", (0.15, 10), (0.8, -360), (1, -360)).Laugh().Burst("spark-*", 120, 0.2));
 
     // The dove and the sheep keep crossing, in at one side as they go out at the other, so the sky is never left empty. Both are drawn
-    // facing left, and their mover turns them by their scale, so they start turned the other way round.
-    public static readonly Role Dove = Crossing(Actor("Dove", BirdRig).Answering("fly-leaves", Sounds.Chirp), -1.3).Entering(Sounds.Chirp);
+    // facing left, and their mover turns them by their scale, so they start turned the other way round. Each flyer is in the sky once
+    // at most: a tap that finds them all there sends one away and brings it in afresh under the finger.
+    public static readonly Role Dove = Crossing(Actor("Dove", BirdRig).Scaled(0.9).Answering("fly-leaves", Sounds.Chirp), -1.3).Entering(Sounds.Chirp).AtMost(1);
 
-    public static readonly Role StarBird = Flyer(Actor("StarBird", BirdRig, "float-star").Wearing("gold")).Entering(Sounds.Chirp)
+    public static readonly Role StarBird = Flyer(Actor("StarBird", BirdRig, "float-star").Wearing("gold").Scaled(1.15)).Entering(Sounds.Chirp).AtMost(1)
         .With(new BirdController { decoration = BirdController.Decoration.Star });
 
-    public static readonly Role Pegasus = Flyer(Actor("Pegasus", PegasusRig).Scaled(0.9)).With(new PegasusController());
+    public static readonly Role Pegasus = Flyer(Actor("Pegasus", PegasusRig).Scaled(0.9)).AtMost(1).With(new PegasusController());
 
-    public static readonly Role Sheep = Crossing(Actor("Sheep", SheepRig).Scaled(0.9).Answering("tumble", Sounds.Baa), -0.6).Entering(Sounds.Baa);
+    public static readonly Role Sheep = Crossing(Actor("Sheep", SheepRig).Scaled(0.78).Answering("tumble", Sounds.Baa), -0.75).Entering(Sounds.Baa).AtMost(1);
 
     private static Role Flyer(SceneObject actor) => new Role(actor.At(0, 0, Depths.Flyers).Tappable("body")).With(Body.Floating());
 

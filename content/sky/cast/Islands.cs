@@ -42,7 +42,7 @@ public static class Islands
     public static IEnumerable<SceneObject> OnPage() =>
     [
         Actor("ForestIsland", Forest).At(-2.6, -2.3, Depths.Islands).Tappable(Area(-2.5, -1.8, 2.5, 3)).With(new IslandForestController()),
-        Actor("HouseIsland", House).At(-10.2, 6.7, Depths.Islands).Tappable(Area(-2.8, -1.5, 2.8, 3.1)).With(new IslandHouseController()),
+        Actor("HouseIsland", House).At(-10.2, 6.3, Depths.Islands).Tappable(Area(-2.8, -1.5, 2.8, 3.1)).With(new IslandHouseController()),
         Actor("Mountain", Mountain).At(4.8, 3.1, Depths.Mountain).Tappable(Area(-2.6, -1.6, 2.6, 4.4)).With(new IslandMountainController
         {
             fineSoundName = Sounds.Fine.Name,

@@ -43,6 +43,21 @@ public sealed class SkyBearStories : SkyTest
     }
 
     [Fact]
+    public void Once_the_bear_has_sailed_off_into_the_sky_a_ship_comes_back_onto_the_sea_by_itself()
+    {
+        WaitForTheBear();
+        Assert.Empty(FindAll("Ship"));
+        for (var taps = 0; taps < 25; taps++)
+        {
+            TapWhenInReach("Air");
+            Wait(0.5);
+        }
+
+        WaitUntil(() => FindAll("Ship").Count > 0, limit: 30);
+        Assert.Equal(Content.Sky.Page.WaterLine, Find("Ship").Transform.Position.Y, 0.01);
+    }
+
+    [Fact]
     public void An_empty_ship_only_rolls_and_sails_away()
     {
         var ship = LaunchAnEmptyShip();

@@ -80,16 +80,20 @@ public sealed class SkySceneryStories : SkyTest
     }
 
     [Fact]
-    public void Newcomers_in_the_air_pass_behind_the_moon_the_mountain_and_the_train()
+    public void Newcomers_in_the_air_pass_before_all_that_stands_in_the_sky_and_come_once_each()
     {
         (float X, float Y)[] sky = [(0.75f, 0.15f), (0.3f, 0.45f), (0.55f, 0.12f), (0.8f, 0.5f), (0.2f, 0.1f), (0.9f, 0.2f)];
         var taps = 0;
         Repeat(() => Tap(sky[taps % sky.Length].X, sky[taps++ % sky.Length].Y), until: () => FindAll("Train").Count > 0, pause: 0.3);
+        for (var more = 0; more < 12; more++) Tap(sky[taps % sky.Length].X, sky[taps++ % sky.Length].Y);
+        Wait(2);
 
-        var train = Find("Train");
-        var front = new[] { Find("Moon"), Find("Mountain"), train }.Max(o => o.Transform.Position.Z);
-        var newcomers = Find<PlayManager>().drawObjects.Where(o => o.IsAlive() && o.Name is "Dove" or "StarBird" or "Pegasus" or "Sheep" or "HotAirBalloon");
-        Assert.All(newcomers, newcomer => Assert.True(newcomer.Transform.Position.Z > front, newcomer.Name));
+        var scenery = new[] { "Moon", "Mountain", "Train", "Swing", "Tree", "Owl", "HouseIsland", "ForestIsland" };
+        var back = scenery.Min(name => Find(name).Transform.Position.Z);
+        var newcomers = Find<PlayManager>().drawObjects
+            .Where(o => o.IsAlive() && o.Name is "Dove" or "StarBird" or "Pegasus" or "Sheep" or "HotAirBalloon").ToList();
+        Assert.All(newcomers, newcomer => Assert.True(newcomer.Transform.Position.Z < back, newcomer.Name));
+        Assert.All(newcomers.CountBy(o => o.Name), kind => Assert.Equal(1, kind.Value));
     }
 
     [Theory]
