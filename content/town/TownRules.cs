@@ -10,8 +10,11 @@ public static class TownRules
     private static readonly (Role Role, double Lane)[] Strollers = Passing(
         [(Grandfather, -4.7), (Grandmother, -4.85), (Musician, -5), (Teenager, -5.15), (Dad, -5.3), (StreetCat, -5.45)]);
 
-    /// <summary>These lanes lead past the balloon seller, and pass the fountain and the billboard clear of their feet.</summary>
-    private static readonly (Role Role, double Lane)[] Children = Passing([.. Fair.Children.Zip([-7.1, -7.25, -7.4])]);
+    /// <summary>
+    /// These lanes lead past the balloon seller and along the front of the square, low enough that a child who passes the
+    /// fountain is seen to walk on the stones before its basin, not in it.
+    /// </summary>
+    private static readonly (Role Role, double Lane)[] Children = Passing([.. Fair.Children.Zip([-7.45, -7.6, -7.75])]);
 
     /// <summary>Those whom the same car brings back come one after another.</summary>
     private const double SecondsBetweenReturns = 3.5;
@@ -31,7 +34,7 @@ public static class TownRules
     /// for taps, and once one of them is out, what brought it cannot bring a second.
     /// </summary>
     private static readonly (Role Role, double X)[] Regulars =
-        [(Grandmother, -3.4), (Dad, -7), (Grandfather, 8.6), (StreetCat, 14.6), (Fair.Children[0], 1.8), (Fair.Children[1], -4)];
+        [(Grandmother, -3.6), (Dad, -9), (Grandfather, 7.5), (StreetCat, 14.6), (Fair.Children[0], 6.8), (Fair.Children[1], -5.4)];
 
     public static PlayRules Write() =>
         new PlayRules([.. Everyone.Select(walker => walker.Role), Sky.HotAirBalloon, Sky.NightStar, .. Toys.Vehicles])
