@@ -40,7 +40,7 @@ public static class TownRules
         new PlayRules([.. Everyone.Select(walker => walker.Role), Sky.HotAirBalloon, Sky.NightStar, .. Toys.Vehicles])
         .Sounds(Sounds.Coo, Sounds.Snuffle)
         .Starting(Regulars)
-        .Starting(Traffic.Runabout, -1)
+        .Starting(Traffic.Runabout, 9)
         .Starting(Traffic.IceCreamVan, -10)
         .Following(Traffic.Runabout, Street.RoadEdge - 0.5, RunaboutSeconds)
         .Following(Traffic.IceCreamVan, -Street.RoadEdge + 0.5, VanSeconds)
