@@ -9,14 +9,18 @@ internal static class Street
     public const float Depth = 400;
     public const float ShopLine = -2;
 
-    /// <summary>The inner face of the edges, and a place just out of sight that is clear of them.</summary>
-    public const float Edge = 20.5f, Wings = 19.3f;
+    /// <summary>
+    /// The inner face of the edges, and a place just out of sight that is clear of them. The widest screen shows the street
+    /// to 20 on either side, under the paper's margins, so a walker is wholly out of sight before it turns back, and one who
+    /// walks out is exchanged for someone new.
+    /// </summary>
+    public const float Edge = 22.5f, Wings = 21.3f;
 
     /// <summary>Where a figure waits wholly out of sight, yet clear of the edge.</summary>
     public const float OutOfSight = Edge - 0.5f;
 
     /// <summary>The road's edges lie farther out, so that a whole car can wait out of sight inside them.</summary>
-    public const float RoadEdge = 21.5f, RoadTop = -8;
+    public const float RoadEdge = 23.5f, RoadTop = -8;
     public const float FootRadius = 0.3f;
 
     public const int Walkers = LayerName.Layer1Character, Markers = LayerName.CollideRayer1, Obstacles = LayerName.CollideRayer2;

@@ -10,8 +10,11 @@ public static class TownRules
     private static readonly (Role Role, double Lane)[] Strollers = Passing(
         [(Grandfather, -4.7), (Grandmother, -4.85), (Musician, -5), (Teenager, -5.15), (Dad, -5.3), (StreetCat, -5.45)]);
 
-    /// <summary>These lanes lead past the balloon seller, and pass the fountain and the billboard clear of their feet.</summary>
-    private static readonly (Role Role, double Lane)[] Children = Passing([.. Fair.Children.Zip([-7.1, -7.25, -7.4])]);
+    /// <summary>
+    /// These lanes lead past the balloon seller and along the front of the square, low enough that a child who passes the
+    /// fountain is seen to walk on the stones before its basin, not in it.
+    /// </summary>
+    private static readonly (Role Role, double Lane)[] Children = Passing([.. Fair.Children.Zip([-7.45, -7.6, -7.75])]);
 
     /// <summary>Those whom the same car brings back come one after another.</summary>
     private const double SecondsBetweenReturns = 3.5;
@@ -26,16 +29,18 @@ public static class TownRules
 
     private static readonly (Role Role, double Lane)[] Everyone = [.. Strollers, .. Children, .. Cars, .. HailedCars];
 
+    /// <summary>
+    /// Who is in the square when the page opens, and where. Only they come back by themselves after a switch; the rest come
+    /// for taps, and once one of them is out, what brought it cannot bring a second.
+    /// </summary>
+    private static readonly (Role Role, double X)[] Regulars =
+        [(Grandmother, -3.6), (Dad, -9), (Grandfather, 7.5), (StreetCat, 14.6), (Fair.Children[0], 6.8), (Fair.Children[1], -5.4)];
+
     public static PlayRules Write() =>
         new PlayRules([.. Everyone.Select(walker => walker.Role), Sky.HotAirBalloon, Sky.NightStar, .. Toys.Vehicles])
         .Sounds(Sounds.Coo, Sounds.Snuffle)
-        .Starting(Grandmother, -3.4)
-        .Starting(Dad, -7)
-        .Starting(Grandfather, 8.6)
-        .Starting(StreetCat, 14.6)
-        .Starting(Fair.Children[0], 1.8)
-        .Starting(Fair.Children[1], -4)
-        .Starting(Traffic.Runabout, -1)
+        .Starting(Regulars)
+        .Starting(Traffic.Runabout, 9)
         .Starting(Traffic.IceCreamVan, -10)
         .Following(Traffic.Runabout, Street.RoadEdge - 0.5, RunaboutSeconds)
         .Following(Traffic.IceCreamVan, -Street.RoadEdge + 0.5, VanSeconds)
@@ -67,6 +72,9 @@ public static class TownRules
 
     private static PlayRules Starting(this PlayRules rules, Role role, double x) => rules.Start(role, InLane(role, x));
 
+    private static PlayRules Starting(this PlayRules rules, (Role Role, double X)[] walkers) =>
+        walkers.Aggregate(rules, (written, walker) => written.Starting(walker.Role, walker.X));
+
     /// <summary>
     /// Each car that comes sends the next of its kind after it, from out of sight at the edge it drives away from. One that
     /// drives off lets the count start again. Two more counts keep the road busy after a car has been held up by taps, or
@@ -89,7 +97,7 @@ public static class TownRules
     {
         const int Tries = 3;
         Role[] cars = [.. Cars.Select(car => car.Role)];
-        foreach (var (walker, index) in Strollers.Concat(Children).Select((walker, index) => (walker.Role, index)))
+        foreach (var (walker, index) in Regulars.Select((walker, index) => (walker.Role, index)))
         {
             var (delay, side) = (index * SecondsBetweenReturns, index % 2 == 0 ? -1 : 1);
             var (count, entrance) = (CarsBeforeReturn(walker, delay), InLane(walker, side * Street.OutOfSight).After(delay));

@@ -65,5 +65,5 @@ public static class Fair
     private static void HoldBalloon(Motion m) => m.Show("balloon").Turn("arm-far", -84).Turn("balloon", -6).Sway("balloon", 3);
 
     private static Role Kid(string name, RigSource rig, Sound voice) => new Role(Actor(name, rig).Standing(0, 0).Figure(2.1, 2.5)
-        .Walking(new ChildrenController { tapAudioClip = voice }, Pace, veers: true)).AtMost(2);
+        .Walking(new ChildrenController { tapAudioClip = voice }, Pace, veers: true)).AtMost(1);
 }

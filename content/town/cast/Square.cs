@@ -66,7 +66,7 @@ public static class Square
             .With(new BillboardController { tapAnimationIndex = 10 }.Idling("still").Reacting("flip", Sounds.Poster)),
         Actor("BusStop", BusStop).Standing(6.1, -7.7).Tappable()
             .With(new BusStopController().Idling("still").Reacting("spin", Sounds.Sign)),
-        .. new[] { -6.4, 12.4 }.Select(x => Actor("Plant", Plant).Standing(x, -7.72).Tappable()
+        .. new[] { -6.4, 12.4 }.Select(x => Actor("Plant", Plant).Standing(x, -6.55).Tappable()
             .With(new PlantController().Idling("sway").Reacting("bloom", Sounds.Bloom))),
         .. new[] { -12.4, -7, 7, 12.4 }
             .Select(x => Actor("StreetLight", StreetLight).Standing(x, -2.12).Tappable(Area(-0.7, 2.6, 0.7, 4.8))

@@ -50,7 +50,7 @@ public static class Townsfolk
             .Turn("chair", (0.72, 0), (0.8, -16), (0.9, -16)));
 
     public static readonly RigSource Cat = new RigSource("cat")
-        .Skins("ginger").Skin("white", "#F2A154>#F7F1E8 #D67F38>#D8CDBF").Skin("brown", "#F2A154>#B08460 #D67F38>#86603E")
+        .Skins("ginger").Skin("white", "#F2A154>#F7F1E8 #D67F38>#D8CDBF")
         .Loop("walk", 0.7, m => m.Trot(CatPace))
         .Once("run", 1.2, m => m.Gallop(48, 4).Turn("tail", -40).Swap("mouth", "open")
             .Repeat(2, dust => dust.Emit("puff*", -50, -12)))
@@ -64,7 +64,10 @@ public static class Townsfolk
     public static readonly Role Teenager = Adult("Skater", Skater, "flip", Sounds.Skater, 2);
     public static readonly Role Grandfather = Adult("BubbleBlower", BubbleBlower, "blow", Sounds.Bubbles, 1.05);
 
-    /// <summary>The cats on the roofs are ginger and grey, so those in the street wear other coats, and marks of their own.</summary>
+    /// <summary>
+    /// The cats on the roofs are ginger and grey, so the one in the street is white with brown marks, and only she walks there:
+    /// a second in another coat would read as the first one recoloured.
+    /// </summary>
     public static readonly Role StreetCat = new Role(Actor("Cat", Cat).Standing(0, 0).Figure(2.4, 2.1).Walking(
         new CatController
         {
@@ -73,7 +76,7 @@ public static class Townsfolk
             roundAudioClip = Sounds.Purr,
             callAudioClip = Sounds.Meow,
         },
-        CatPace, veers: true)).InSkins("brown white").AtMost(2);
+        CatPace, veers: true)).InSkins("white").AtMost(1);
 
     /// <summary>He waits for his round out of sight, his bag and all.</summary>
     public static SceneObject PostmanOnHisRound()

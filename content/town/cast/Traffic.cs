@@ -42,16 +42,19 @@ public static class Traffic
             .For("woman-*", woman => woman.Idle().While(0.1, 0.7, hail => hail.Turn("arm-far", -125).Sway("arm-far", 18, 3))));
 
     public static readonly RigSource Car = Driving(new RigSource("car")
-        .Skins("red").Skin("blue", "#E4574C>#4F9AD8 #B83E3A>#3A74B0").Skin("violet", "#E4574C>#A58AD8 #B83E3A>#7C60B4"));
+        .Skins("red").Skin("violet", "#E4574C>#A58AD8 #B83E3A>#7C60B4"));
 
     public static readonly RigSource Van = Driving(new("van"));
 
     private static readonly (string Name, double Speed)[] Ways =
         [("left", -2.6), ("right", 2.6), ("fast-left", -3.6), ("slow-right", 1.8)];
 
-    /// <summary>The cars that come by themselves keep to a side: the one drives to the left, the other to the right.</summary>
+    /// <summary>
+    /// The cars that come by themselves keep to a side: the one drives to the left, the other to the right. Each car keeps
+    /// one colour, so that the one that comes round again is seen to be the same car.
+    /// </summary>
     public static readonly Role Runabout =
-        Motorist("Car", Car, Sounds.CarHorn, ("left", -2.6), ("fast-left", -3.6)).InSkins("red blue violet");
+        Motorist("Car", Car, Sounds.CarHorn, ("left", -2.6), ("fast-left", -3.6)).InSkins("violet");
     public static readonly Role IceCreamVan = Motorist("Van", Van, Sounds.Jingle, ("right", 2.6), ("slow-right", 1.8));
 
     /// <summary>
@@ -60,7 +63,7 @@ public static class Traffic
     /// </summary>
     public static readonly Role[] Hailed =
     [
-        Motorist("HailedCar", Car, Sounds.CarHorn, [.. Ways]).InSkins("red blue violet"),
+        Motorist("HailedCar", Car, Sounds.CarHorn, [.. Ways]).InSkins("red").AtMost(1),
         Motorist("HailedVan", Van, Sounds.Jingle, [.. Ways]).AtMost(1),
     ];
 

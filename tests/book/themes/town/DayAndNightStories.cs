@@ -45,21 +45,22 @@ public sealed class DayAndNightStories : TownTest
     public void A_cloud_that_leaves_on_the_right_comes_back_on_the_left()
     {
         var cloud = Find("Cloud").Transform;
-        WaitUntil(() => cloud.Position.X > 19, limit: 60);
-        WaitUntil(() => cloud.Position.X < -19, limit: 10);
+        WaitUntil(() => cloud.Position.X > 21, limit: 90);
+        WaitUntil(() => cloud.Position.X < -21, limit: 10);
     }
 
     [Fact]
     public void Passers_by_whom_a_switch_sent_home_come_back_as_the_cars_pass_and_no_more_of_them()
     {
+        const int Regulars = 6;
         int PassersBy() => FindAll<AdultController>().Count + FindAll<CatController>().Count + FindAll<ChildrenController>().Count;
         Switch();
         Assert.Equal(0, PassersBy());
-        Wait(80);
+        WaitUntil(() => PassersBy() == Regulars, limit: 120);
         for (var minute = 0; minute < 6; minute++)
         {
-            Assert.InRange(PassersBy(), 7, 10);
             Wait(60);
+            Assert.Equal(Regulars, PassersBy());
         }
     }
 

@@ -122,7 +122,7 @@ public sealed class ShopStories : TownTest
         WaitFor("YoungWoman", "flower");
         Wait(1.1);
         Switch();
-        Assert.True(XOf("YoungMan") > -17.5);
+        Assert.True(XOf("YoungMan") > Find<YoungManController>().defaultPosition.X + 2.5);
     }
 
     [Fact]
