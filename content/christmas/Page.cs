@@ -36,7 +36,7 @@ public static class Page
     [
         .. Fixtures.Of(Sparkles),
         Scenery(Sky, Depths.Sky),
-        Actor("Moon", Skyfolk.MoonRig).At(-10.6, 7.2, Depths.Moon).OnTallScreens(0, 1.2).Tappable(Area(-1.8, -1.8, 1.8, 2.2))
+        Actor("Moon", Skyfolk.MoonRig).At(-10.2, 7.3, Depths.Moon).OnTallScreens(7.6, 2).Tappable(Area(-1.8, -1.8, 1.8, 2.2))
             .Answering("chuckle", Sounds.Moon),
         Scenery(Hills, Depths.Hills),
         Scenery(Ground, Depths.Ground),

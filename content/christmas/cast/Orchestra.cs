@@ -28,10 +28,10 @@ public static class Orchestra
 
     public static readonly Role[] Musicians =
     [
-        Strolling("SantaTrumpet", TrumpetRig, 1.25, Polka.TrumpetSolo),
-        Strolling("SantaDrum", DrumRig, 1, Polka.DrumSolo),
-        Strolling("SantaFiddle", FiddleRig, 1.1, Polka.FiddleSolo),
-        Strolling("SantaAccordion", AccordionRig, 0.9, Polka.AccordionSolo),
+        Strolling("SantaTrumpet", TrumpetRig, 1.4, Polka.TrumpetSolo),
+        Strolling("SantaDrum", DrumRig, 0.8, Polka.DrumSolo),
+        Strolling("SantaFiddle", FiddleRig, 1.2, Polka.FiddleSolo),
+        Strolling("SantaAccordion", AccordionRig, 0.95, Polka.AccordionSolo),
     ];
 
     public static IEnumerable<SceneObject> OnPage()

@@ -46,7 +46,7 @@ public static class Skyfolk
 
     public static readonly Role Cloud =
         new Role(Lane.Walker("Cloud", CloudRig, new CloudController(), 0.45, Sounds.Sneeze, halfWidth: 2.2)
-        .At(0, 0, Depths.Clouds).Scaled(0.85)).InSkins("lilac rose sky").AtMost(3);
+        .At(0, 0, Depths.Clouds).Scaled(0.85)).InSkins("lilac rose sky").AtMost(2);
 
     public static readonly Role Balloon = new Role(Lane.Walker("Balloon", BalloonRig, new HotairBalloonController
     {
