@@ -26,9 +26,9 @@ public sealed class ChristmasTheme : ThemeFolder
         new PlayRules([.. Walkers, .. Fliers, .. Orchestra.Musicians, Skyfolk.Cloud, Skyfolk.Rider, Toys.Box, Page.SmallTree,
             Tradesfolk.Flower])
             .Sounds(Sounds.Moon, Sounds.Lantern, Sounds.Hare, Sounds.Penguin, Sounds.Pirouette)
-            .Start(Orchestra.Musicians[0], OnLane(0.4, -6.6))
+            .Start(Orchestra.Musicians[0], OnLane(-12.8, -7.7))
             .Start(Tradesfolk.Gardener, OnLane(5, -7.8))
-            .Start(Tradesfolk.Magician, OnLane(-13, -7.2))
+            .Start(Tradesfolk.Magician, OnLane(-13, -6))
             .Start(Tradesfolk.Snowman, OnLane(12.4, -4.4))
             .Start(Toys.Box, OnLane(-7.8, -9.6))
             .Start(Page.SmallTree, OnLane(2.8, -9.8))
