@@ -37,6 +37,31 @@ public sealed class VillageStories() : ThemeTest("christmas")
             musician => Assert.True(Vector3.Distance(stood[musician], musician.Transform.Position) > 0.5, $"{musician.Name} is stuck."));
     }
 
+    [Theory]
+    [InlineData(-6, -4.7)]
+    [InlineData(-6, -5.6)]
+    [InlineData(-6, -6.8)]
+    [InlineData(-3, -6.2)]
+    public void A_walker_goes_round_the_snowflake_on_the_square_and_on_along_the_lane(float x, float y)
+    {
+        var mosaic = Find("MosaicObstacle").Get<Collider>()!;
+        var walker = Find<SantaOrchestraController>();
+        walker.defaultVelocity.X = Math.Abs(walker.defaultVelocity.X);
+        walker.Transform.SetPositionX(x);
+        walker.Transform.SetPositionY(y);
+        var startsOnIt = mosaic.Contains(new(x, y));
+        var secondsOnIt = 0.0;
+        for (var waited = 0.0; walker.Transform.Position.X < 5; waited += 0.1)
+        {
+            Assert.True(waited < 16, $"{walker.Name} has not got past the snowflake.");
+            Wait(0.1);
+            secondsOnIt += mosaic.Contains(walker.Transform.Position.XY()) ? 0.1 : 0;
+        }
+
+        // One who is brought in on it steps off towards the middle of the lane; nobody else sets foot on it.
+        Assert.True(secondsOnIt <= (startsOnIt ? 2 : 0), $"{secondsOnIt:0.0} seconds on the snowflake");
+    }
+
     [Fact]
     public void The_star_bounces_until_every_tier_is_trimmed_and_then_lights_the_tree()
     {
