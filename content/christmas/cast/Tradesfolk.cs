@@ -67,15 +67,15 @@ public static class Tradesfolk
     public static readonly Role Lumberjack =
         Lane.Visitor("SantaLumberjack", LumberjackRig, new SantaLumberjackController(), 1.3, Sounds.Chop);
     public static readonly Role Magician =
-        Lane.Visitor("SantaMagician", MagicianRig, new SantaMagicianController(), 0.9, Sounds.Trick);
-    public static readonly Role Snowman = Lane.Visitor("Snowman", SnowmanRig, new SnowmanController(), 0.65, Sounds.Snowman);
+        Lane.Visitor("SantaMagician", MagicianRig, new SantaMagicianController(), 1.05, Sounds.Trick);
+    public static readonly Role Snowman = Lane.Visitor("Snowman", SnowmanRig, new SnowmanController(), 0.7, Sounds.Snowman);
 
     public static readonly Role Gardener = Lane.Visitor("SantaFlower", FlowerRig, new SantaFlowerController
     {
         flowerTemplates = [Bloom("red", "RedFlower"), Bloom("gold", "GoldFlower"), Bloom("pink", "PinkFlower")],
         glowAudioClip = Sounds.Grow,
         glowPosition = Point(2.4, -0.15, -0.15),
-    }, 0.6, sound: null);
+    }, 0.55, sound: null);
 
     public static readonly Role Flower = new Role(Bloom("red", "Flower").At(0, 0, Depths.Lane).With(new PositionToDepth()))
         .InSkins("red gold pink");

@@ -26,7 +26,7 @@ public sealed class VillageStories() : ThemeTest("christmas")
         var stuck = musicians[0];
         stuck.defaultVelocity.X = -Math.Abs(stuck.defaultVelocity.X);
         stuck.Transform.SetPositionX(12.4f);
-        stuck.Transform.SetPositionY(-7.15f);
+        stuck.Transform.SetPositionY(-5.75f);
         var manager = Find<OrchestraManager>();
         manager.Performance();
         WaitUntil(() => manager.state != OrchestraManager.State.performance, limit: 11);
