@@ -37,6 +37,22 @@ public sealed class VillageStories() : ThemeTest("christmas")
             musician => Assert.True(Vector3.Distance(stood[musician], musician.Transform.Position) > 0.5, $"{musician.Name} is stuck."));
     }
 
+    [Fact]
+    public void The_smaller_walkers_keep_targets_as_large_as_a_finger_needs()
+    {
+        var walkers = new WalkerBase[]
+        {
+            Find<SantaOrchestraController>(), Find<SantaFlowerController>(), Find<SantaMagicianController>(),
+            Find<SnowmanController>(),
+        };
+        Assert.All(walkers, walker =>
+        {
+            Assert.True(walker.Transform.Scale.X < 1);
+            var target = walker.Get<BoxCollider>()!.Bounds;
+            Assert.True(target.Size.X >= 2.2 - 1e-4 && target.Size.Y >= 2.6 - 1e-4, $"{walker.Name}: {target.Size}");
+        });
+    }
+
     [Theory]
     [InlineData(-6, -4.7)]
     [InlineData(-6, -5.6)]
