@@ -120,6 +120,8 @@ public sealed class VillageStories() : ThemeTest("christmas")
     {
         var box = Find<GiftBoxController>();
         box.toyTemplates.RemoveAll(template => template.Name != toy);
+        // Towards the middle of the lane, so that no edge turns it back within the three seconds.
+        box.defaultVelocity.X = Math.Abs(box.defaultVelocity.X);
         var home = box.Transform.Position.X;
         Tap(box);
         WaitUntil(() => !box.wait);
