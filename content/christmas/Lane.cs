@@ -11,20 +11,25 @@ public static class Lane
     public const string Yard = "Yard";
 
     private const double SmallestTarget = 2.6;
+
+    /// <summary>A little smaller than the Santas of the sleigh, so that a lane full of them still leaves room between.</summary>
+    private const double VisitorSize = 0.9;
     private const float FirstRow = -3.3f, VeeringSpeed = 1.4f, LookAhead = 1.6f;
 
     /// <summary>A figure on its rig's first loop, which answers a tap with the second animation.</summary>
+    /// <param name="size">Its scale; the target for a finger stays as large.</param>
     public static SceneObject Walker(string name, RigSource rig, WalkerBase controller, double speed, Sound? sound,
-        double halfWidth = 1.1)
+        double halfWidth = 1.1, double size = 1)
     {
         // Centred, so that turning round does not carry it out of a trigger and in again.
         var reach = Rect.Around(rig.Bounds.Center with { X = 0 },
-            Point(2 * halfWidth, Math.Max(rig.Bounds.Size.Y, SmallestTarget)));
+            Point(2 * halfWidth / size, Math.Max(rig.Bounds.Size.Y, SmallestTarget / size)));
         (controller.waitAnimationName, controller.tapAnimationName) = (rig.AnimationNames.First(), rig.AnimationNames.ElementAt(1));
         (controller.defaultTapAudioClip, controller.tapAudioClip) = (Sounds.Tap, sound == null ? null : (AudioClip)sound);
         (controller.groundLayer, controller.monitorDistance) = (1 << Obstacles, LookAhead);
         controller.defaultVelocity = Point(speed, controller is Drifter ? 0 : VeeringSpeed);
-        return Actor(name, rig).At(0, 0, Depths.Lane).Tappable(reach).With(Body.Floating(), controller, new PositionToDepth());
+        return Actor(name, rig).At(0, 0, Depths.Lane).Scaled(size).Tappable(reach)
+            .With(Body.Floating(), controller, new PositionToDepth());
     }
 
     /// <summary>A walker whom taps bring in, and who steps out of the yard if that is where he lands.</summary>
@@ -33,7 +38,7 @@ public static class Lane
     {
         var feet = new CircleCollider { Radius = 0.1f, IsTrigger = true };
         (controller.collider2D, controller.colliderName, controller.colliderPositionY) = (feet, Yard, FirstRow);
-        return new Role(Walker(name, rig, controller, speed, sound, halfWidth).With(feet)).AtMost(1);
+        return new Role(Walker(name, rig, controller, speed, sound, halfWidth, VisitorSize).With(feet)).AtMost(1);
     }
 
     public static Role Flier(string name, RigSource rig, SkyWalker controller, double speed, Sound sound)

@@ -36,7 +36,7 @@ public static class Page
     [
         .. Fixtures.Of(Sparkles),
         Scenery(Sky, Depths.Sky),
-        Actor("Moon", Skyfolk.MoonRig).At(-10.6, 7.2, Depths.Moon).OnTallScreens(0, 1.2).Tappable(Area(-1.8, -1.8, 1.8, 2.2))
+        Actor("Moon", Skyfolk.MoonRig).At(-10.2, 7.3, Depths.Moon).OnTallScreens(7.6, 2).Tappable(Area(-1.8, -1.8, 1.8, 2.2))
             .Answering("chuckle", Sounds.Moon),
         Scenery(Hills, Depths.Hills),
         Scenery(Ground, Depths.Ground),
@@ -53,10 +53,25 @@ public static class Page
         .. Edges(LaneWalker.LeftEdge, side: -1),
         .. Edges(LaneWalker.RightEdge, side: 1),
         Trigger(Lane.Yard, Area(-20, -3.1, 20, 2)),
+        Mosaic(),
         SpawnArea("Air", Area(-18, 0.6, 18, HighestCloud), Depths.SpawnAreas),
         SpawnArea("Street", Area(-18, -8.2, 18, 0.6), Depths.SpawnAreas),
         SpawnArea("Verge", Area(-18, -14, 18, -8.2), Depths.SpawnAreas),
     ];
+
+    /// <summary>
+    /// The walkers' casts find the snowflake in the middle of the square and lead them round it, above or below, so that
+    /// nobody stops on it and those who cross it do not meet there. Its pointed ends keep anybody from meeting it square on.
+    /// </summary>
+    private static SceneObject Mosaic()
+    {
+        var shape = new PolygonCollider
+        {
+            Points = [new(-4.6f, 0), new(-2.2f, 1.1f), new(2.2f, 1.1f), new(4.6f, 0), new(2.2f, -1.3f), new(-2.2f, -1.3f)],
+            IsTrigger = true,
+        };
+        return new SceneObject("MosaicObstacle", shape).Standing(-1.05, -5.6).OnLayer(Lane.Obstacles);
+    }
 
     private static Picture Part(string name) => new(name) { File = "parts", Part = name };
 

@@ -32,7 +32,7 @@ public static class House
 
     public static SceneObject OnPage()
     {
-        var house = Actor("House", Rig).Standing(14.1, -1.3);
+        var house = Actor("House", Rig).Standing(13.6, -1.3);
         var smoke = Actor("Smoke", SmokeRig);
         return house.Holding(Group("Flue", smoke).At(1.84, 7.3, 0.05)).With(new HouseController
         {

@@ -25,12 +25,14 @@ public static class Onlookers
     public static IEnumerable<SceneObject> OnPage() =>
     [
         Hare(-10.4, -9.8),
-        Actor("Penguin", PenguinRig).Standing(4.7, -9.8).Scaled(0.85).Tappable().Answering("flap", Sounds.Penguin),
+        // Taller screens have a band of snow below the lane, where the penguin and the hare come down to the skater.
+        Actor("Penguin", PenguinRig).Standing(4.7, -9.8).OnTallScreens(5.2, -2.9).Scaled(0.85).Tappable()
+            .Answering("flap", Sounds.Penguin),
         // On his own puddle at the foot of a wide screen; taller ones show the pond, and he goes down to it.
-        Actor("Skater", SkaterRig).Standing(-2.4, -8.95).OnTallScreens(1.2, -3.95).Tappable(Area(-2.6, 0, 2.6, 2.7))
+        Actor("Skater", SkaterRig).Standing(-2.4, -8.95).OnTallScreens(1.2, -3.1).Tappable(Area(-2.6, 0, 2.6, 2.7))
             .Answering("pirouette", Sounds.Pirouette),
     ];
 
-    private static SceneObject Hare(double x, double y) => Actor("Hare", HareRig).Standing(x, y).Scaled(0.85).Tappable()
-        .Answering("leap", Sounds.Hare);
+    private static SceneObject Hare(double x, double y) => Actor("Hare", HareRig).Standing(x, y).OnTallScreens(2.6, -2.9)
+        .Scaled(0.85).Tappable().Answering("leap", Sounds.Hare);
 }

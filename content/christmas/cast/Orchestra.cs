@@ -29,9 +29,9 @@ public static class Orchestra
     public static readonly Role[] Musicians =
     [
         Strolling("SantaTrumpet", TrumpetRig, 1.25, Polka.TrumpetSolo),
-        Strolling("SantaDrum", DrumRig, 1, Polka.DrumSolo),
-        Strolling("SantaFiddle", FiddleRig, 1.1, Polka.FiddleSolo),
-        Strolling("SantaAccordion", AccordionRig, 0.9, Polka.AccordionSolo),
+        Strolling("SantaDrum", DrumRig, 1.15, Polka.DrumSolo),
+        Strolling("SantaFiddle", FiddleRig, 1.2, Polka.FiddleSolo),
+        Strolling("SantaAccordion", AccordionRig, 0.95, Polka.AccordionSolo),
     ];
 
     public static IEnumerable<SceneObject> OnPage()
@@ -39,7 +39,7 @@ public static class Orchestra
         const double X = 11.4, Y = -9;
 
         // A wedge: its slopes lead everyone round behind the piano, and it has no flat face to trap them.
-        var wedge = new PolygonCollider { Points = [new(-9, -5), new(9, -5), new(0, 1.9f)], IsTrigger = true };
+        var wedge = new PolygonCollider { Points = [new(-9, -5), new(9, -5), new(0, 3.3f)], IsTrigger = true };
         return
         [
             new("OrchestraManager", new OrchestraManager { state = OrchestraManager.State.none, performanceCount = 2,

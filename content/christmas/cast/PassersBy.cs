@@ -56,10 +56,10 @@ public static class PassersBy
             .ScaleX("trail", (0.35, 1.7))
             .Burst("star-*", 130, 0.05, 0.55).Burst("star-*", 110, 0.6));
 
-    public static readonly Role Bee = Lane.Visitor("SantaBee", BeeRig, new SantaBeeController(), 1.2, Sounds.Buzz);
-    public static readonly Role Toy = Lane.Visitor("SantaToy", ToyRig, new SantaToyController(), 1.05, Sounds.Clockwork);
-    public static readonly Role Map = Lane.Visitor("SantaMap", MapRig, new SantaMapController(), 0.85, Sounds.Map);
-    public static readonly Role Wood = Lane.Visitor("SantaWood", WoodRig, new SantaWoodController(), 0.95, Sounds.Logs);
+    public static readonly Role Bee = Lane.Visitor("SantaBee", BeeRig, new SantaBeeController(), 1.5, Sounds.Buzz);
+    public static readonly Role Toy = Lane.Visitor("SantaToy", ToyRig, new SantaToyController(), 1.1, Sounds.Clockwork);
+    public static readonly Role Map = Lane.Visitor("SantaMap", MapRig, new SantaMapController(), 0.7, Sounds.Map);
+    public static readonly Role Wood = Lane.Visitor("SantaWood", WoodRig, new SantaWoodController(), 0.85, Sounds.Logs);
     public static readonly Role Bird = Lane.Flier("SantaBird", BirdRig, new SantaBirdController(), 1.8, Sounds.Bird);
     public static readonly Role Snow = Lane.Flier("SantaSnow", SnowRig, new SantaSnowController(), 1.1, Sounds.Flurry);
     public static readonly Role Star = Lane.Flier("SantaStar", StarRig, new SantaStarController(), 2.1, Sounds.Comet);

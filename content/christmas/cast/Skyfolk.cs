@@ -14,13 +14,10 @@ public static class Skyfolk
             .Scale("glow", (0.3, 1.4))
             .Burst("star-*", 170).Lag("hat"));
 
-    public static readonly RigSource CloudRig = new RigSource("cloud").Skins("lilac", "rose", "sky")
-        .Skin("rose", "#E9E6FA>#FBE0EA #C4C0EC>#E6A9C2").Skin("sky", "#E9E6FA>#DCEFFF #C4C0EC>#98C0EC")
-        .Loop("drift", 4, m => m.Bob("body", 6).Breathe("body", 0.03))
-        .Once("sneeze", 2.2, m => m.Scale("body", (0.32, 1.25), (0.4, 0.85), (0.55, 1)).Turn("body", (0.32, -9), (0.4, 8), (0.6, 0))
-            .Swap("eyes", "shut", 0, 0.5).Swap("mouth", "round", 0, 0.36).Beam(0.5, 0.95)
-            .Each("flake-*", (fall, flake, i) => fall.Move(flake, 30 * i - 75, 0)
-                .Emit(flake, 10 * i - 25, 170, 0.34 + i % 3 * 0.05)));
+    /// <summary>A round cloud in three tints and a long one in its own, so that no two in the sky look alike.</summary>
+    public static readonly RigSource CloudRig = Drifting(new RigSource("cloud").Skins("lilac", "rose", "sky")
+            .Skin("rose", "#E9E6FA>#FBE0EA #C4C0EC>#E6A9C2").Skin("sky", "#E9E6FA>#DCEFFF #C4C0EC>#98C0EC")),
+        LongCloudRig = Drifting(new RigSource("cloud-long"));
 
     public static readonly RigSource BalloonRig = new RigSource("balloon").Skins("red", "teal")
         .Skin("teal", "#E0453F>#35B0B8 #2E8B63>#E8506A")
@@ -46,7 +43,11 @@ public static class Skyfolk
 
     public static readonly Role Cloud =
         new Role(Lane.Walker("Cloud", CloudRig, new CloudController(), 0.45, Sounds.Sneeze, halfWidth: 2.2)
-        .At(0, 0, Depths.Clouds).Scaled(0.85)).InSkins("lilac rose sky").AtMost(3);
+        .At(0, 0, Depths.Clouds).Scaled(0.85)).InSkins("lilac rose sky").AtMost(1);
+
+    public static readonly Role LongCloud =
+        new Role(Lane.Walker("LongCloud", LongCloudRig, new CloudController(), 0.38, Sounds.Sneeze, halfWidth: 2.6)
+        .At(0, 0, Depths.Clouds).Scaled(0.85)).AtMost(1);
 
     public static readonly Role Balloon = new Role(Lane.Walker("Balloon", BalloonRig, new HotairBalloonController
     {
@@ -68,4 +69,11 @@ public static class Skyfolk
     }).Scaled(0.9)).AtMost(1);
 
     private static void Waving(Motion m) => m.For("pilot-*", pilot => pilot.Hooray(0, 0.95)).Y("pilot", (0.2, -10), (0.8, -10));
+
+    private static RigSource Drifting(RigSource cloud) => cloud
+        .Loop("drift", 4, m => m.Bob("body", 6).Breathe("body", 0.03))
+        .Once("sneeze", 2.2, m => m.Scale("body", (0.32, 1.25), (0.4, 0.85), (0.55, 1)).Turn("body", (0.32, -9), (0.4, 8), (0.6, 0))
+            .Swap("eyes", "shut", 0, 0.5).Swap("mouth", "round", 0, 0.36).Beam(0.5, 0.95)
+            .Each("flake-*", (fall, flake, i) => fall.Move(flake, 30 * i - 75, 0)
+                .Emit(flake, 10 * i - 25, 170, 0.34 + i % 3 * 0.05)));
 }

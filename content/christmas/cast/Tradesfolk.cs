@@ -61,21 +61,21 @@ public static class Tradesfolk
             .Turn("head", (0, -140), (0.4, -140), (0.9, 0, Ease.OutBack)).Burst("star-*", 60, 0.5))
         .Loop("still", 2, m => m.Ripple("body head", 6).Sway("leaves", 5));
 
-    public static readonly Role Artist = Lane.Visitor("SantaArtist", ArtistRig, new SantaAirtistController(), 1.1, Sounds.Paint);
+    public static readonly Role Artist = Lane.Visitor("SantaArtist", ArtistRig, new SantaAirtistController(), 1.0, Sounds.Paint);
     public static readonly Role Compass =
-        Lane.Visitor("SantaCompass", CompassRig, new SantaConnpassController(), 1.3, Sounds.Compass);
+        Lane.Visitor("SantaCompass", CompassRig, new SantaConnpassController(), 1.65, Sounds.Compass);
     public static readonly Role Lumberjack =
-        Lane.Visitor("SantaLumberjack", LumberjackRig, new SantaLumberjackController(), 1.2, Sounds.Chop);
+        Lane.Visitor("SantaLumberjack", LumberjackRig, new SantaLumberjackController(), 1.3, Sounds.Chop);
     public static readonly Role Magician =
-        Lane.Visitor("SantaMagician", MagicianRig, new SantaMagicianController(), 1.15, Sounds.Trick);
-    public static readonly Role Snowman = Lane.Visitor("Snowman", SnowmanRig, new SnowmanController(), 0.8, Sounds.Snowman);
+        Lane.Visitor("SantaMagician", MagicianRig, new SantaMagicianController(), 1.05, Sounds.Trick);
+    public static readonly Role Snowman = Lane.Visitor("Snowman", SnowmanRig, new SnowmanController(), 0.7, Sounds.Snowman);
 
     public static readonly Role Gardener = Lane.Visitor("SantaFlower", FlowerRig, new SantaFlowerController
     {
         flowerTemplates = [Bloom("red", "RedFlower"), Bloom("gold", "GoldFlower"), Bloom("pink", "PinkFlower")],
         glowAudioClip = Sounds.Grow,
         glowPosition = Point(2.4, -0.15, -0.15),
-    }, 0.9, sound: null);
+    }, 0.55, sound: null);
 
     public static readonly Role Flower = new Role(Bloom("red", "Flower").At(0, 0, Depths.Lane).With(new PositionToDepth()))
         .InSkins("red gold pink");

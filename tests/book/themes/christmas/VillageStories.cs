@@ -26,7 +26,7 @@ public sealed class VillageStories() : ThemeTest("christmas")
         var stuck = musicians[0];
         stuck.defaultVelocity.X = -Math.Abs(stuck.defaultVelocity.X);
         stuck.Transform.SetPositionX(12.4f);
-        stuck.Transform.SetPositionY(-7.15f);
+        stuck.Transform.SetPositionY(-5.75f);
         var manager = Find<OrchestraManager>();
         manager.Performance();
         WaitUntil(() => manager.state != OrchestraManager.State.performance, limit: 11);
@@ -35,6 +35,47 @@ public sealed class VillageStories() : ThemeTest("christmas")
         Wait(2);
         Assert.All(musicians.Where(musician => musician.IsAlive()),
             musician => Assert.True(Vector3.Distance(stood[musician], musician.Transform.Position) > 0.5, $"{musician.Name} is stuck."));
+    }
+
+    [Fact]
+    public void The_smaller_walkers_keep_targets_as_large_as_a_finger_needs()
+    {
+        var walkers = new WalkerBase[]
+        {
+            Find<SantaOrchestraController>(), Find<SantaFlowerController>(), Find<SantaMagicianController>(),
+            Find<SnowmanController>(),
+        };
+        Assert.All(walkers, walker =>
+        {
+            Assert.True(walker.Transform.Scale.X < 1);
+            var target = walker.Get<BoxCollider>()!.Bounds;
+            Assert.True(target.Size.X >= 2.2 - 1e-4 && target.Size.Y >= 2.6 - 1e-4, $"{walker.Name}: {target.Size}");
+        });
+    }
+
+    [Theory]
+    [InlineData(-6, -4.7)]
+    [InlineData(-6, -5.6)]
+    [InlineData(-6, -6.8)]
+    [InlineData(-3, -6.2)]
+    public void A_walker_goes_round_the_snowflake_on_the_square_and_on_along_the_lane(float x, float y)
+    {
+        var mosaic = Find("MosaicObstacle").Get<Collider>()!;
+        var walker = Find<SantaOrchestraController>();
+        walker.defaultVelocity.X = Math.Abs(walker.defaultVelocity.X);
+        walker.Transform.SetPositionX(x);
+        walker.Transform.SetPositionY(y);
+        var startsOnIt = mosaic.Contains(new(x, y));
+        var secondsOnIt = 0.0;
+        for (var waited = 0.0; walker.Transform.Position.X < 5; waited += 0.1)
+        {
+            Assert.True(waited < 16, $"{walker.Name} has not got past the snowflake.");
+            Wait(0.1);
+            secondsOnIt += mosaic.Contains(walker.Transform.Position.XY()) ? 0.1 : 0;
+        }
+
+        // One who is brought in on it steps off towards the middle of the lane; nobody else sets foot on it.
+        Assert.True(secondsOnIt <= (startsOnIt ? 2 : 0), $"{secondsOnIt:0.0} seconds on the snowflake");
     }
 
     [Fact]
@@ -79,6 +120,8 @@ public sealed class VillageStories() : ThemeTest("christmas")
     {
         var box = Find<GiftBoxController>();
         box.toyTemplates.RemoveAll(template => template.Name != toy);
+        // Towards the middle of the lane, so that no edge turns it back within the three seconds.
+        box.defaultVelocity.X = Math.Abs(box.defaultVelocity.X);
         var home = box.Transform.Position.X;
         Tap(box);
         WaitUntil(() => !box.wait);
