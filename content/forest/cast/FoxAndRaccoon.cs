@@ -14,7 +14,7 @@ public static class FoxAndRaccoon
         .Chase("r", "raccoon", "fox");
 
     public static readonly Role Role = Ground
-        .InLane(Ground.ChaseLane, "Foxracoon", Rig, Ground.Pace(Speed).Leftwards().Reaching(0.65))
+        .InLane(Ground.ChaseLane, "Foxracoon", Rig, Ground.Pace(Speed).Rightwards().Reaching(0.65))
         .With(new FoxracoonController());
 
     private static RigSource Chase(this RigSource rig, string letter, string chaser, string leader)
