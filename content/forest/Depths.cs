@@ -6,6 +6,6 @@ namespace Vanelda.Content.Forest;
 public static class Depths
 {
     public const float Sky = 900, Sun = 880, Clouds = 860, Hills = 800, Meadow = 700, SpawnAreas = 600;
-    public const float Trees = 240, InTrees = 230, Birds = 225, Ground = DepthController.BaseZ;
+    public const float Trees = 240, Birds = 235, InTrees = 230, Ground = DepthController.BaseZ;
     public const float Verge = 208, Butterflies = 200, Foreground = 190;
 }

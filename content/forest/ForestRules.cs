@@ -14,7 +14,7 @@ public static class ForestRules
         .Start(Deer.Role, Ground.OnLane(Ground.DeerLane, x: -9))
         .Start(Fawn.Role, Ground.OnLane(Ground.DeerLane, x: -14.5).After(0.1))
         .Start(Bears.Role, Ground.OnLane(Ground.BearLane, x: 12.4))
-        .Start(FoxAndRaccoon.Role, Ground.OnLane(Ground.ChaseLane, x: 7))
+        .Start(FoxAndRaccoon.Role, Ground.OnLane(Ground.ChaseLane, x: -3))
         .Start(Skunk.Role, Ground.At(-13.4, -7.1))
         .Start(Rabbit.Role, Ground.At(-1.4, -7.3))
         .Start(Squirrel.Role, Ground.At(6, -7.2))

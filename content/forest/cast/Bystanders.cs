@@ -26,7 +26,7 @@ public static class Bystanders
     public static SceneObject[] OnPage() =>
     [
         Actor("Sun", Sun).At(2.4, 7.5, Depths.Sun).OnTallScreens(0, 2.2).Tappable("body").Answering("wake", Sounds.Sunshine),
-        Actor("Frog", Frog).At(7.4, -9.2, Depths.Verge).Tappable(Area(-3.8, -1.2, 4.4, 1.7)).Answering("leap", Sounds.Croak),
+        Actor("Frog", Frog).At(7.4, -8.85, Depths.Verge).Tappable(Area(-3.8, -1.2, 4.4, 1.7)).Answering("leap", Sounds.Croak),
         Actor("Snail", Snail).At(-8.8, -8.65, Depths.Verge).Tappable(Area(-2.7, -1.3, 2, 1.6)).Answering("hide", Sounds.Peekaboo),
     ];
 }

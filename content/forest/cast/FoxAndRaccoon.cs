@@ -13,8 +13,9 @@ public static class FoxAndRaccoon
     public static readonly RigSource Rig = new RigSource("fox-and-raccoon").Chase("f", "fox", "raccoon")
         .Chase("r", "raccoon", "fox");
 
+    // Against the wolf and the bears, so that the pair passes them quickly instead of bunching with them in the middle.
     public static readonly Role Role = Ground
-        .InLane(Ground.ChaseLane, "Foxracoon", Rig, Ground.Pace(Speed).Leftwards().Reaching(0.65))
+        .InLane(Ground.ChaseLane, "Foxracoon", Rig, Ground.Pace(Speed).Rightwards().Reaching(0.65))
         .With(new FoxracoonController());
 
     private static RigSource Chase(this RigSource rig, string letter, string chaser, string leader)

@@ -51,5 +51,5 @@ public static class Monkeys
 
     private static RigSource Pose(string name) => new RigSource("monkey-" + name).Skins(Coats.Split(' '))
         .Skin("golden", "#A9693C>#E3A23F #8A5230>#C4822C #DD4B3E>#3F86BC")
-        .Skin("grey", "#A9693C>#8F8A9C #8A5230>#6F6A80 #F6D7B0>#F8CDBE #DD4B3E>#F6C445");
+        .Skin("grey", "#A9693C>#9C918A #8A5230>#7C716B #F6D7B0>#F8CDBE #DD4B3E>#F6C445");
 }

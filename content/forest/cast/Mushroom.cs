@@ -10,7 +10,9 @@ public static class Mushroom
     /// <summary>The moment of a change of shape at which the puff hides everything.</summary>
     private const double Poof = 0.5;
 
-    public static readonly RigSource Rig = new RigSource("mushroom")
+    // Three caps, so that the toadstools of the clearing are seldom all one copy; the dwarf's hat keeps the colour of his cap.
+    public static readonly RigSource Rig = new RigSource("mushroom").Skins("red", "orange", "brown")
+        .Skin("orange", "#DD4B3E>#EE9A3A #B9382F>#D0772C").Skin("brown", "#DD4B3E>#B8794A #B9382F>#96603A")
         .Loop("still-mushroom", 3, m => m.Breathe("stalk", 0.04).Sway("cap", 3).Bob("cap", 2))
         .Once("transform", 1.1, m => m.Hide("stalk cap", Poof).Show("body", Poof).With(Puff)
             .During(0, Poof, shiver => shiver.Jiggle("root", 0.2, 3).Sway("cap", 10, 3)).Hop("body", 40, Poof).Laugh(Poof, 1))
@@ -28,7 +30,7 @@ public static class Mushroom
     // It stands under the uniform mover, which has no speed, until the dwarf takes to the random one.
     public static readonly Role Role = Ground
         .Walker("Mushroom", Rig, Ground.Pace(Speed).StandingAtFirst(), area: Area(-1.1, -0.2, 1.1, 2.7))
-        .Reacting("", "", Sounds.MushroomTap).AtMost(5)
+        .InSkins("red orange brown").Reacting("", "", Sounds.MushroomTap).AtMost(5)
         .With(new MushroomController());
 
     private static void AsDwarf(Motion m) => m.Show("body").Hide("stalk cap");
