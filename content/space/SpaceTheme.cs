@@ -15,7 +15,7 @@ public sealed class SpaceTheme : ThemeFolder
     public override PlayRules Rules() => new PlayRules(Heavens.ShootingStar, Page.Sprout)
         .Sounds(Sounds.Chuckle, Sounds.Lullaby, Sounds.Titter, Sounds.Hiccup, Sounds.Yippee, Sounds.Sing, Sounds.Yawn)
         .Spawner("Heavens", keeps: 8, Heavens.ShootingStar)
-        .Spawner("Terrace", keeps: 2, SproutAt(Depths.FarSprouts))
+        .Spawner("Terrace", keeps: 1, SproutAt(Depths.FarSprouts))
         .Spawner("Plain", keeps: 3, SproutAt(Depths.Sprouts))
         .Spawner("NearPlain", keeps: 3, SproutAt(Depths.NearSprouts));
 

@@ -96,8 +96,8 @@ public static class Aliens
     public static IEnumerable<SceneObject> OnPage() =>
     [
         .. Between(-Edge, Edge, Layers.Edges),
-        .. Between(-17.4, -12.6, Layers.BackBeats), .. Between(-2.6, 0.6, Layers.BackBeats), .. Between(13.2, 17.2, Layers.BackBeats),
-        .. Between(-12.8, -9.2, Layers.FrontBeats), .. Between(-7.9, -4.7, Layers.FrontBeats), .. Between(12.6, 15.6, Layers.FrontBeats),
+        .. Between(-14.4, -12.4, Layers.BackBeats), .. Between(-2.6, 0.6, Layers.BackBeats), .. Between(13.2, 17.2, Layers.BackBeats),
+        .. Between(-11.8, -9.2, Layers.FrontBeats), .. Between(-7.9, -4.7, Layers.FrontBeats), .. Between(12.6, 15.6, Layers.FrontBeats),
         .. Between(4, 12.4, Layers.HatchFence), .. Between(-4.4, -0.4, Layers.BunBeats),
         Walker<StripedAlienController>("Striped", Striped, 0.9, "unstack", Sounds.Unstack)
             .At(-12.9, BackFeet, Depths.BackLane).OnLayer(Layers.BackLane),

@@ -9,14 +9,14 @@ public static class Boulders
     /// <summary>It sits on the rim of the mint at the foot of a 4:3 page, where a wide page does not reach.</summary>
     private const double Rim = -12.45;
 
-    /// <summary>On a wide page it dozes at its foot instead, beside the corner, where nobody walks.</summary>
-    private const double Foot = -9.4, Outer = 14.4;
+    /// <summary>On a wide page it dozes at its foot instead, clear of the corner, where nobody walks.</summary>
+    private const double Foot = -9.4, Outer = 13.8;
 
-    /// <summary>On a tall page the corners grow inwards, so it moves in with them.</summary>
-    private const double Inset = 1.3;
+    /// <summary>A tall page has open ground between the hatch and the front walkers' right beat, so it sleeps there.</summary>
+    private const double Inset = 16.3;
 
-    public static readonly RigSource Boulder = new RigSource("rockling").Skins("lilac", "sky")
-        .Skin("sky", "#9C86C8>#6FA8DC #B8A4E2>#A8D4F4 #7C66AE>#4E7CC0 #6A54A0>#3F64A8")
+    /// <summary>A cluster of crystals on its back, so that it reads as a rock and none of them as a horn.</summary>
+    public static readonly RigSource Boulder = new RigSource("rockling").Skins("rose")
         .Loop("doze", 3.2, m => m.Breathe().Emit("snore", 18, -20, 0.2, 0.8).Glimmer("crystals", 0.75))
         .Once("wake", 1.8, m => m.Squash("body", (0.04, 0.82), (0.12, 1.12, Ease.OutBack), (0.3, 1), (0.52, 0.86), (0.6, 1.08), (0.72, 1))
             .Hop("body", 54, 0.1, 0.46).Hop("body", 26, 0.56, 0.78).Swap("lids", "open", 0.06, 0.9).Swap("mouth", "open", 0.12, 0.8)
@@ -25,7 +25,7 @@ public static class Boulders
 
     public static IEnumerable<SceneObject> OnPage() =>
     [
-        Rock("LeftBoulder", "sky", -Outer, Foot, 0.85).OnTallScreens(Inset, Rim - Foot),
+        Rock("LeftBoulder", "rose", -Outer, Foot, 0.95).OnTallScreens(Inset, Rim - Foot),
     ];
 
     private static SceneObject Rock(string name, string skin, double x, double y, double size) => Actor(name, Boulder)
