@@ -15,8 +15,8 @@ public static class LakesideRules
         .Start(Walkers.Squirrel, Entrance.At(4.2, -5.8, Depths.Walkers))
         .Start(Walkers.Beaver, Entrance.At(12, -4.1, Depths.Walkers))
         .Start(Ducks.Mother, Entrance.At(-3.8, -6.8, Depths.Walkers))
-        .Start(Lake.Fish[0], Entrance.At(-5.4, -3.7, Depths.Fish))
-        .Start(Lake.Fish[1], Entrance.At(-3.4, -4.4, Depths.Fish))
+        .Start(Lake.Fish[0], Entrance.At(-5.0, -3.2, Depths.Fish))
+        .Start(Lake.Fish[1], Entrance.At(-3.2, -4.2, Depths.Fish))
         .Start(Bystanders.Dragonfly, Entrance.At(-10, -1.2, Depths.Air))
         .Spawner("House", keeps: 5,
             Walkers.Mouse.Spawned(weight: 3), Walkers.Rabbit.Spawned(weight: 3), Walkers.Pig, Walkers.Squirrel, Walkers.Beaver)
