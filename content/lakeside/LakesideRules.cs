@@ -11,12 +11,12 @@ public static class LakesideRules
             Bystanders.Balloon, Bystanders.Dragonfly, Bystanders.Flower,
         ])
         .Sounds([.. Sounds.ByKey, Sounds.Fanfare, Sounds.Sunshine])
-        .Start(Walkers.Pig, Entrance.At(9.4, -7.4, Depths.Walkers))
-        .Start(Walkers.Squirrel, Entrance.At(4.6, -5.8, Depths.Walkers))
+        .Start(Walkers.Pig, Entrance.At(11.4, -7.4, Depths.Walkers))
+        .Start(Walkers.Squirrel, Entrance.At(4.2, -5.8, Depths.Walkers))
         .Start(Walkers.Beaver, Entrance.At(12, -4.1, Depths.Walkers))
         .Start(Ducks.Mother, Entrance.At(-3.8, -6.8, Depths.Walkers))
-        .Start(Lake.Fish[0], Entrance.At(-1, -3.05, Depths.Fish))
-        .Start(Lake.Fish[1], Entrance.At(-10.4, -6.1, Depths.Fish))
+        .Start(Lake.Fish[0], Entrance.At(-5.0, -3.2, Depths.Fish))
+        .Start(Lake.Fish[1], Entrance.At(-3.2, -4.2, Depths.Fish))
         .Start(Bystanders.Dragonfly, Entrance.At(-10, -1.2, Depths.Air))
         .Spawner("House", keeps: 5,
             Walkers.Mouse.Spawned(weight: 3), Walkers.Rabbit.Spawned(weight: 3), Walkers.Pig, Walkers.Squirrel, Walkers.Beaver)
@@ -25,6 +25,6 @@ public static class LakesideRules
         .Spawner("Air", keeps: 5, Bystanders.Balloon)
         .Spawner("Bank", keeps: 6, Bystanders.Flower)
         .Spawner("Shallows", keeps: 2, Bystanders.Dragonfly)
-        .Spawner("Water", keeps: 5, [.. Lake.Fish])
+        .Spawner("Water", keeps: 3, [.. Lake.Fish])
         .Spawner("Meadow", keeps: 12, Bystanders.Flower);
 }

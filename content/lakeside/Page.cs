@@ -33,7 +33,7 @@ public static class Page
     private static SceneObject[] FarBank() =>
     [
         .. Coaster.OnPage(),
-        FerrisWheel.Build().At(7.7, 5.1, Depths.Wheel),
+        FerrisWheel.Build().At(7.7, 4.8, Depths.Wheel),
         Fair.Tent.At(-12.1, 0.4, Depths.FarBank),
         Fair.Cart.At(-6.9, 0.35, Depths.FarBank),
         Playground.SquirrelSwing.At(0, 0.1, Depths.FarBank),
@@ -44,7 +44,7 @@ public static class Page
     [
         Boat.Build().Standing(-4.9, -1.8),
         Lake.Smallisland().Standing(-11.2, -4.7),
-        Riders.Stone().Standing(-4.5, -4.7),
+        Riders.Stone().Standing(-8.1, -5.7),
         Lake.Lotus("Lotus1", "pink", isOpen: true).Standing(-10.8, -7.4),
         Lake.Lotus("Lotus2", "pink", isOpen: false).Standing(-7.9, -3.5),
         Lake.Lotus("Lotus3", "white", isOpen: true).Standing(-6.7, -5.6),
@@ -67,11 +67,11 @@ public static class Page
 
     private static SceneObject[] Areas() =>
     [
-        // Walkers turn back short of the ducks' landing, which they leave to the ducks, and fish short of the shore. The slow
+        // Walkers turn back short of the ducks' landing, which they leave to the ducks, and fish short of the bear's line. The slow
         // beaver turns earlier, so that the others do not hide him where they all turn.
         Trigger("Lake", Area(-30, -14, 3.8, 1.23)),
         Trigger("Pole3", Area(5.4, -14, 5.9, Walkers.Doorstep)),
-        Trigger("GlasslandRange", Area(-0.5, -14, 30, 1.23)),
+        Trigger("GlasslandRange", Area(-1.2, -14, 30, 1.23)),
         SpawnArea("Air", Area(-15, 1.2, 15, 11), Depths.SpawnAreas),
         SpawnArea("Bank", Area(-15, -0.1, 0.6, 1.2), Depths.SpawnAreas),
         SpawnArea("Shallows", Area(-15, -2.4, 0.6, -0.1), Depths.SpawnAreas),

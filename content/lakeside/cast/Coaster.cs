@@ -66,7 +66,7 @@ public static class Coaster
             Group("RollerCoaster", train).At(0, 0, Depths.Train).Tappable(Area(-6.4, 3.4, -1, 6.4))
                 .Tappable(Area(-14.3, 1.2, -1, 4.8))
                 .With(controller),
-            Actor("Castle", CastleRig).At(1.66, 4.2, Depths.Castle).Scaled(0.9).Tappable().Answering("fanfare", Sounds.Fanfare),
+            Actor("Castle", CastleRig).At(1.66, 4.2, Depths.Castle).Scaled(0.84).Tappable().Answering("fanfare", Sounds.Fanfare),
         ];
     }
 

@@ -41,7 +41,10 @@ public static class Lake
         .Once("boot", 2.4, m => Haul(m, "boot", strike: 0.18).Swap("eyes", "wide", 0.2, 0.65).Swap("mouth", "wail", 0.25, 0.65)
             .Laugh(0.65));
 
-    public static readonly Role[] Fish = [FishRole("fish1", "carp"), FishRole("fish2", "gold"), FishRole("fish3", "trout")];
+    // Each keeps its own pace and its own lane, above the ducks who swim the lower lake, so that where they turn together
+    // they lie one above another instead of in a knot.
+    public static readonly Role[] Fish =
+        [FishRole("fish1", "carp", 0.7, -3.4, -3), FishRole("fish2", "gold", 1, -4.4, -4), FishRole("fish3", "trout", 0.85, -5.3, -4.9)];
 
     public static readonly Role Bear = new Role(Actor("Bear", BearRig).Tappable(Area(-1.5, -0.2, 1.3, 3)))
         .InSkins("straw cap lily").TapAction("", "fish fish bigfish bigfish boot").With(new BearController());
@@ -64,9 +67,10 @@ public static class Lake
     public static SceneObject Post(string name, Picture picture) =>
         Still(name, picture).With(new BoxCollider { Size = new(0.4f, 8), IsTrigger = true });
 
-    private static Role FishRole(string name, string skin) =>
+    private static Role FishRole(string name, string skin, double pace, double bottom, double top) =>
         new Role(Actor(name, FishRig).Wearing(skin).At(0, 0, Depths.Fish).Tappable(Area(-1, -0.8, 1, 0.8)))
-            .Moving(Moves.Wander(speed: 0.9, bottom: -7.6, top: -3).TurningBack().Reaching(0)).TapAction("", "jump flip", Sounds.Leap)
+            .Moving(Moves.Wander(speed: pace, bottom: bottom, top: top).TurningBack().Reaching(0)).AtMost(1)
+            .TapAction("", "jump flip", Sounds.Leap)
             .With(Body.Floating(), new FishController(), new DepthController())
             .With(new MovingRangeController { collideTargets = ["GlasslandRange", "Bear", "Smallisland", "Lotus1", "Pole1", "Stone"] });
 

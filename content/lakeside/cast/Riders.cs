@@ -43,7 +43,7 @@ public static class Riders
 
     /// <summary>Fish turn away at its edge, so that none seems to lie on it.</summary>
     public static SceneObject Stone() => Actor("Stone", StoneRig).Tappable(Area(-1.1, -0.4, 1.1, 1.9))
-        .With(new BoxCollider { Size = new(2.6f, 1.2f), IsTrigger = true })
+        .With(new BoxCollider { Size = new(2.2f, 1.2f), IsTrigger = true })
         .With(new RidingController { ridingLocalPositions = [new(-0.15f, 0.62f), new(0.15f, 0.62f)] });
 
     /// <summary>Its seat is on the right, so that the bird faces the way it will fly.</summary>

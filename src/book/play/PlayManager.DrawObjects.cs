@@ -67,7 +67,9 @@ public sealed partial class PlayManager
         if (drawObjects.Find(drawObject => drawObject.Name == objectName && !IsRetiring(drawObject)) is { } oldest)
         {
             Log.Info($"Delete Object Name：{oldest.Name}");
-            RemoveDrawObject(oldest, isScale: true);
+            // It gives up its place under its spawner's cap too: left there, it would count against the cap until the spawner
+            // retired a live one in its stead, and a kind kept to one at a time would vanish from the page.
+            removeLimitedCount(oldest);
         }
     }
 
