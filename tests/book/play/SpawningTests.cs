@@ -39,6 +39,18 @@ public sealed class SpawningTests : Playroom
     }
 
     [Fact]
+    public void A_kind_that_makes_room_for_itself_leaves_the_other_kinds_under_the_cap()
+    {
+        Begin(new PlayRules(fish.AtMost(1), whale.AtMost(1)).Spawner("Ground", 2, fish, whale));
+        for (var tap = 0; tap < 12; tap++)
+        {
+            Tap(3 * (tap % 8) - 12, 0);
+            Seconds(1);
+            if (tap > 0) Assert.Equal(["Fish", "Whale"], Drawn.Order());
+        }
+    }
+
+    [Fact]
     public void A_counted_visitor_comes_once_and_again_only_after_it_has_left()
     {
         Begin(new PlayRules(fish, whale).Spawner("Ground", 20, fish).Count(3, [fish], whale, Entrance.FromLeft(2, 50).After(1)));
