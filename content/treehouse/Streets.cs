@@ -14,6 +14,12 @@ public sealed class Streets
 
     /// <summary>Walkers turn short of the pumpkin house, so that nobody but the sweeper stands in front of it.</summary>
     public const double PumpkinPatch = 625;
+
+    /// <summary>
+    /// Walkers on the high left street turn short of the teapot, whose door is the postman's alone. Whoever still lands
+    /// beyond it turns at the street's end, and is kept out of the teapot's way from the next pass on.
+    /// </summary>
+    public const double TeapotPorch = -400;
     private const float FlightRun = 6, FlightRise = 4, LadderHeight = 4.6f;
 
     public static readonly RigSource Stairs = Passage("stairs"), Ladder = Passage("ladder");
@@ -26,7 +32,7 @@ public sealed class Streets
         [
             Floor(-140, 140, Porch), Floor(410, 900, R1), Floor(-900, -424, L1), Floor(-405, -176, Landing),
             Floor(160, 900, R2), Floor(-900, -168, L2), Floor(160, 900, R3),
-            Left(-Tip, L1), Left(-Tip, L2), Right(Tip, R1), Right(PumpkinPatch, R2), Right(Tip + 20, R3),
+            Left(-Tip, L1), Left(-Tip, L2), Left(TeapotPorch, L2), Right(Tip, R1), Right(PumpkinPatch, R2), Right(Tip + 20, R3),
         ]);
         Manager = new()
         {

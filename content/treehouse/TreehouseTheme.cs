@@ -29,7 +29,7 @@ public sealed class TreehouseTheme : ThemeFolder
         [Windfalls.Falling, Windfalls.Lying, Windfalls.Butterfly, Windfalls.Hedgehog, Windfalls.Mole, .. Ramblers.All])
         .Sounds(Sounds.Rustle, Sounds.Hoot, Sounds.Nibble, Sounds.Peekaboo)
         .Start(Ramblers.Knitter, Entrance.At(-6, 1.3, Depths.Walkers))
-        .Start(Ramblers.Picker, Entrance.At(12, 0.2, Depths.Walkers))
+        .Start(Ramblers.Picker, Entrance.At(10.6, 0.2, Depths.Walkers))
         .Start(Ramblers.Painter, Entrance.At(10.8, 4.8, Depths.Walkers))
         .Spawner(Ramblers.Street, keeps: 4, Ramblers.Picker, Ramblers.Painter, Ramblers.Gardener, Ramblers.Knitter)
         .Spawner("Crown", keeps: 8, Windfalls.Butterfly.Spawned(weight: 2), Windfalls.Falling)

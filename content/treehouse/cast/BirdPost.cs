@@ -76,9 +76,10 @@ public static class BirdPost
             // It waits at either end, so both are clear of the close button and the washing line.
             Streets.Marker("LeftScreenEnd", -720, -330, Layers.Stretch, height: 400),
             Streets.Marker("RightScreenEnd", 310, -330, Layers.Stretch, height: 400),
-            Pen(-690, -322),
+            // He keeps to his porch, short of where the neighbours turn back.
+            Pen(-690, Streets.TeapotPorch - 42),
             Streets.Marker(Walker.LeftEdge, -680, Streets.L2, Layers.Stretch, height: 20),
-            Streets.Marker(Walker.RightEdge, -330, Streets.L2, Layers.Stretch, height: 20),
+            Streets.Marker(Walker.RightEdge, Streets.TeapotPorch - 50, Streets.L2, Layers.Stretch, height: 20),
         ];
     }
 

@@ -29,11 +29,14 @@ public static class Ramblers
 
     public static readonly Role[] All = [Picker, Painter, Gardener, Knitter];
 
-    /// <summary>They drift to the left as they come down, so each stretch keeps well clear of its street's left end.</summary>
+    /// <summary>
+    /// They drift to the left as they come down, so each stretch keeps well clear of its street's left end. They land
+    /// where the fewest houses and plots stand: nobody lands on the low left street, all plots, nor on the bakery's.
+    /// </summary>
     public static IEnumerable<SceneObject> Landings() =>
     [
-        Landing(-720, -200, Streets.L2), Landing(-720, -460, Streets.L1),
-        Landing(550, 820, Streets.R1), Landing(300, Streets.PumpkinPatch, Streets.R2), Landing(300, 820, Streets.R3),
+        Landing(Streets.TeapotPorch + 30, -200, Streets.L2), Landing(440, Streets.PumpkinPatch, Streets.R2),
+        Landing(300, 820, Streets.R3),
     ];
 
     private static SceneObject Landing(double left, double right, double street) =>

@@ -5,10 +5,9 @@ namespace Vanelda.Tests;
 public sealed class TreeFolkStories : TreehouseTest
 {
     [Theory]
-    [InlineData(-14.3, -0.5, -3.7), InlineData(-4.6, 1.5, 1.2), InlineData(11.1, -2.5, -4.5), InlineData(6.1, 8, 4.7)]
+    [InlineData(-4.2, 2.8, 1.2), InlineData(-4.6, 1.5, 1.2), InlineData(9, 3.3, 0.1), InlineData(6.1, 8, 4.7)]
     public void A_tap_over_an_empty_street_brings_a_neighbour_who_lands_on_it(double x, double y, double street)
     {
-        Find("Bakery").SetActive(false);
         var before = Neighbours();
         TapWorld(x, y);
         var newcomer = Assert.Single(Neighbours().Except(before)).Transform;
@@ -18,9 +17,19 @@ public sealed class TreeFolkStories : TreehouseTest
     }
 
     [Fact]
+    public void The_neighbour_on_the_high_left_street_turns_short_of_the_teapot_and_the_postman()
+    {
+        var knitter = Neighbours().Single(walker => walker.Name == "Knitter").Transform;
+        Tap(Find<HouseController>("Teapot"));
+        Wait(2);
+        var postman = Find<KobitoBirdController>().Transform;
+        Assert.False(Happens(() => knitter.Position.X < -8.5 || postman.Position.X > -8.5, within: 60));
+    }
+
+    [Fact]
     public void However_often_the_streets_are_tapped_nobody_is_about_twice()
     {
-        (double X, double Y)[] streets = [(-14.3, -0.5), (11.1, -2.5), (6.1, 8), (-4.6, 1.5)];
+        (double X, double Y)[] streets = [(-4.2, 2.8), (9, 3.3), (6.1, 8), (-4.6, 1.5)];
         foreach (var (x, y) in Enumerable.Repeat(streets, 3).SelectMany(round => round))
         {
             TapWorld(x, y);
