@@ -22,7 +22,7 @@ public sealed class UndergroundTheme : ThemeFolder
             Orchard.Fruit, Orchard.Worm, Orchard.Butterfly, Pond.Tadpole, Frogs.Bass, Frogs.Soprano, Weather.Cloud)
         .Sounds(Sounds.All)
         .Start(Weather.Cloud, Entrance.At(6.5, 6.2, Depths.Clouds))
-        .Start(Weather.Cloud, Entrance.At(-11.4, 5.4, Depths.Clouds))
+        .Start(Weather.Cloud, Entrance.At(-11.8, 4.5, Depths.Clouds))
         .Spawner("Tree", keeps: 5, Orchard.Fruit.Spawned(weight: 2), Orchard.Worm)
         .Spawner(Orchard.Worm.Name, keeps: 3, Orchard.Butterfly.Spawned(offset: Vector3.UnitY))
         .Spawner(Pond.Tadpole.Name, keeps: 4, Pond.Tadpole, Frogs.Bass, Frogs.Soprano)

@@ -2,7 +2,7 @@ using Vanelda.Underground;
 
 namespace Vanelda.Content.Underground;
 
-/// <summary>Two badgers in waistcoats, who sing with all their hearts.</summary>
+/// <summary>Two badgers, who sing with all their hearts: one in a waistcoat and cap, the younger in a spotted skirt.</summary>
 public static class Badgers
 {
     public static readonly RigSource Rig = new RigSource("badger").Skin("plum", "#3F8F8A>#A85C9C #E2483C>#F6C445 #9A95A2>#B0A09A #4A4254>#6E5A56")

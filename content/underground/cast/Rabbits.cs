@@ -6,7 +6,7 @@ namespace Vanelda.Content.Underground;
 public static class Rabbits
 {
     public static readonly RigSource Rig = new RigSource("rabbit")
-        .Skin("grey", "#FFF9EE>#B4B4C6 #EADCCB>#9696AC #F1E5D5>#A4A4B8 #E8606A>#4FA6A0")
+        .Skin("grey", "#FFF9EE>#B4B4C6 #EADCCB>#9696AC #F1E5D5>#A4A4B8 #E8606A>#4FA6A0 #FFFDF6>#DCDCE6")
         .Loop("walk", 0.75, m => m.Walk(Walkers.Pace, bounce: 8).Sway("hips", 4).Sway("tail", 12, 2).Lag("ear*", 1.4))
         .Once("look", 2.2, m => m.Squash("body", (0.05, 0.85), (0.15, 1.16, Ease.OutBack), (0.85, 1.14))
             .While(0, 0.95, peer => peer.Turn("arm-far", -110).Move("arm-far", 14, -10).Scale("ear*", 1.15).Sway("head", 8, 3))
