@@ -11,7 +11,7 @@ public static class Children
         .Skin("muffs", "#E25552>#9670CC #EE6E64>#AC8ADC #B9363F>#7856AE #FAD2B0>#C08860 #FFE9A4>#F4A6C0 "
             + "#8A5A44>#5A4A70 #6A4034>#463A5A")
         .Skin("flaps", "#E25552>#3F8FD0 #EE6E64>#5AA6E0 #B9363F>#2F70B0 #FFE9A4>#F08A4A")
-        .Skin("bobble", "#E25552>#4FA36A #EE6E64>#6CBB84 #B9363F>#3A8052 #32A091>#E25552 #FAD2B0>#A8714E "
+        .Skin("bobble", "#E25552>#4FA36A #EE6E64>#6CBB84 #B9363F>#3A8052 #32A091>#E25552 #FAD2B0>#F2C8A4 "
             + "#D98A3C>#3A2A26 #FFE9A4>#9CBEE8")
         .Skin("stripes", "#E25552>#E8834A #EE6E64>#F29E66 #B9363F>#C4622E #D98A3C>#A4522E #FFE9A4>#32A091")
         .Loop("walk", 0.8, m => m.Walk(-1.4).Sway("scarf", 10, 2))
