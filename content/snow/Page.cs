@@ -73,7 +73,7 @@ public static class Page
             // Each child in a lane of its own, clear of the castle, whose way round would bring two of them into one.
             Children.At(1.6, -7, "plaits"), Children.At(9.2, -3.35, "parka"),
             Children.At(2, -3.95, "muffs"), Children.At(-9.5, -2.85, "flaps"),
-            Hare.Role.At(-6.8, -9.7, Depths.Field),
+            Hare.Role.At(-6.8, -9.7, Depths.Field).OnTallScreens(-0.6, -2.2),
             Corner(-17.8), Corner(17.8).Mirrored(),
             Snowfall(),
             Trigger(Edges.Left, Area(-EdgeX - 3, -15, -EdgeX, 15)),

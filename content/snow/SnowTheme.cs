@@ -17,7 +17,7 @@ public sealed class SnowTheme : ThemeFolder
 
     public override PlayRules Rules() => new PlayRules(
             Sky.Bird, Sky.Star, Reindeer.Role, Reindeer.Calf, Children.Role, Children.Friend, Children.Cousin, Hare.Role, Hare.Leveret, Lake.FishHole, Lake.Seal, Lake.Uncle)
-        .Sounds(Sounds.FirStar, Sounds.FirLeaves, Sounds.Rustle, Sounds.HareHop)
+        .Sounds(Sounds.FirStar, Sounds.FirLeaves, Sounds.Rustle, Sounds.HareHop, Sounds.Stand)
         .Spawner("DaySky", keeps: 7, Sky.Bird)
         .Spawner("NightSky", keeps: 12, Sky.Star)
         .Spawner("Pasture", keeps: 1, Reindeer.Calf)

@@ -11,7 +11,7 @@ public static class Children
         .Skin("muffs", "#E25552>#9670CC #EE6E64>#AC8ADC #B9363F>#7856AE #FAD2B0>#C08860 #FFE9A4>#F4A6C0 "
             + "#8A5A44>#5A4A70 #6A4034>#463A5A")
         .Skin("flaps", "#E25552>#3F8FD0 #EE6E64>#5AA6E0 #B9363F>#2F70B0 #FFE9A4>#F08A4A")
-        .Skin("bobble", "#E25552>#4FA36A #EE6E64>#6CBB84 #B9363F>#3A8052 #32A091>#E25552 #FAD2B0>#A8714E "
+        .Skin("bobble", "#E25552>#4FA36A #EE6E64>#6CBB84 #B9363F>#3A8052 #32A091>#E25552 #FAD2B0>#F2C8A4 "
             + "#D98A3C>#3A2A26 #FFE9A4>#9CBEE8")
         .Skin("stripes", "#E25552>#E8834A #EE6E64>#F29E66 #B9363F>#C4622E #D98A3C>#A4522E #FFE9A4>#32A091")
         .Loop("walk", 0.8, m => m.Walk(-1.4).Sway("scarf", 10, 2))
@@ -28,20 +28,24 @@ public static class Children
             .Turn("arm-far", (0.3, 95), (0.75, 95)).Turn("leg", (0.48, 35)).Turn("leg-far", (0.48, -35)).Lag("scarf"));
 
     /// <summary>The four who play on the field from the start.</summary>
-    public static readonly Role Role = Kid("Child").InSkins("plaits parka muffs flaps");
+    public static readonly Role Role = Kid("Child", 0.5f, 0.9f).InSkins("plaits parka muffs flaps");
 
-    /// <summary>Two more whom taps call out to play, each of them once at a time, dressed like none of the four.</summary>
-    public static readonly Role Friend = Kid("Friend").InSkins("bobble").AtMost(1), Cousin = Kid("Cousin").InSkins("stripes").AtMost(1);
+    /// <summary>
+    /// Two more whom taps call out to play, each of them once at a time, dressed like none of the four. They come running, so
+    /// that one who turns up beside another child soon draws ahead instead of walking fused to it.
+    /// </summary>
+    public static readonly Role Friend = Kid("Friend", 1, 1.3f).InSkins("bobble").AtMost(1),
+        Cousin = Kid("Cousin", 1, 1.3f).InSkins("stripes").AtMost(1);
 
     public static SceneObject At(double x, double y, string skin) => Role.At(x, y, Depths.Field).Wearing(skin);
 
-    private static Role Kid(string name) => new Role(Actor(name, Rig).OnField().OnLayer(Layers.People)
+    private static Role Kid(string name, float minVelocity, float maxVelocity) => new Role(Actor(name, Rig).OnField().OnLayer(Layers.People)
         .Roaming(Area(-1.2, -0.1, 1.2, 3.3))
         .Run(new ChildController
         {
             waitAnimationName = "walk",
-            minVelocity = 0.5f,
-            maxVelocity = 0.9f,
+            minVelocity = minVelocity,
+            maxVelocity = maxVelocity,
             minSize = 0.85f,
             maxSize = 1.08f,
             minPositionY = -5.4f,

@@ -20,7 +20,10 @@ public static class Sleighs
         .Once("setup", SleighController.setupTime, m => m.Walk(-0.6, 4).X("sled", (0, 0), (1, Tow, Ease.Linear)).Show("rope", 0.85))
         .Loop("walk", 0.6, m => Towing(m).Walk(-1.2).Sway("scarf", 8))
         .Once("turn", 0.6, m => Towing(m).Hop("body", 26).ScaleX("team", (0.2, 1), (0.8, -1), (1, -1)))
-        .Loop("back", 0.36, m => Towing(m).Mirror("team").Walk(-3, 1, 7).Turn("body", -8).Sway("scarf", 14).Swap("eyes", "happy"));
+        .Loop("back", 0.36, m => Towing(m).Mirror("team").Walk(-3, 1, 7).Turn("body", -8).Sway("scarf", 14).Swap("eyes", "happy"))
+        .Loop("ready", 2.4, m => Seated(m).Turn("team", -14).Sway("arm arm-far", 10).Sway("scarf", 10, 2))
+        .Once("wave", 1.2, m => Seated(m).Turn("team", -14).Laugh().Turn("arm", (0.15, -150), (0.85, -150))
+            .While(0.15, 0.85, hello => hello.Sway("arm", 22, 3)).Hop("body", 24, 0.2, 0.6));
 
     /// <summary>The hill's face, a little within its outline.</summary>
     private static readonly Vector2[] Face =
@@ -35,6 +38,10 @@ public static class Sleighs
                 positionZ = Depths.Sleighs,
             }),
         Sleigh("bear", -2.2, 1.65).At(14.6, 6, Depths.Sleighs),
+
+        // The penguin waits at the top with its sled for its turn, so that the hill is never left empty.
+        Actor("Sledder", Rig, starts: "ready").Wearing("penguin").Scaled(0.8).At(11.2, 5.5, Depths.Sleighs)
+            .Tappable(Area(-1.2, 0, 1.2, 2.4)).Answering("wave", Sounds.Stand),
         Group("Slope",
             new SceneObject("Foot", new EdgeCollider { Points = [new(-4, 0.7f), new(3, 0.8f), new(19, 1.4f)], Friction = 0 }),
             Push("Shoulder", 7, 19, new(-1, -0.5f)),

@@ -8,7 +8,7 @@ public static class Trees
     private const TreeController.AnimationType Bounce = TreeController.AnimationType.Bounce;
 
     public static readonly RigSource Rig = new RigSource("tree").Skins("oak", "rowan", "birch")
-        .Skin("rowan", "#7C5040>#8E4E44 #8F5F48>#A25E4E #DE4A48>#FFFDF8")
+        .Skin("rowan", "#7C5040>#8E4E44 #8F5F48>#A25E4E #DE4A48>#F08232")
         .Skin("birch", "#7C5040>#6E5A52 #8F5F48>#9C8A80")
         .Loop("still", 5, m => m.Sway("body", 0.5))
         .Once("nudge", 0.5, m => m.Jiggle("body", 0.04, 2).Wobble("bough-*", 4, 2))
@@ -35,7 +35,7 @@ public static class Trees
     public static IEnumerable<SceneObject> OnPage() =>
     [
         Tree("OwlTree", TreeController.AnimationType.Owl).OnField(-14.5, -8.9).Scaled(0.95),
-        Tree("NutTree", TreeController.AnimationType.Nuts).OnField(15, -0.1).Scaled(0.88).Wearing("rowan"),
+        Tree("NutTree", TreeController.AnimationType.Nuts).OnField(14.2, -0.1).Scaled(0.8).Wearing("rowan"),
         Tree("SnowTree", TreeController.AnimationType.Snow).At(-0.9, 2, Depths.Houses).Scaled(0.72).Wearing("birch"),
     ];
 

@@ -62,7 +62,7 @@ public sealed class SnowSpawnStories : SnowTest
 
     [Theory]
     [InlineData(4.6, 3.2)]
-    [InlineData(12, 7)]
+    [InlineData(13.6, 6.8)]
     [InlineData(17.4, 4)]
     public void A_sleigh_slides_down_and_its_rider_takes_it_back_behind_the_hill(double x, double y)
     {
