@@ -14,8 +14,9 @@ public static class Islands
             .Sway("squirrel", 8, 3).For("squirrel-*", face => face.Laugh(0.4)))
         .Alive(3.7, m => m.Ripple("tree-*", 1.6));
 
+    // The island floats near the top of the page, so the chimney's smoke drifts off sideways in the breeze rather than up out of it.
     public static readonly RigSource House = new RigSource("house-island")
-        .Loop("float", 4.6, m => m.Bob("island", 6).Emit("puff-*", 34, -56))
+        .Loop("float", 4.6, m => m.Bob("island", 6).Emit("puff-*", 40, -8))
         .Once("float-wood", 1.5, m => m.Wobble("tree", 2, 2))
         .Once("shake", 1.3, m => m.Rustle("tree").Jiggle("house", 0.12))
         .Once("wave", 1.5, m => m.Greet().Laugh().Scale("alien", (0.12, 1.3, Ease.OutBack), (0.85, 1.3)).Wobble("feelers", 16, 4))
