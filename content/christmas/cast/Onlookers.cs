@@ -24,15 +24,15 @@ public static class Onlookers
 
     public static IEnumerable<SceneObject> OnPage() =>
     [
-        Hare(-10.4, -9.8),
+        Hare(-10.4, -9.2),
         // Taller screens have a band of snow below the lane, where the penguin and the hare come down to the skater.
-        Actor("Penguin", PenguinRig).Standing(4.7, -9.8).OnTallScreens(5.2, -2.9).Scaled(0.85).Tappable()
+        Actor("Penguin", PenguinRig).Standing(4.7, -9.2).OnTallScreens(5.2, -3.5).Scaled(0.85).Tappable()
             .Answering("flap", Sounds.Penguin),
         // On his own puddle at the foot of a wide screen; taller ones show the pond, and he goes down to it.
-        Actor("Skater", SkaterRig).Standing(-2.4, -8.95).OnTallScreens(1.2, -3.1).Tappable(Area(-2.6, 0, 2.6, 2.7))
+        Actor("Skater", SkaterRig).Standing(-2.4, -8.4).OnTallScreens(1.2, -3.65).Tappable(Area(-2.6, 0, 2.6, 2.7))
             .Answering("pirouette", Sounds.Pirouette),
     ];
 
-    private static SceneObject Hare(double x, double y) => Actor("Hare", HareRig).Standing(x, y).OnTallScreens(2.6, -2.9)
+    private static SceneObject Hare(double x, double y) => Actor("Hare", HareRig).Standing(x, y).OnTallScreens(2.6, -3.5)
         .Scaled(0.85).Tappable().Answering("leap", Sounds.Hare);
 }

@@ -40,6 +40,7 @@ public sealed class VillageStories() : ThemeTest("christmas")
     [Fact]
     public void The_smaller_walkers_keep_targets_as_large_as_a_finger_needs()
     {
+        TapUntil("Street", () => FindAll("SantaFlower").Count > 0);
         var walkers = new WalkerBase[]
         {
             Find<SantaOrchestraController>(), Find<SantaFlowerController>(), Find<SantaMagicianController>(),
@@ -172,6 +173,7 @@ public sealed class VillageStories() : ThemeTest("christmas")
     [Fact]
     public void The_gardener_stops_and_grows_a_flower_ahead_of_her_which_later_goes()
     {
+        TapUntil("Street", () => FindAll("SantaFlower").Count > 0);
         var gardener = Find<SantaFlowerController>();
         Tap(gardener);
         var flower = gardener.flowerObject!;
