@@ -23,7 +23,7 @@ public static class Fliers
 
     public static readonly Role Butterfly = new Role(Actor("Butterfly", ButterflyRig).At(0, 0, Depths.Butterflies).Scaled(0.72)
         .Tappable())
-        .Moving(Moves.Wander(speed: 1, bottom: -1, top: 7, climb: 0.9).TurningBack().Reaching(0))
+        .Moving(Moves.Wander(speed: 1, bottom: 5.5, top: 9.5, climb: 0.9).TurningBack().Reaching(0))
         .InSkins("pink blue orange violet").AtMost(5)
         .Reacting(TapController.NewSkin, "twirl", Sounds.Flutter);
 
