@@ -5,6 +5,9 @@ public static class Page
 {
     private const float CameraSize = 8;
 
+    /// <summary>Taps above this make clouds and below it a butterfly, so that no cloud sits on the hills' cottage.</summary>
+    private const double CloudLine = 5;
+
     public static readonly Picture Sky = new("sky") { Crop = true }, Earth = new("earth") { Crop = true };
     public static readonly Picture[] Sparkles = [Part("parts", "sparkle"), Part("parts", "sprig")];
 
@@ -19,8 +22,8 @@ public static class Page
         Scenery(Bridge, Depths.Bridge),
         Scenery(LeftEdge, Depths.Frame),
         Scenery(RightEdge, Depths.Frame),
-        SpawnArea("Sky", Area(-15, 4.2, 15, 11), Depths.SpawnAreas),
-        SpawnArea("Meadow", Area(-15, Tunnels.Surface, 15, 4.2), Depths.SpawnAreas),
+        SpawnArea("Sky", Area(-15, CloudLine, 15, 11), Depths.SpawnAreas),
+        SpawnArea("Meadow", Area(-15, Tunnels.Surface, 15, CloudLine), Depths.SpawnAreas),
         .. Tunnels.OnPage(),
         .. Orchard.OnPage(),
         .. Garden.OnPage(),
