@@ -21,9 +21,12 @@ public static class Page
         Scenery(Sky, Depths.Sky),
         Actor("Sun", Bystanders.Sun).At(-8.3, 6.1, Depths.Sun).OnTallScreens(0, 0.2).Tappable("body")
             .Answering("beam", Sounds.Sunshine),
-        Group("Clouds", CloudAt(-11.6, 5.1, 0.6), CloudAt(-3, 6.5, 0.7), CloudAt(6, 6.8, 0.8), CloudAt(-5.6, 10.1, 0.6),
-                CloudAt(-8, 9.2, 0.9), CloudAt(3, 9.3, 0.7), CloudAt(12, 9.4, 1))
-            .At(0, 0, Depths.Clouds).With(new BackgroundAnimator()),
+        // The rides fill the sky, so the clouds keep to the two gaps beside the sun and sway only a little there: one low between the
+        // tent and the sun, under the home button and clear of the frame; one between the sun and the castle. The rest show only
+        // on tall screens, above the rides.
+        Group("Clouds", CloudAt(-10.9, 5.1, 0.6), CloudAt(-3, 7, 0.6), CloudAt(-5.6, 10.1, 0.6), CloudAt(-8, 9.2, 0.9),
+                CloudAt(3, 9.3, 0.7), CloudAt(12, 9.4, 1))
+            .At(0, 0, Depths.Clouds).With(new BackgroundAnimator { targetPositions = [new(-1.6f, -0.1f), new(1.6f, 0.1f)] }),
         Scenery(Hills, Depths.Hills),
         Scenery(Ground, Depths.Ground),
         Corner("Reeds", Bystanders.Reeds, -Edge + 0.8),
@@ -67,8 +70,8 @@ public static class Page
 
     private static SceneObject[] Areas() =>
     [
-        // Walkers turn back short of the ducks' landing, which they leave to the ducks, and fish short of the bear's line. The slow
-        // beaver turns earlier, so that the others do not hide him where they all turn.
+        // Walkers turn back short of the ducks' landing, which they leave to the ducks, and fish short of the bear's line. The squirrel
+        // and the pig turn earlier, so that they do not crowd the others where they all turn.
         Trigger("Lake", Area(-30, -14, 3.8, 1.23)),
         Trigger("Pole3", Area(5.4, -14, 5.9, Walkers.Doorstep)),
         Trigger("GlasslandRange", Area(-1.2, -14, 30, 1.23)),

@@ -14,8 +14,9 @@ public static class Walkers
     private const double IndoorScale = 0.27, LaneWidth = 0.5;
 
     // Each has its own pace and its own lane across the meadow, so that they pass one another and never walk in a huddle. The
-    // beaver and the pig turn back further from the lake than the others, so that the squirrel, whose lane lies between
-    // theirs, does not turn where they do.
+    // squirrel and the pig turn back further from the lake than the others, so that the beaver, whose lane lies between
+    // theirs, does not turn where they do. The squirrel with her tall tail walks behind the small beaver, never in front of him,
+    // so that he hides no more than her feet as they pass.
     private const double MousePace = 1.25, RabbitPace = 1.05, SquirrelPace = 0.85, PigPace = 0.7, BeaverPace = 0.55;
 
     public static readonly RigSource MouseRig = new RigSource("mouse").SeenAt(Scale)
@@ -80,9 +81,9 @@ public static class Walkers
             .Swap("eyes", "happy", 0.08, 0.95).During(0.1, 0.85, chips => chips.Repeat(3, bite => bite.Burst("chip-*", 62))));
 
     public static readonly Role Mouse = Walker<MouseController>("Mouse", MouseRig, "look run fall", MousePace, lane: -4.9);
-    public static readonly Role Beaver = Walker<BeaverController>("Beaver", BeaverRig, "look eat", BeaverPace, lane: -4.1, turnsAt: "Pole3");
+    public static readonly Role Beaver = Walker<BeaverController>("Beaver", BeaverRig, "look eat", BeaverPace, lane: -5.8);
     public static readonly Role Squirrel =
-        Walker<SquirrelController>("Squirrel", SquirrelRig, "ice-eat ice-eat ice-fall", SquirrelPace, lane: -5.8);
+        Walker<SquirrelController>("Squirrel", SquirrelRig, "ice-eat ice-eat ice-fall", SquirrelPace, lane: -4.1, turnsAt: "Pole3");
     public static readonly Role Rabbit = Walker<RabbitController>("Rabbit", RabbitRig, "look run fall", RabbitPace, lane: -6.6);
     public static readonly Role Pig = Walker<PigController>("Pig", PigRig, "run fall", PigPace, lane: -7.5, turnsAt: "Pole3");
 
