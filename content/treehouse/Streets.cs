@@ -20,6 +20,9 @@ public sealed class Streets
     /// beyond it turns at the street's end, and is kept out of the teapot's way from the next pass on.
     /// </summary>
     public const double TeapotPorch = -400;
+
+    /// <summary>The low left street ends short of the frame, so that whoever turns there keeps clear of its left edge.</summary>
+    private const double GourdEnd = -805;
     private const float FlightRun = 6, FlightRise = 4, LadderHeight = 4.6f;
 
     public static readonly RigSource Stairs = Passage("stairs"), Ladder = Passage("ladder");
@@ -32,7 +35,7 @@ public sealed class Streets
         [
             Floor(-140, 140, Porch), Floor(410, 900, R1), Floor(-900, -424, L1), Floor(-405, -176, Landing),
             Floor(160, 900, R2), Floor(-900, -168, L2), Floor(160, 900, R3),
-            Left(-Tip, L1), Left(-Tip, L2), Left(TeapotPorch, L2), Right(Tip, R1), Right(PumpkinPatch, R2), Right(Tip + 20, R3),
+            Left(GourdEnd, L1), Left(-Tip, L2), Left(TeapotPorch, L2), Right(Tip, R1), Right(PumpkinPatch, R2), Right(Tip + 20, R3),
         ]);
         Manager = new()
         {

@@ -8,7 +8,8 @@ public static class Bakery
     public static readonly RigSource Shop = new RigSource("bakery").Loop("still", 3, m => m.Sway("sign", 6)).WithDoor("kobito");
 
     public static readonly RigSource Roof = new RigSource("bakery-roof")
-        .Loop("still", 3, m => m.Emit("puff-*", 14, -44))
+        // No idle smoke: a puff of it would drift in front of the pumpkin on the street above.
+        .Loop("still", 3, m => m.Bob("chimney", 2, 1))
         .Loop("init", 0.7, m => m.Breathe("roof", 0.045).Squash("chimney", (0.3, 0.85), (0.6, 1.15)));
 
     public static readonly RigSource FishSmoke = Smoke("fish-smoke", drift: -200), GhostSmoke = Smoke("ghost-smoke", drift: -60);

@@ -59,7 +59,8 @@ public static class Windfalls
     /// <summary>Where the long grass begins; wide screens show none of it.</summary>
     public const double GrassTop = -10.2;
 
-    public static SceneObject Floor() => Streets.Floor(-2000, 2000, 478, Layers.Meadow);
+    /// <summary>Where falling acorns come to rest: on the near edge of the path, clear of the bottom of a wide screen.</summary>
+    public static SceneObject Floor() => Streets.Floor(-2000, 2000, 452, Layers.Meadow);
 
     /// <summary>Out of sight below a wide screen, and a little lower in the grass of a tall one; taps on the path bring more.</summary>
     public static IEnumerable<SceneObject> Hedgehogs() =>

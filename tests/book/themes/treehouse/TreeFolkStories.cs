@@ -5,7 +5,7 @@ namespace Vanelda.Tests;
 public sealed class TreeFolkStories : TreehouseTest
 {
     [Theory]
-    [InlineData(-4.2, 2.8, 1.2), InlineData(-4.6, 1.5, 1.2), InlineData(9, 3.3, 0.1), InlineData(6.1, 8, 4.7)]
+    [InlineData(-4.2, 2.8, 1.2), InlineData(-4.6, 1.5, 1.2), InlineData(9, 3.3, 0.1), InlineData(12, 8, 4.7)]
     public void A_tap_over_an_empty_street_brings_a_neighbour_who_lands_on_it(double x, double y, double street)
     {
         var before = Neighbours();
@@ -14,6 +14,14 @@ public sealed class TreeFolkStories : TreehouseTest
 
         WaitUntil(() => Math.Abs(newcomer.Position.Y - street) < 0.05, limit: 3);
         Assert.False(Happens(() => newcomer.Position.Y < -9.1, within: 60));
+    }
+
+    [Fact]
+    public void Nobody_lands_in_the_tub_on_the_high_right_street()
+    {
+        var before = Neighbours();
+        TapWorld(7, 6);
+        Assert.Empty(Neighbours().Except(before));
     }
 
     [Fact]
