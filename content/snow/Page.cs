@@ -116,13 +116,13 @@ public static class Page
 
     private static SceneObject Snowfall() => new SceneObject("Snowfall", new ParticleSystem
     {
-        Sprites = [Speck, Speck, Speck, Flake],
+        Sprites = [Speck, Speck, Speck, Speck, Speck, Flake],
         Rate = 3.5f,
         Prewarm = true,
         Area = new(38, 0),
         Lifetime = 24,
         Speed = new(0.9f, 1.4f),
-        Size = new(0.5f, 1),
+        Size = new(0.4f, 0.8f),
         Spin = new(-30, 30),
         Direction = 270,
         Sway = 0.4f,
