@@ -28,7 +28,7 @@ public static class Page
 
     private const double RightHalfBottom = -3.6, RightHalfTop = -3.3, RightHalfLeft = 1;
 
-    /// <summary>Where the pasture ends on the left, so that the reindeer's antlers never hide the houses' doors and windows.</summary>
+    /// <summary>Where the pasture ends on the left, so that the reindeer's antlers never hide the houses' doors.</summary>
     private const double PastureLeft = -0.4, PastureBottom = -2.3, PastureTop = -0.6;
 
     /// <summary>The father's path, where he turns sooner, since the ball he pushes ahead grows to the size of a child.</summary>

@@ -19,7 +19,8 @@ public sealed class SnowWalkerStories : SnowTest
     public void The_grown_reindeer_graze_on_the_right_of_the_houses_and_come_back_from_there()
     {
         var herd = FindAll<ReindeerController>().ToList();
-        var (leftmost, rightmost) = (herd.ToDictionary(one => one, _ => float.MaxValue), herd.ToDictionary(one => one, _ => float.MinValue));
+        var leftmost = herd.ToDictionary(one => one, _ => float.MaxValue);
+        var rightmost = herd.ToDictionary(one => one, _ => float.MinValue);
         for (var second = 0; second < 120; second++)
         {
             Wait(1);
