@@ -28,6 +28,9 @@ public static class Page
 
     private const double RightHalfBottom = -3.6, RightHalfTop = -3.3, RightHalfLeft = 1;
 
+    /// <summary>Where the pasture ends on the left, so that the reindeer's antlers never hide the houses' doors.</summary>
+    private const double PastureLeft = -0.4, PastureBottom = -2.3, PastureTop = -0.6;
+
     /// <summary>The father's path, where he turns sooner, since the ball he pushes ahead grows to the size of a child.</summary>
     private const double FatherY = -2.8, FatherEdgeX = 12.4;
 
@@ -69,7 +72,7 @@ public static class Page
             .. Trees.OnPage(),
             .. Lake.OnPage(),
             castle, stump, adult, Castle.Obstacle(-5.6, -5.6), Fir.At(10.7, -0.1).Scaled(0.85), Snowdome.At(0.9, -8.7),
-            Reindeer.At(-7, -1.6), Reindeer.At(6.8, -1.9).Wearing("grey"),
+            Reindeer.At(4.5, -1.7), Reindeer.At(13.4, -0.9).Wearing("grey"),
             // Each child in a lane of its own, clear of the castle, whose way round would bring two of them into one.
             Children.At(1.6, -7, "plaits"), Children.At(9.2, -3.35, "parka"),
             Children.At(2, -3.95, "muffs"), Children.At(-9.5, -2.85, "flaps"),
@@ -85,6 +88,7 @@ public static class Page
             Trigger(Edges.Left, Area(MiddleLeft - 3, MiddleBottom, MiddleLeft, MiddleTop)),
             Trigger(Edges.Right, Area(MiddleRight, MiddleBottom, MiddleRight + 3, MiddleTop)),
             Trigger(Edges.Left, Area(RightHalfLeft - 3, RightHalfBottom, RightHalfLeft, RightHalfTop)),
+            Trigger(Edges.Left, Area(PastureLeft - 3, PastureBottom, PastureLeft, PastureTop)),
             Trigger(Edges.Left, Area(-FatherEdgeX - 3, FatherY - 0.1, -FatherEdgeX, FatherY + 0.1)),
             Trigger(Edges.Right, Area(FatherEdgeX, FatherY - 0.1, FatherEdgeX + 3, FatherY + 0.1)),
             SpawnArea("Pasture", Area(-18, -2.6, 18, -0.2), Depths.SpawnAreas),
@@ -116,13 +120,13 @@ public static class Page
 
     private static SceneObject Snowfall() => new SceneObject("Snowfall", new ParticleSystem
     {
-        Sprites = [Speck, Speck, Speck, Flake],
+        Sprites = [Speck, Speck, Speck, Speck, Speck, Flake],
         Rate = 3.5f,
         Prewarm = true,
         Area = new(38, 0),
         Lifetime = 24,
         Speed = new(0.9f, 1.4f),
-        Size = new(0.5f, 1),
+        Size = new(0.4f, 0.8f),
         Spin = new(-30, 30),
         Direction = 270,
         Sway = 0.4f,

@@ -37,7 +37,7 @@ public static class Sleighs
                 sleighTemplates = [Sleigh("penguin", -1.4, 1.9), Sleigh("bear", -2.2, 1.65), Sleigh("fox", -1.9, 1.35)],
                 positionZ = Depths.Sleighs,
             }),
-        Sleigh("bear", -2.2, 1.65).At(14.6, 6, Depths.Sleighs),
+        Sleigh("bear", -2.2, 1.65).At(15.6, 6.3, Depths.Sleighs),
 
         // The penguin waits at the top with its sled for its turn, so that the hill is never left empty.
         Actor("Sledder", Rig, starts: "ready").Wearing("penguin").Scaled(0.8).At(11.2, 5.5, Depths.Sleighs)

@@ -15,6 +15,27 @@ public sealed class SnowWalkerStories : SnowTest
         Assert.True(TopSpeedOf(low) > 1.3 * highSpeed);
     }
 
+    [Fact]
+    public void The_grown_reindeer_graze_on_the_right_of_the_houses_and_come_back_from_there()
+    {
+        var herd = FindAll<ReindeerController>().ToList();
+        var leftmost = herd.ToDictionary(one => one, _ => float.MaxValue);
+        var rightmost = herd.ToDictionary(one => one, _ => float.MinValue);
+        for (var second = 0; second < 120; second++)
+        {
+            Wait(1);
+            foreach (var one in herd)
+            {
+                leftmost[one] = Math.Min(leftmost[one], one.Transform.Position.X);
+                rightmost[one] = Math.Max(rightmost[one], one.Transform.Position.X);
+            }
+        }
+
+        Assert.Equal(2, herd.Count);
+        Assert.All(herd, one => Assert.InRange(leftmost[one], -1.5, 3));
+        Assert.All(herd, one => Assert.InRange(rightmost[one], 12, 16));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
