@@ -33,7 +33,7 @@ public sealed class ChristmasTheme : ThemeFolder
             .Start(Page.SmallTree, OnLane(2.8, -9.2))
             .Start(Skyfolk.Cloud, Entrance.At(11.6, Page.HighestCloud, Depths.Clouds))
             .Start(Skyfolk.LongCloud, Entrance.At(-14.6, 5.2, Depths.Clouds))
-            .Start(Skyfolk.Balloon, Entrance.At(-6.4, 3.2, Depths.Balloons))
+            .Start(Skyfolk.Balloon, Entrance.At(-5.0, 3.2, Depths.Balloons))
             .Spawner("Street", keeps: 3,
                 [.. Walkers.Select(UnderFinger(1)), .. Orchestra.Musicians.Select(UnderFinger(2)), UnderFinger(2)(Toys.Box)])
             .Spawner("Air", keeps: 5, [.. Fliers.Select(UnderFinger(2)), Skyfolk.Rider.Spawned(3), Skyfolk.Cloud, Skyfolk.LongCloud])

@@ -26,11 +26,12 @@ public static class Orchestra
             .Bounce("cat", 16, 2).Beam())
         .Alive(1.7, m => m.Sway("tail", 14).Sway("flame", 8, 2).Pulse("glow", 0.1));
 
+    /// <summary>Each keeps a pace nobody else on the lane keeps, so that two who come in together soon part.</summary>
     public static readonly Role[] Musicians =
     [
         Strolling("SantaTrumpet", TrumpetRig, 1.25, Polka.TrumpetSolo),
-        Strolling("SantaDrum", DrumRig, 1.15, Polka.DrumSolo),
-        Strolling("SantaFiddle", FiddleRig, 1.2, Polka.FiddleSolo),
+        Strolling("SantaDrum", DrumRig, 0.78, Polka.DrumSolo),
+        Strolling("SantaFiddle", FiddleRig, 1.4, Polka.FiddleSolo),
         Strolling("SantaAccordion", AccordionRig, 0.95, Polka.AccordionSolo),
     ];
 
