@@ -14,8 +14,8 @@ public static class Traffic
     private const double Tail = 3;
 
     public static readonly RigSource Bus = new RigSource("bus")
-        .Loop("run", 1, m => m.Roll(1).Bounce("luggage rider* driver", 2, 2, 0.3).Emit("puff*", -44, -16)).Resetting()
-        .Once("honk", 1.2, m => m.Jiggle("body", 0.1).Hop("luggage", 34, 0, 0.7).Cascade("rider* driver", 10).Smile()
+        .Loop("run", 1, m => m.Roll(1).Bounce("rider* driver", 2, 2, 0.3).Emit("puff*", -44, -16)).Resetting()
+        .Once("honk", 1.2, m => m.Jiggle("body", 0.1).Cascade("rider* driver", 10).Smile()
             .Emit("note*", 50, -50))
         .Once("take-on", 3.4, m => m.Cut().ScaleX("door", (0.08, 0.15), (0.48, 0.15), (0.55, 1))
             .Show("woman", 0, 0.48).Mirror("woman").Scale("woman", (0.32, 1), (0.44, 0.72), (1, 0.72))
