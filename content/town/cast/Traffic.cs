@@ -21,7 +21,7 @@ public static class Traffic
     private const double BusScale = 0.86;
 
     public static readonly RigSource Bus = new RigSource("bus")
-        .Loop("run", 1, m => m.Roll(1).Bounce("rider* driver", 2, 2, 0.3).Emit("puff*", -44, -16)).Resetting()
+        .Loop("run", 1, m => m.Roll(1).Bounce("rider* driver", 2, 2, 0.3).Emit("puff*", -48, -36)).Resetting()
         .Once("honk", 1.2, m => m.Jiggle("body", 0.1).Cascade("rider* driver", 10).Smile()
             .Emit("note*", 50, -50))
         .Once("take-on", 3.4, m => m.Cut().ScaleX("door", (0.08, 0.15), (0.48, 0.15), (0.55, 1))
@@ -98,7 +98,7 @@ public static class Traffic
     }
 
     private static RigSource Driving(RigSource rig) => rig
-        .Loop("run", 0.8, m => m.Roll(1).Bounce("pet", 3, 2, 0.3).Emit("puff*", -36, -12))
+        .Loop("run", 0.8, m => m.Roll(1).Bounce("pet", 3, 2, 0.3).Emit("puff*", -40, -32))
         .Once("honk", 1.1, m => m.Hop("body", 26, times: 2).Wobble("pet", 20).Smile().Emit("note*", 44, -50));
 
     private static Role Motorist(string name, RigSource rig, Sound horn, params (string Name, double Speed)[] variations) =>
