@@ -65,7 +65,7 @@ internal static class Acts
                 .Turn("tail", By(-62));
         }
 
-        public Motion CatNap() => m.Curled((0, 1), (1, 1)).Breathe(amount: 0.05).Swap("eyes", "shut").Emit("snore*", 16, -40);
+        public Motion CatNap() => m.Curled((0, 1), (1, 1)).Breathe(amount: 0.05).Swap("eyes", "shut").Emit("snore*", 12, -24);
 
         public Motion CatLiesDown() =>
             m.Curled((0.3, -0.15), (0.8, 1), (1, 1)).Swap("mouth", "open", 0.05, 0.45).Swap("eyes", "shut", 0.1);

@@ -34,7 +34,7 @@ public static class TownRules
     /// for taps, and once one of them is out, what brought it cannot bring a second.
     /// </summary>
     private static readonly (Role Role, double X)[] Regulars =
-        [(Grandmother, -3.6), (Dad, -9), (Grandfather, 7.5), (StreetCat, 14.6), (Fair.Children[0], 6.8), (Fair.Children[1], -5.4)];
+        [(Grandmother, -3.6), (Dad, -9), (Grandfather, 6.2), (StreetCat, 14.6), (Fair.Children[0], 6.8), (Fair.Children[1], -5.4)];
 
     public static PlayRules Write() =>
         new PlayRules([.. Everyone.Select(walker => walker.Role), Sky.HotAirBalloon, Sky.NightStar, .. Toys.Vehicles])

@@ -13,14 +13,23 @@ public static class Traffic
     /// <summary>The bus reports markers with its tail, so that it is out of sight when it starts over.</summary>
     private const double Tail = 3;
 
+    /// <summary>
+    /// The bus is drawn a little smaller than the shops' scale, so that its roof stays below the fair on the pavement behind
+    /// it. The woman who gets on is drawn at the street's scale until she is at the door, so that she steps off the bench
+    /// without changing size.
+    /// </summary>
+    private const double BusScale = 0.86;
+
     public static readonly RigSource Bus = new RigSource("bus")
-        .Loop("run", 1, m => m.Roll(1).Bounce("luggage rider* driver", 2, 2, 0.3).Emit("puff*", -44, -16)).Resetting()
-        .Once("honk", 1.2, m => m.Jiggle("body", 0.1).Hop("luggage", 34, 0, 0.7).Cascade("rider* driver", 10).Smile()
+        .Loop("run", 1, m => m.Roll(1).Bounce("rider* driver", 2, 2, 0.3).Emit("puff*", -48, -36)).Resetting()
+        .Once("honk", 1.2, m => m.Jiggle("body", 0.1).Cascade("rider* driver", 10).Smile()
             .Emit("note*", 50, -50))
         .Once("take-on", 3.4, m => m.Cut().ScaleX("door", (0.08, 0.15), (0.48, 0.15), (0.55, 1))
-            .Show("woman", 0, 0.48).Mirror("woman").Scale("woman", (0.32, 1), (0.44, 0.72), (1, 0.72))
-            .X("woman", (0, 169), (0.14, 130, Ease.Linear), (0.34, 26, Ease.Linear), (0.44, 0))
-            .Y("woman", (0, -78), (0.05, -98, Ease.OutQuad), (0.14, 26, Ease.InQuad), (0.34, 26), (0.39, -12), (0.44, 0))
+            .Show("woman", 0, 0.48).Mirror("woman")
+            .Scale("woman", (0, 1 / BusScale), (0.32, 1 / BusScale), (0.44, 0.72), (1, 0.72))
+            .X("woman", (0, 169 / BusScale), (0.14, 130 / BusScale, Ease.Linear), (0.34, 26 / BusScale, Ease.Linear), (0.44, 0))
+            .Y("woman", (0, -78 / BusScale), (0.05, -98 / BusScale, Ease.OutQuad), (0.14, 26 / BusScale, Ease.InQuad),
+                (0.34, 26 / BusScale), (0.39, -12), (0.44, 0))
             .For("woman-*", woman => woman.Smile().While(0.1, 0.4, hurry => hurry.Walk(speed: 0.5, times: 3)))
             .Squash("body", (0.42, 1), (0.48, 0.94), (0.56, 1))
             .ScaleX("curtain*", (0.54, 1), (0.6, 0.1), (0.92, 0.1))
@@ -82,14 +91,14 @@ public static class Traffic
         return
         [
             Actor("Bench", Bench).Standing(BenchX, -7.6).Tappable(Area(-1.6, -0.1, 1.6, 2.6)).With(bench),
-            Actor("Bus", Bus).Standing(Street.Edge + 1.2, BusLane).Afoot(-Tail).TakingTaps(Area(-3.3, 0, 3.4, 3.3))
+            Actor("Bus", Bus).Standing(Street.Edge + 1.2, BusLane).Scaled(BusScale).Afoot(-Tail / BusScale).TakingTaps(Area(-3.3, 0, 3.4, 3.3))
                 .Walking(bus.Doing("run", "honk"), -3),
             Street.Marker(BusController.BusStop, StopX + Tail - Street.FootRadius - 0.1, BusLane - 0.1, BusLane + 0.1),
         ];
     }
 
     private static RigSource Driving(RigSource rig) => rig
-        .Loop("run", 0.8, m => m.Roll(1).Bounce("pet", 3, 2, 0.3).Emit("puff*", -36, -12))
+        .Loop("run", 0.8, m => m.Roll(1).Bounce("pet", 3, 2, 0.3).Emit("puff*", -40, -32))
         .Once("honk", 1.1, m => m.Hop("body", 26, times: 2).Wobble("pet", 20).Smile().Emit("note*", 44, -50));
 
     private static Role Motorist(string name, RigSource rig, Sound horn, params (string Name, double Speed)[] variations) =>
