@@ -26,8 +26,8 @@ public sealed class ChristmasTheme : ThemeFolder
         new PlayRules([.. Walkers, .. Fliers, .. Orchestra.Musicians, Skyfolk.Cloud, Skyfolk.LongCloud, Skyfolk.Rider, Toys.Box, Page.SmallTree,
             Tradesfolk.Flower])
             .Sounds(Sounds.Moon, Sounds.Lantern, Sounds.Hare, Sounds.Penguin, Sounds.Pirouette)
-            .Start(Orchestra.Musicians[0], OnLane(-4.6, -7.9))
-            .Start(Tradesfolk.Magician, OnLane(1.8, -7.8))
+            .Start(Orchestra.Musicians[0], OnLane(-7, -7.7))
+            .Start(Tradesfolk.Magician, OnLane(3.5, -7.8))
             .Start(Tradesfolk.Snowman, OnLane(12.4, -4.4))
             .Start(Toys.Box, OnLane(-7.8, -9.0))
             .Start(Page.SmallTree, OnLane(2.8, -9.2))
