@@ -26,15 +26,15 @@ public sealed class ChristmasTheme : ThemeFolder
         new PlayRules([.. Walkers, .. Fliers, .. Orchestra.Musicians, Skyfolk.Cloud, Skyfolk.LongCloud, Skyfolk.Rider, Toys.Box, Page.SmallTree,
             Tradesfolk.Flower])
             .Sounds(Sounds.Moon, Sounds.Lantern, Sounds.Hare, Sounds.Penguin, Sounds.Pirouette)
-            .Start(Orchestra.Musicians[0], OnLane(-12.8, -7.7))
-            .Start(Tradesfolk.Magician, OnLane(5, -7.8))
+            .Start(Orchestra.Musicians[0], OnLane(-7, -7.7))
+            .Start(Tradesfolk.Magician, OnLane(3.5, -7.8))
             .Start(Tradesfolk.Snowman, OnLane(12.4, -4.4))
             .Start(Toys.Box, OnLane(-7.8, -9.0))
             .Start(Page.SmallTree, OnLane(2.8, -9.2))
             .Start(Skyfolk.Cloud, Entrance.At(11.6, Page.HighestCloud, Depths.Clouds))
             .Start(Skyfolk.LongCloud, Entrance.At(-14.6, 5.2, Depths.Clouds))
             .Start(Skyfolk.Balloon, Entrance.At(-5.0, 3.2, Depths.Balloons))
-            .Spawner("Street", keeps: 3,
+            .Spawner("Street", keeps: 2,
                 [.. Walkers.Select(UnderFinger(1)), .. Orchestra.Musicians.Select(UnderFinger(2)), UnderFinger(2)(Toys.Box)])
             .Spawner("Air", keeps: 5, [.. Fliers.Select(UnderFinger(2)), Skyfolk.Rider.Spawned(3), Skyfolk.Cloud, Skyfolk.LongCloud])
             .Spawner("Verge", keeps: 5, Toys.Box.Spawned(2), Page.SmallTree.Spawned(2), Tradesfolk.Flower.Spawned(2));

@@ -53,17 +53,17 @@ public static class Page
         .. Edges(LaneWalker.LeftEdge, side: -1),
         .. Edges(LaneWalker.RightEdge, side: 1),
         Trigger(Lane.Yard, Area(-20, -3.1, 20, 2)),
-        Mosaic(),
+        FlowerBed(),
         SpawnArea("Air", Area(-18, 0.6, 18, HighestCloud), Depths.SpawnAreas),
         SpawnArea("Street", Area(-18, -8.2, 18, 0.6), Depths.SpawnAreas),
         SpawnArea("Verge", Area(-18, -14, 18, -8.2), Depths.SpawnAreas),
     ];
 
     /// <summary>
-    /// The walkers' casts find the snowflake in the middle of the square and lead them round it, above or below, so that
-    /// nobody stops on it and those who cross it do not meet there. Its pointed ends keep anybody from meeting it square on.
+    /// The walkers' casts find the flower bed in the middle of the square and lead them round it, above or below, so that
+    /// nobody treads on it and those who cross it do not meet there. Its pointed ends keep anybody from meeting it square on.
     /// </summary>
-    private static SceneObject Mosaic()
+    private static SceneObject FlowerBed()
     {
         var shape = new PolygonCollider
         {

@@ -29,7 +29,7 @@ public static class Orchestra
     /// <summary>Each keeps a pace nobody else on the lane keeps, so that two who come in together soon part.</summary>
     public static readonly Role[] Musicians =
     [
-        Strolling("SantaTrumpet", TrumpetRig, 1.25, Polka.TrumpetSolo),
+        Strolling("SantaTrumpet", TrumpetRig, 1.15, Polka.TrumpetSolo),
         Strolling("SantaDrum", DrumRig, 0.78, Polka.DrumSolo),
         Strolling("SantaFiddle", FiddleRig, 1.4, Polka.FiddleSolo),
         Strolling("SantaAccordion", AccordionRig, 0.95, Polka.AccordionSolo),

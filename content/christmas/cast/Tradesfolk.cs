@@ -68,7 +68,8 @@ public static class Tradesfolk
         Lane.Visitor("SantaLumberjack", LumberjackRig, new SantaLumberjackController(), 1.3, Sounds.Chop);
     public static readonly Role Magician =
         Lane.Visitor("SantaMagician", MagicianRig, new SantaMagicianController(), 1.05, Sounds.Trick);
-    public static readonly Role Snowman = Lane.Visitor("Snowman", SnowmanRig, new SnowmanController(), 0.7, Sounds.Snowman);
+    /// <summary>He stays where he was built, hopping on the spot, so that nobody on the lane stops in front of him for long.</summary>
+    public static readonly Role Snowman = Lane.Visitor("Snowman", SnowmanRig, new SnowmanController(), 0, Sounds.Snowman);
 
     public static readonly Role Gardener = Lane.Visitor("SantaFlower", FlowerRig, new SantaFlowerController
     {

@@ -41,6 +41,8 @@ public sealed class VillageStories() : ThemeTest("christmas")
     public void The_smaller_walkers_keep_targets_as_large_as_a_finger_needs()
     {
         TapUntil("Street", () => FindAll("SantaFlower").Count > 0);
+        // Those whom the lane no longer keeps have shrunk away by then.
+        Wait(1);
         var walkers = new WalkerBase[]
         {
             Find<SantaOrchestraController>(), Find<SantaFlowerController>(), Find<SantaMagicianController>(),
@@ -59,24 +61,24 @@ public sealed class VillageStories() : ThemeTest("christmas")
     [InlineData(-6, -5.6)]
     [InlineData(-6, -6.8)]
     [InlineData(-3, -6.2)]
-    public void A_walker_goes_round_the_snowflake_on_the_square_and_on_along_the_lane(float x, float y)
+    public void A_walker_goes_round_the_flower_bed_on_the_square_and_on_along_the_lane(float x, float y)
     {
-        var mosaic = Find("MosaicObstacle").Get<Collider>()!;
+        var bed = Find("MosaicObstacle").Get<Collider>()!;
         var walker = Find<SantaOrchestraController>();
         walker.defaultVelocity.X = Math.Abs(walker.defaultVelocity.X);
         walker.Transform.SetPositionX(x);
         walker.Transform.SetPositionY(y);
-        var startsOnIt = mosaic.Contains(new(x, y));
+        var startsOnIt = bed.Contains(new(x, y));
         var secondsOnIt = 0.0;
         for (var waited = 0.0; walker.Transform.Position.X < 5; waited += 0.1)
         {
-            Assert.True(waited < 16, $"{walker.Name} has not got past the snowflake.");
+            Assert.True(waited < 16, $"{walker.Name} has not got past the flower bed.");
             Wait(0.1);
-            secondsOnIt += mosaic.Contains(walker.Transform.Position.XY()) ? 0.1 : 0;
+            secondsOnIt += bed.Contains(walker.Transform.Position.XY()) ? 0.1 : 0;
         }
 
-        // One who is brought in on it steps off towards the middle of the lane; nobody else sets foot on it.
-        Assert.True(secondsOnIt <= (startsOnIt ? 2 : 0), $"{secondsOnIt:0.0} seconds on the snowflake");
+        // One who is brought in on it steps off towards the middle of the lane; nobody else treads on it.
+        Assert.True(secondsOnIt <= (startsOnIt ? 2 : 0), $"{secondsOnIt:0.0} seconds on the flower bed");
     }
 
     [Fact]
@@ -195,7 +197,8 @@ public sealed class VillageStories() : ThemeTest("christmas")
         Assert.True(compass.wait);
         Find<CloudController>().Require<Body>().Velocity = new(-1, 0);
 
-        var travellers = FindAll<WalkerBase>().Where(walker => walker is not GiftBoxController).ToList();
+        // The snowman stays where he was built.
+        var travellers = FindAll<WalkerBase>().Where(walker => walker is not (GiftBoxController or SnowmanController)).ToList();
         Wait(60);
         WaitUntil(() => travellers.RemoveAll(walker => Math.Abs(walker.Transform.Position.X) < 1) >= 0 && travellers.Count == 0,
             limit: 120);
