@@ -33,7 +33,7 @@ public static class Page
         Group("Stars", StarPlaces.Select(StarAt)).At(0, 0, Depths.Stars),
         StarDust(),
         // Only a little drift, so that the cloud the moon rests on stays under it.
-        Group("Clouds", CloudAt(-14.5, 1.8, 0.7), CloudAt(13.4, 0.6, 0.9).Mirrored(), CloudAt(-6, 11.4, 0.8).Mirrored(), CloudAt(9, 11, 0.6))
+        Group("Clouds", CloudAt(1.6, 5.6, 0.6), CloudAt(13.4, 0.6, 0.9).Mirrored(), CloudAt(-6, 11.4, 0.8).Mirrored(), CloudAt(9, 11, 0.6))
             .At(0, 0, Depths.Clouds).With(new BackgroundAnimator { targetPositions = [new(-1.2f, -0.1f), new(1.2f, 0.1f)] }),
         Scenery(Sea, Depths.Sea),
         Actor("Waves", Waves).At(0, 0, Depths.Waves),
