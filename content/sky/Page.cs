@@ -20,8 +20,8 @@ public static class Page
 
     private static readonly (double X, double Y)[] StarPlaces =
     [
-        (-13.4, 5.4), (-6.6, 9.3), (0.2, 5.6), (1, 2.6), (8.8, 4.6), (9.6, 1),
-        (16.8, 8.8), (17, 1), (-5.8, 3), (-11, 11.4), (-3, 12), (3.6, 11), (9, 12.2), (15, 11.6), (-16, 12), (6.4, 7.2),
+        (-6.6, 9.3), (0.2, 5.6), (8.8, 4.6), (9.6, 1),
+        (16.8, 8.8), (17, 1), (-11, 11.4), (-3, 12), (3.6, 11), (9, 12.2), (15, 11.6), (-16, 12), (6.4, 7.2),
     ];
 
     public static IEnumerable<SceneObject> Objects() =>
@@ -33,7 +33,7 @@ public static class Page
         Group("Stars", StarPlaces.Select(StarAt)).At(0, 0, Depths.Stars),
         StarDust(),
         // Only a little drift, so that the cloud the moon rests on stays under it.
-        Group("Clouds", CloudAt(-14.5, 1.8, 0.7), CloudAt(13.4, 0.6, 0.9).Mirrored(), CloudAt(-6, 11.4, 0.8).Mirrored(), CloudAt(9, 11, 0.6))
+        Group("Clouds", CloudAt(1.6, 5.6, 0.6), CloudAt(13.4, 0.6, 0.9).Mirrored(), CloudAt(-6, 11.4, 0.8).Mirrored(), CloudAt(9, 11, 0.6))
             .At(0, 0, Depths.Clouds).With(new BackgroundAnimator { targetPositions = [new(-1.2f, -0.1f), new(1.2f, 0.1f)] }),
         Scenery(Sea, Depths.Sea),
         Actor("Waves", Waves).At(0, 0, Depths.Waves),

@@ -7,10 +7,15 @@ public sealed class SkyTheme : ThemeFolder
     private const int FlyersForTrain = 5;
 
     /// <summary>
-    /// When so many of the pegasus and the balloons have come since the last ship left, another comes onto the sea, with the bear if it is
-    /// free, so that the water is not left empty for long after the bear has flown off.
+    /// When so many flyers and swimmers have come since the last ship left, another comes onto the sea, with the bear if it is free, so
+    /// that the water is not left empty for long after the bear has flown off. The four flyers that open the page count, so the first
+    /// that a tap brings sends for a ship.
     /// </summary>
-    private const int FlyersForShip = 3;
+    private const int ComersForShip = 5;
+
+    /// <summary>Long enough for a ship that has just taken off with the bear to climb out of sight and let it go, so that the next one can
+    /// bring it back.</summary>
+    private const double ShipComesAfter = 16;
 
     public override string FilmScript => """
         wait 0.5; shot page; wait 38; tap Swing; tap Mountain; tap Owl; wait 2; tap Mountain; wait 3; film 0.2 0 1 0.85
@@ -32,14 +37,14 @@ public sealed class SkyTheme : ThemeFolder
         .Sounds(Sounds.Keyed)
         // The bear opens on the ship, which sails to and fro with it until a tap sends it up and away; the balloon comes by empty.
         .Start(Carriers.Ship, Entrance.At(-2.4, Page.WaterLine, Depths.Ship))
-        .Start(Carriers.HotAirBalloon, Entrance.At(-7.6, 2.1, Depths.HotAirBalloon).After(0.1))
+        .Start(Carriers.HotAirBalloon, Entrance.At(-5.4, 2.1, Depths.HotAirBalloon).After(0.1))
         .Start(Flyers.StarBird, Entrance.At(2.4, 7.7, Depths.Flyers))
-        .Start(Flyers.Sheep, Entrance.At(2.4, 1.6, Depths.Flyers))
+        .Start(Flyers.Sheep, Entrance.At(1.4, 2.0, Depths.Flyers))
         .Start(Flyers.Dove, Entrance.At(-12.2, 2.9, Depths.Flyers))
         .Count(FlyersForTrain, [Flyers.Dove, Flyers.StarBird, Flyers.Pegasus, Flyers.Sheep],
             Carriers.Train, Entrance.FromRight(1.2, Depths.Train))
-        .Count(FlyersForShip, [Flyers.Pegasus, Carriers.HotAirBalloon],
-            Carriers.Ship, Entrance.At(-4.6, Page.WaterLine, Depths.Ship))
+        .Count(ComersForShip, [Flyers.Dove, Flyers.StarBird, Flyers.Pegasus, Flyers.Sheep, Carriers.HotAirBalloon, Swimmers.FlyingFish, Swimmers.Whale],
+            Carriers.Ship, Entrance.At(-4.6, Page.WaterLine, Depths.Ship).After(ShipComesAfter))
         .Spawner("Air", keeps: 8,
             Flyers.Dove.Spawned(3), Flyers.StarBird.Spawned(3), Flyers.Pegasus.Spawned(3), Flyers.Sheep.Spawned(3),
             Carriers.HotAirBalloon.Spawned(3))

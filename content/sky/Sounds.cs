@@ -39,7 +39,7 @@ public static class Sounds
     public static readonly Sound MoonShake = new("moon-shake", Moon.Huh() + Instrument.Bells.Steps([0, 2, 0], 0.14) * 0.5);
     public static readonly Sound MoonChip = new("moon-chip", Sfx.Clank(4) * 0.6 + Instrument.Glockenspiel.Run(10, 2, 0.8) + Moon.Yawn().Delay(0.7));
     public static readonly Sound MoonRoll = new("moon-roll", Instrument.MusicBox.Play("C5 E5 G5 C6 A5 G5 E5 C5:2", 330));
-    public static readonly Sound BuoyBell = new("buoy-bell", Instrument.Bells.Play("G5 E5 C5:2", 300) + Sfx.Splash(0.4).Delay(0.15) * 0.4);
+    public static readonly Sound DuckBell = new("duck-bell", Animal.Quack(2, times: 2) + Instrument.Bells.Play("G5 E5 C5:2", 300).Delay(0.3) * 0.7 + Sfx.Splash(0.4).Delay(0.15) * 0.4);
     public static readonly Sound FishSplash = new("fish-splash", Sfx.Splash(0.5) + Instrument.Marimba.Steps([0, 2, 4], 0.12).Delay(0.1) * 0.7);
     public static readonly Sound TurtleHello = new("turtle-hello", Voice.Baby.Hello() + Instrument.Marimba.Run(0, 4, 0.5) * 0.6);
     public static readonly Sound Hoot = new("owl-hoot", Animal.Hoot().Then(Sfx.Flap(5) * 0.5, -0.2));
@@ -49,6 +49,6 @@ public static class Sounds
     [
         Swing, BearRide, BearGone, BearFly, BearJoy, BearJump, Burner, ShipFly, ShipRoll, Whistle, Pop, Flutter, Whinny, WhaleBlow,
         FishJump, FishBreak, Wood, AlienWave, Butterfly, MilkyWay, Firework, Squeak, Fine, Cloud, Rain, Thunder, Rainbow,
-        MoonShake, MoonChip, MoonRoll, Hoot, BuoyBell, FishSplash, TurtleHello,
+        MoonShake, MoonChip, MoonRoll, Hoot, DuckBell, FishSplash, TurtleHello,
     ];
 }

@@ -6,11 +6,14 @@ namespace Vanelda.Content.Sky;
 public static class Flyers
 {
     public static readonly RigSource BirdRig = new RigSource("bird")
-        .Loop("float-leaves", 1, m => Gliding(m, "sprig"))
         .Loop("float-star", 1, m => Gliding(m, "lantern"))
-        .Once("fly-leaves", 1.2, m => Dashing(m, "sprig").Emit("leaf-*", 190, 50))
         .Once("fly-star", 1.2, m => Dashing(m, "lantern").Emit("spark-*", 190, 40))
         .Skin("gold", "#9ADADC>#FBCB5A #7CC8D0>#F7A84E #D9C6EA>#F2A050 #FFF8F0>#FFEDC2");
+
+    // The dove is drawn apart from the bird, so that the two are never one body in two colours.
+    public static readonly RigSource DoveRig = new RigSource("dove")
+        .Loop("float-leaves", 1, m => Gliding(m, "sprig"))
+        .Once("fly-leaves", 1.2, m => Dashing(m, "sprig").Emit("leaf-*", 190, 50));
 
     public static readonly RigSource PegasusRig = new RigSource("pegasus")
         .Loop("float", 1.5, m => m.Gallop(-16, 1, 6).Flap(22).Sway("mane", 4))
@@ -24,7 +27,7 @@ public static class Flyers
     // The dove and the sheep keep crossing, in at one side as they go out at the other, so the sky is never left empty. Both are drawn
     // facing left, and their mover turns them by their scale, so they start turned the other way round. Each flyer is in the sky once
     // at most: a tap that finds them all there sends one away and brings it in afresh under the finger.
-    public static readonly Role Dove = Crossing(Actor("Dove", BirdRig).Scaled(0.9).Answering("fly-leaves", Sounds.Chirp), -1.3).Entering(Sounds.Chirp).AtMost(1);
+    public static readonly Role Dove = Crossing(Actor("Dove", DoveRig).Scaled(0.9).Answering("fly-leaves", Sounds.Chirp), -1.3).Entering(Sounds.Chirp).AtMost(1);
 
     public static readonly Role StarBird = Flyer(Actor("StarBird", BirdRig, "float-star").Wearing("gold").Scaled(1.15)).Entering(Sounds.Chirp).AtMost(1)
         .With(new BirdController { decoration = BirdController.Decoration.Star });

@@ -6,11 +6,11 @@ namespace Vanelda.Content.Sky;
 public static class MoonAndOwl
 {
     public static readonly RigSource Moon = new RigSource("moon")
-        .Loop("still", 4.4, m => m.Breathe("disc", 0.012).Pulse("glow", 0.04).Emit("snore-*", -22, -34))
+        .Loop("still", 4.4, m => m.Breathe("disc", 0.012).Pulse("glow", 0.04).Emit("snore-*", 10, -36))
         .Once("shake", 1, m => m.Wobble("disc", 14).Jiggle("disc", 0.07).Swap("lids", "awake", 0.02, 0.92).Swap("mouth", "open", 0.02, 0.8))
         .Once("chip", 1.5, m => m.Show("crescent").Swap("lids lid", "awake", 0, 0.85).Alpha("full", (0.1, 1), (0.4, 0), (1, 0))
             .Jiggle("disc", 0.1).Burst("spark-*", 220, 0.05, 0.9).Wobble("charm", 40, 2).Alpha("glow", (0.4, 0.5), (1, 0.5)))
-        .Loop("swing", 4.4, m => m.With(Crescent).Sway("disc", 5).Sway("charm", -12, 1, -0.1).Emit("snore-*", -22, -34))
+        .Loop("swing", 4.4, m => m.With(Crescent).Sway("disc", 5).Sway("charm", -12, 1, -0.1).Emit("snore-*", 10, -36))
         .Once("roll", 1.7, m => m.With(Crescent).Turn("disc", (0.1, -14), (0.9, 360), (1, 360)).Wobble("charm", 50, 2)
             .Swap("lid", "awake", 0.02, 0.92).Swap("crescent-mouth", "open", 0.02, 0.9).Burst("spark-*", 210, 0.2));
 

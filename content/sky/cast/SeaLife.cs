@@ -3,7 +3,7 @@ namespace Vanelda.Content.Sky;
 /// <summary>What lives on the near sea, so that its open water has something to tap besides the waves.</summary>
 public static class SeaLife
 {
-    public static readonly RigSource Buoy = new RigSource("buoy")
+    public static readonly RigSource Duck = new RigSource("duck")
         .Loop("bob", 3.2, m => m.Bob("float", 6).Sway("float", 5, 1, 0.2).Sway("bell", 9, 2).Pulse("glow", 0.12, 2).Breathe("ripple", 0.05)
             .Pulse("reflection", 0.08, 2, 0.3).Drift("reflection", 3, 1, 0.2))
         .Once("ring", 1.6, m => m.Squash("float", (0.06, 0.84), (0.2, 1.12), (0.4, 0.96), (0.6, 1))
@@ -27,9 +27,9 @@ public static class SeaLife
     /// <summary>On wide screens they sit low in the sea; a taller screen shows more water, and they move down into it.</summary>
     public static IEnumerable<SceneObject> OnPage() =>
     [
-        Actor("Buoy", Buoy).At(-15.4, -9.2, Depths.SeaLife).Scaled(0.95).OnTallScreens(1.6, -1.4)
-            .Tappable(Area(-1.6, -0.4, 1.6, 3.8)).Answering("ring", Sounds.BuoyBell),
-        Actor("FishSchool", FishSchool).At(-1.4, -9.6, Depths.SeaLife).OnTallScreens(1.6, -2.2)
+        Actor("Duck", Duck).At(-15.4, -9.5, Depths.SeaLife).Scaled(0.9).OnTallScreens(1.6, -1.4)
+            .Tappable(Area(-1.6, -0.4, 1.6, 3.8)).Answering("ring", Sounds.DuckBell),
+        Actor("FishSchool", FishSchool).At(-1.4, -9.1, Depths.SeaLife).OnTallScreens(1.6, -2.2)
             .Tappable(Area(-3.6, -0.4, 3.6, 3.2)).Answering("leap", Sounds.FishSplash),
         Actor("Islet", Islet).At(-9.3, -9.3, Depths.SeaLife).Scaled(0.85).OnTallScreens(4.6, -3.2)
             .Tappable(Area(-3.2, -0.4, 3.4, 4.6)).Answering("hello", Sounds.TurtleHello),

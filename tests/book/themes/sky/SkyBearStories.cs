@@ -47,7 +47,8 @@ public sealed class SkyBearStories : SkyTest
     {
         WaitForTheBear();
         Assert.Empty(FindAll("Ship"));
-        for (var taps = 0; taps < 25; taps++)
+        // A handful of flyers called in is enough, whichever they are.
+        for (var taps = 0; taps < 5; taps++)
         {
             TapWhenInReach("Air");
             Wait(0.5);

@@ -97,7 +97,7 @@ public sealed class SkySceneryStories : SkyTest
     }
 
     [Theory]
-    [InlineData("Buoy", "ring", "buoy-bell", "bob")]
+    [InlineData("Duck", "ring", "duck-bell", "bob")]
     [InlineData("Islet", "hello", "turtle-hello", "doze")]
     [InlineData("FishSchool", "leap", "fish-splash", "play")]
     public void The_sea_folk_answer_every_tap_and_go_back_to_rest(string name, string answer, string sound, string rest)
