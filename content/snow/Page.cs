@@ -72,7 +72,7 @@ public static class Page
             .. Trees.OnPage(),
             .. Lake.OnPage(),
             castle, stump, adult, Castle.Obstacle(-5.6, -5.6), Fir.At(10.7, -0.1).Scaled(0.85), Snowdome.At(0.9, -8.7),
-            Reindeer.At(4.5, -1.7), Reindeer.At(13.4, -0.9).Wearing("grey"),
+            Reindeer.At(4.5, -1.7),
             // Each child in a lane of its own, clear of the castle, whose way round would bring two of them into one.
             Children.At(1.6, -7, "plaits"), Children.At(9.2, -3.35, "parka"),
             Children.At(2, -3.95, "muffs"), Children.At(-9.5, -2.85, "flaps"),

@@ -16,7 +16,7 @@ public sealed class SnowWalkerStories : SnowTest
     }
 
     [Fact]
-    public void The_grown_reindeer_graze_on_the_right_of_the_houses_and_come_back_from_there()
+    public void The_grown_reindeer_grazes_on_the_right_of_the_houses_and_comes_back_from_there()
     {
         var herd = FindAll<ReindeerController>().ToList();
         var leftmost = herd.ToDictionary(one => one, _ => float.MaxValue);
@@ -31,7 +31,7 @@ public sealed class SnowWalkerStories : SnowTest
             }
         }
 
-        Assert.Equal(2, herd.Count);
+        Assert.Single(herd);
         Assert.All(herd, one => Assert.InRange(leftmost[one], -1.5, 3));
         Assert.All(herd, one => Assert.InRange(rightmost[one], 12, 16));
     }
