@@ -70,7 +70,8 @@ public sealed class SnowWalkerStories : SnowTest
     [Fact]
     public void A_child_goes_round_the_castle_and_turns_twice_while_still_on_the_page()
     {
-        var child = FindAll<ChildController>().MinBy(one => one.Transform.Position.Y)!;
+        // The lowest of those right of the castle: the one in the corner by the owl's tree turns before the castle.
+        var child = FindAll<ChildController>().Where(one => one.Transform.Position.X > -3).MinBy(one => one.Transform.Position.Y)!;
         child.Transform.SetPositionY(-5.3f);
         var body = child.Require<Body>();
 
