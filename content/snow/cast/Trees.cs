@@ -34,7 +34,7 @@ public static class Trees
 
     public static IEnumerable<SceneObject> OnPage() =>
     [
-        Tree("OwlTree", TreeController.AnimationType.Owl).OnField(-14.5, -8.9).Scaled(0.95),
+        Tree("OwlTree", TreeController.AnimationType.Owl).OnField(-14.2, -8.9).Scaled(0.9),
         Tree("NutTree", TreeController.AnimationType.Nuts).OnField(14.2, -0.1).Scaled(0.8).Wearing("rowan"),
         Tree("SnowTree", TreeController.AnimationType.Snow).At(-0.9, 2, Depths.Houses).Scaled(0.72).Wearing("birch"),
     ];
