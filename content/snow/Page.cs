@@ -23,7 +23,7 @@ public static class Page
     /// A short lane between the owl's tree and the castle, so that the snow there is not empty and the child in it neither
     /// stands in front of the castle nor behind the snow globe.
     /// </summary>
-    private const double CornerBottom = -4.55, CornerTop = -4.05, CornerRight = -8.2;
+    private const double CornerBottom = -3.7, CornerTop = -3.5, CornerRight = -8.2;
 
     /// <summary>
     /// Two lanes that a child has to itself, one in the middle of the field between the castle and the lake and one on its
@@ -80,7 +80,7 @@ public static class Page
             castle, stump, adult, Castle.Obstacle(-5.6, -5.6), Fir.At(10.7, -0.1).Scaled(0.85), Snowdome.At(0.9, -8.7),
             Reindeer.At(4.5, -1.7),
             // Each child in a lane of its own, clear of the castle, whose way round would bring two of them into one.
-            Children.At(-10.8, -4.3, "plaits"), Children.At(13.6, -3.45, "parka"),
+            Children.At(-10.4, -3.6, "plaits"), Children.At(13.6, -3.45, "parka"),
             Children.At(2, -3.95, "muffs"), Children.At(0, -2.85, "flaps"),
             Hare.Role.At(-6.8, -9.7, Depths.Field).OnTallScreens(-0.6, -2.2),
             Corner(-17.8), Corner(17.8).Mirrored(),
