@@ -36,6 +36,21 @@ public sealed class SnowWalkerStories : SnowTest
         Assert.All(herd, one => Assert.InRange(rightmost[one], 12, 16));
     }
 
+    [Fact]
+    public void The_child_by_the_owls_tree_keeps_to_the_snow_between_the_tree_and_the_castle()
+    {
+        var child = FindAll<ChildController>().MinBy(one => one.Transform.Position.X)!;
+        var (leftmost, rightmost) = (float.MaxValue, float.MinValue);
+        for (var second = 0; second < 90; second++)
+        {
+            Wait(1);
+            (leftmost, rightmost) = (Math.Min(leftmost, child.Transform.Position.X), Math.Max(rightmost, child.Transform.Position.X));
+        }
+
+        Assert.InRange(leftmost, -12.5, -10.5);
+        Assert.InRange(rightmost, -9.5, -8);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
