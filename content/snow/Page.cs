@@ -27,8 +27,9 @@ public static class Page
 
     /// <summary>
     /// Two lanes that a child has to itself, one in the middle of the field between the castle and the lake and one on its
-    /// right, so that the children are not all in one place at once: the right one begins where the middle one ends. A turn only sends back who walks into it, so whoever
-    /// comes from the other side passes. Both lie above where those who go round the castle come out.
+    /// right, so that the children are not all in one place at once: the right one begins where the middle one ends. A turn
+    /// only sends back who walks into it, so whoever comes from the other side passes. Both lie above where those who go round
+    /// the castle come out.
     /// </summary>
     private const double MiddleBottom = -4.15, MiddleTop = -3.75, MiddleLeft = -1.6, MiddleRight = 6;
 
