@@ -20,13 +20,20 @@ public static class Page
     private const double OwlTreeX = -11.6, UnderBoughsBottom = -6.4, UnderBoughsTop = -2.4;
 
     /// <summary>
+    /// A short lane between the owl's tree and the castle, so that the snow there is not empty and the child in it neither
+    /// stands in front of the castle nor behind the snow globe.
+    /// </summary>
+    private const double CornerBottom = -3.7, CornerTop = -3.5, CornerRight = -8.2;
+
+    /// <summary>
     /// Two lanes that a child has to itself, one in the middle of the field between the castle and the lake and one on its
-    /// right, so that the children are not all in one place at once. A turn only sends back who walks into it, so whoever
-    /// comes from the other side passes. Both lie above where those who go round the castle come out.
+    /// right, so that the children are not all in one place at once: the right one begins where the middle one ends. A turn
+    /// only sends back who walks into it, so whoever comes from the other side passes. Both lie above where those who go round
+    /// the castle come out.
     /// </summary>
     private const double MiddleBottom = -4.15, MiddleTop = -3.75, MiddleLeft = -1.6, MiddleRight = 6;
 
-    private const double RightHalfBottom = -3.6, RightHalfTop = -3.3, RightHalfLeft = 1;
+    private const double RightHalfBottom = -3.6, RightHalfTop = -3.3, RightHalfLeft = 6.4;
 
     /// <summary>Where the pasture ends on the left, so that the reindeer's antlers never hide the houses' doors.</summary>
     private const double PastureLeft = -0.4, PastureBottom = -2.3, PastureTop = -0.6;
@@ -72,10 +79,10 @@ public static class Page
             .. Trees.OnPage(),
             .. Lake.OnPage(),
             castle, stump, adult, Castle.Obstacle(-5.6, -5.6), Fir.At(10.7, -0.1).Scaled(0.85), Snowdome.At(0.9, -8.7),
-            Reindeer.At(4.5, -1.7), Reindeer.At(13.4, -0.9).Wearing("grey"),
+            Reindeer.At(4.5, -1.7),
             // Each child in a lane of its own, clear of the castle, whose way round would bring two of them into one.
-            Children.At(1.6, -7, "plaits"), Children.At(9.2, -3.35, "parka"),
-            Children.At(2, -3.95, "muffs"), Children.At(-9.5, -2.85, "flaps"),
+            Children.At(-10.4, -3.6, "plaits"), Children.At(13.6, -3.45, "parka"),
+            Children.At(2, -3.95, "muffs"), Children.At(0, -2.85, "flaps"),
             Hare.Role.At(-6.8, -9.7, Depths.Field).OnTallScreens(-0.6, -2.2),
             Corner(-17.8), Corner(17.8).Mirrored(),
             Snowfall(),
@@ -85,6 +92,7 @@ public static class Page
             Trigger(Edges.Right, Area(FieldEdgeX, FieldBottom, FieldEdgeX + 3, FieldTop)),
             Trigger(Edges.Right, Area(ShoreX, FieldBottom, ShoreX + 3, ShoreTop)),
             Trigger(Edges.Left, Area(OwlTreeX - 3, UnderBoughsBottom, OwlTreeX, UnderBoughsTop)),
+            Trigger(Edges.Right, Area(CornerRight, CornerBottom, CornerRight + 3, CornerTop)),
             Trigger(Edges.Left, Area(MiddleLeft - 3, MiddleBottom, MiddleLeft, MiddleTop)),
             Trigger(Edges.Right, Area(MiddleRight, MiddleBottom, MiddleRight + 3, MiddleTop)),
             Trigger(Edges.Left, Area(RightHalfLeft - 3, RightHalfBottom, RightHalfLeft, RightHalfTop)),

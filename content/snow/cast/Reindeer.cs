@@ -5,8 +5,7 @@ namespace Vanelda.Content.Snow;
 /// <summary>The reindeer of the pasture, with their blankets and bells.</summary>
 public static class Reindeer
 {
-    public static readonly RigSource Rig = new RigSource("reindeer").Skins("brown", "grey", "calf")
-        .Skin("grey", "#A9734F>#8A7C78 #B8825A>#9E908C #85583F>#66585A")
+    public static readonly RigSource Rig = new RigSource("reindeer").Skins("brown", "calf")
         .Skin("calf", "#A9734F>#C8925E #B8825A>#D6A26C #85583F>#A6744A")
         .Loop("walk", 1.1, m => m.Trot(-1.2).Sway("bell", 20, 2).Lag("ear ear-far"))
         .Once("eat", 1.8, m => m.Turn("head", (0.15, -48), (0.7, -48), (0.85, 6))
@@ -18,8 +17,8 @@ public static class Reindeer
         .Once("look", 1.7, m => m.Turn("head", (0.12, 30), (0.45, 24), (0.55, 34), (0.8, 30)).Gasp().Hop("body", 22, 0, 0.35)
             .Wobble("ear ear-far", 25, 4).Wobble("bell", 40).Turn("tail", (0.1, -30), (0.8, -30)));
 
-    /// <summary>The two grown ones, who graze on the pasture from the start.</summary>
-    public static readonly Role Role = Deer("Reindeer", 0.7f, 1).InSkins("brown grey");
+    /// <summary>The grown one, who grazes on the pasture from the start. A second in the same body would read as a recolour.</summary>
+    public static readonly Role Role = Deer("Reindeer", 0.7f, 1).InSkins("brown");
 
     /// <summary>Taps on the pasture bring out their calf, one at a time.</summary>
     public static readonly Role Calf = Deer("Calf", 0.5f, 0.68f).InSkins("calf").AtMost(1);

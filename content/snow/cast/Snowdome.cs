@@ -5,7 +5,7 @@ namespace Vanelda.Content.Snow;
 /// <summary>The snow globe in its present box, where the snowmen come from.</summary>
 public static class Snowdome
 {
-    private const double Buried = 0.62;
+    private const double Buried = 0.3;
 
     public static readonly RigSource Rig = new RigSource("dome")
         .Loop("hidden", 2.6, m => m.Show("drift").Scale("rise", Buried)

@@ -9,7 +9,7 @@ public static class Trees
 
     public static readonly RigSource Rig = new RigSource("tree").Skins("oak", "rowan", "birch")
         .Skin("rowan", "#7C5040>#8E4E44 #8F5F48>#A25E4E #DE4A48>#F08232")
-        .Skin("birch", "#7C5040>#6E5A52 #8F5F48>#9C8A80")
+        .Skin("birch", "#7C5040>#5E5052 #DE4A48>#C99A3E")
         .Loop("still", 5, m => m.Sway("body", 0.5))
         .Once("nudge", 0.5, m => m.Jiggle("body", 0.04, 2).Wobble("bough-*", 4, 2))
         .Once("bounce", 1.1, m => m.Jiggle("body", 0.18).Wobble("bough-left", 14).Wobble("bough-right bough-top", -14)
@@ -34,7 +34,7 @@ public static class Trees
 
     public static IEnumerable<SceneObject> OnPage() =>
     [
-        Tree("OwlTree", TreeController.AnimationType.Owl).OnField(-14.5, -8.9).Scaled(0.95),
+        Tree("OwlTree", TreeController.AnimationType.Owl).OnField(-14.2, -8.9).Scaled(0.9),
         Tree("NutTree", TreeController.AnimationType.Nuts).OnField(14.2, -0.1).Scaled(0.8).Wearing("rowan"),
         Tree("SnowTree", TreeController.AnimationType.Snow).At(-0.9, 2, Depths.Houses).Scaled(0.72).Wearing("birch"),
     ];

@@ -13,7 +13,7 @@ public static class Village
     public static readonly RigSource Rig = new[] { "first", "second" }
         .Aggregate(Building(), Window).Skins(Paints)
         .Skin("ochre", "#D4524C>#EDB04A #B53E42>#D4922E #27897E>#A8434E "
-            + "#E4E2EE>#54393C #8E6CC0>#32A091 #FAD2B0>#C8926A #8C8CB4>#E58444")
+            + "#E4E2EE>#54393C #8E6CC0>#32A091 #FAD2B0>#C8926A #8C8CB4>#4A4250")
         .Skin("blue", "#D4524C>#4F8FC0 #B53E42>#3C76A8 #27897E>#F3E2C0 "
             + "#E4E2EE>#C9622F #8E6CC0>#DE4A48 #8C8CB4>#B8825A");
 

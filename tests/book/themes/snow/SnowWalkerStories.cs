@@ -16,7 +16,7 @@ public sealed class SnowWalkerStories : SnowTest
     }
 
     [Fact]
-    public void The_grown_reindeer_graze_on_the_right_of_the_houses_and_come_back_from_there()
+    public void The_grown_reindeer_grazes_on_the_right_of_the_houses_and_comes_back_from_there()
     {
         var herd = FindAll<ReindeerController>().ToList();
         var leftmost = herd.ToDictionary(one => one, _ => float.MaxValue);
@@ -31,9 +31,24 @@ public sealed class SnowWalkerStories : SnowTest
             }
         }
 
-        Assert.Equal(2, herd.Count);
+        Assert.Single(herd);
         Assert.All(herd, one => Assert.InRange(leftmost[one], -1.5, 3));
         Assert.All(herd, one => Assert.InRange(rightmost[one], 12, 16));
+    }
+
+    [Fact]
+    public void The_child_by_the_owls_tree_keeps_to_the_snow_between_the_tree_and_the_castle()
+    {
+        var child = FindAll<ChildController>().MinBy(one => one.Transform.Position.X)!;
+        var (leftmost, rightmost) = (float.MaxValue, float.MinValue);
+        for (var second = 0; second < 90; second++)
+        {
+            Wait(1);
+            (leftmost, rightmost) = (Math.Min(leftmost, child.Transform.Position.X), Math.Max(rightmost, child.Transform.Position.X));
+        }
+
+        Assert.InRange(leftmost, -12.5, -10.5);
+        Assert.InRange(rightmost, -9.5, -8);
     }
 
     [Theory]
@@ -70,7 +85,8 @@ public sealed class SnowWalkerStories : SnowTest
     [Fact]
     public void A_child_goes_round_the_castle_and_turns_twice_while_still_on_the_page()
     {
-        var child = FindAll<ChildController>().MinBy(one => one.Transform.Position.Y)!;
+        // The lowest of those right of the castle: the one in the corner by the owl's tree turns before the castle.
+        var child = FindAll<ChildController>().Where(one => one.Transform.Position.X > -3).MinBy(one => one.Transform.Position.Y)!;
         child.Transform.SetPositionY(-5.3f);
         var body = child.Require<Body>();
 
