@@ -3,7 +3,7 @@ using static Vanelda.Underground.Burrow;
 
 namespace Vanelda.Content.Underground;
 
-/// <summary>Two moles in miners' helmets, who dance a jig.</summary>
+/// <summary>Two moles who dance a jig: a miner in his helmet and overalls, and a younger one in a woolly hat and a dress.</summary>
 public static class Moles
 {
     public static readonly RigSource Rig = new RigSource("mole").Skin("blue", "#E2663E>#4C86C4 #F6C445>#E8606A #E09A2E>#C4444E #6A5876>#8C6448 #756282>#9C7456 #54445E>#6C4A36")
