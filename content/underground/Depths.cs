@@ -6,6 +6,9 @@ public static class Depths
     public const double Sky = 950, SpawnAreas = 945, Sun = 940, Clouds = 930, Earth = 900, Soil = 890, Furniture = 860;
     public const double Pond = 805, Garden = 800, Bridge = 792;
 
+    /// <summary>Just in front of the garden's front lane, so that whoever walks by passes behind the beds, not over the vegetables' faces.</summary>
+    public const double Vegetables = 765;
+
     /// <summary>Between the two lanes of each level, so that those on the back lane come and go unseen.</summary>
     public const double Hideaway1 = 780, Hideaway2 = 680, Hideaway3 = 580;
 
