@@ -33,11 +33,11 @@ public static class Bugs
     public static SceneObject[] OnPage() =>
     [
         // A grown ant and a small one, no more: a third would only be the same body again in another colour.
-        AntAt(-3.4, AntSize * 0.84).Wearing("chestnut"), AntAt(12.6, AntSize * 1.14).Wearing("rust"),
+        AntAt(3.3, AntSize * 0.84).Wearing("chestnut"), AntAt(12.6, AntSize * 1.14).Wearing("rust"),
 
         // Both shapes are centred, so that a ball sent to another level comes out above the floor however it has turned.
         // It keeps off the middle level, which passes behind the houses: a ball could come to rest there unseen.
-        Walkers.Figure("Sowbug", Sowbug, Area(-1.5, -1.3, 1.4, 1.3)).OnLevel(3, -4.6, Tunnels.Bedroom + 0.7).With(
+        Walkers.Figure("Sowbug", Sowbug, Area(-1.5, -1.3, 1.4, 1.3)).OnLevel(3, -1.4, Tunnels.Gallery + 0.7).With(
             new Body { AngularDrag = 0.3f },
             new BoxCollider { Size = new(1.9f, 1.44f), Friction = 0.02f },
             new CircleCollider { Radius = 0.7f, Friction = 0.8f },
