@@ -12,6 +12,9 @@ public static class Depths
     /// <summary>Between the two lanes of each level, so that those on the back lane come and go unseen.</summary>
     public const double Hideaway1 = 780, Hideaway2 = 680, Hideaway3 = 580;
 
+    /// <summary>In front of every lane, so that those who pass the pups' bed walk behind it, not across the sleepers.</summary>
+    public const double Nursery = 560;
+
     /// <summary>Butterflies fly in front of the trees at the edges, so that none is hidden among their leaves.</summary>
     public const double Frame = 350, Butterflies = 340, Stones = 300;
 }

@@ -33,7 +33,7 @@ public static class Household
         Actor("Lamp", Lamp).At(0.8, 0.66, Depths.Furniture).Scaled(0.7).Tappable(Area(-1.1, -2.4, 1.1, -0.2)).Answering("swing", Sounds.Chime),
         Actor("Table", Table).At(0.8, Tunnels.Hall, Depths.Furniture).Tappable(Area(-1.7, 0.4, 1.7, 2.4))
             .Answering("party", Sounds.Party),
-        Actor("Nursery", Nursery).At(-10.5, Tunnels.Bedroom, Depths.Furniture).Tappable(Area(-1.7, 0, 1.7, 2.7))
+        Actor("Nursery", Nursery).At(-10.5, Tunnels.Bedroom, Depths.Nursery).Tappable(Area(-1.7, 0, 1.7, 2.7))
             .Answering("bounce", Sounds.Pups),
         Actor("Fossil", Fossil).At(0.9, -6.85, Depths.Furniture).Scaled(0.7).Tappable(Area(-3.4, -1.2, 3.4, 1))
             .Answering("rattle", Sounds.Rattle),
