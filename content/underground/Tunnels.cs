@@ -57,7 +57,8 @@ public static class Tunnels
         Floor(layer, Upstairs),
         Floor(layer, Downstairs),
         Trigger(BedRoom, Area(-7.4, Bedroom, -6.8, Bedroom + 2)).OnLayer(layer),
-        Trigger(DiningRoom, Area(-0.9, Hall, 2.5, Hall + 2)).OnLayer(layer),
+        // A strip beside the table, not across it, so that whoever stops to eat or to cheer stands clear of the cake.
+        Trigger(DiningRoom, Area(3, Hall, 3.3, Hall + 2)).OnLayer(layer),
     ];
 
     /// <summary>Thin triggers across a level. Their layer keeps them from the other levels, whatever their height.</summary>

@@ -8,9 +8,9 @@ public static class Bugs
 {
     private const double AntSize = 0.66;
 
-    public static readonly RigSource Ant = new RigSource("ant").Skins("default", "cap", "bow", "scarf", "rust", "chestnut")
-        .Skin("rust", "#48528C>#C4553E #40487E>#A8452F #343A66>#7A2E22 #3C4476>#8A3426 #8492CC>#F4A486", from: "scarf")
-        .Skin("chestnut", "#48528C>#8A5A3C #40487E>#76492F #343A66>#4E3222 #3C4476>#5A3A28 #8492CC>#CFA47C", from: "bow")
+    public static readonly RigSource Ant = new RigSource("ant").Skins("rust", "chestnut")
+        .Skin("rust", "#48528C>#C4553E #40487E>#A8452F #343A66>#7A2E22 #3C4476>#8A3426 #8492CC>#F4A486")
+        .Skin("chestnut", "#48528C>#8A5A3C #40487E>#76492F #343A66>#4E3222 #3C4476>#5A3A28 #8492CC>#CFA47C")
         .Loop("walk", 0.45, m => March(m, 1))
         .Loop("carry", 0.45, m => March(m, 1).Show("load").Sway("load", 7).Bounce("load", 4, 2))
         .Once("pick", 0.9, m => m.Show("load")
@@ -32,12 +32,12 @@ public static class Bugs
 
     public static SceneObject[] OnPage() =>
     [
-        // Three of one colony, told apart by size and colour as well as by what each wears.
-        AntAt(-3.4, AntSize).Wearing("cap"), AntAt(3.3, AntSize * 0.84).Wearing("chestnut"), AntAt(12.6, AntSize * 1.14).Wearing("rust"),
+        // A grown ant in a scarf and a small one under a leaf, no more: a third would only be the same body in another colour.
+        AntAt(3.3, AntSize * 0.84).Wearing("chestnut"), AntAt(12.6, AntSize * 1.14).Wearing("rust"),
 
         // Both shapes are centred, so that a ball sent to another level comes out above the floor however it has turned.
         // It keeps off the middle level, which passes behind the houses: a ball could come to rest there unseen.
-        Walkers.Figure("Sowbug", Sowbug, Area(-1.5, -1.3, 1.4, 1.3)).OnLevel(3, -4.6, Tunnels.Bedroom + 0.7).With(
+        Walkers.Figure("Sowbug", Sowbug, Area(-1.5, -1.3, 1.4, 1.3)).OnLevel(3, -1.4, Tunnels.Gallery + 0.7).With(
             new Body { AngularDrag = 0.3f },
             new BoxCollider { Size = new(1.9f, 1.44f), Friction = 0.02f },
             new CircleCollider { Radius = 0.7f, Friction = 0.8f },

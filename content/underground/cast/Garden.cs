@@ -68,7 +68,7 @@ public static class Garden
             .Laugh(0.5, 0.85));
 
     private static SceneObject Planted(string name, RigSource rig, double x, Sound sound, FieldController field) =>
-        Actor(name, rig).At(x, Tunnels.Surface + 0.05, Depths.Garden).Scaled(0.9).Tappable(Area(-1, -1.9, 1, 1.6))
+        Actor(name, rig).At(x, Tunnels.Surface + 0.05, Depths.Vegetables).Scaled(0.9).Tappable(Area(-1, -1.9, 1, 1.6))
             .With(new VegetableController { tapAnimationName = "pop", tapSoundName = sound.Name, fieldController = field });
 
     private static SceneObject DandelionAt(double x, ParticleSystem seeds, DandelionController.SkinStatus status) =>

@@ -1,14 +1,14 @@
 namespace Vanelda.Content.Underground;
 
-/// <summary>What keeps its place below ground: the glow-worm lamp, the tea table, the mouse pups and a fossil.</summary>
+/// <summary>What keeps its place below ground: the candle lantern, the tea table, the mouse pups and a fossil.</summary>
 public static class Household
 {
     private const string PupsEyes = "a-eyes b-eyes c-eyes";
 
     public static readonly RigSource Lamp = new RigSource("lamp")
-        .Loop("idle", 4, m => m.Sway("lamp", 3).Pulse("glow", 0.07, 2))
+        .Loop("idle", 4, m => m.Sway("lamp", 3).Pulse("glow", 0.07, 2).Pulse("flame", 0.06, 3))
         .Once("swing", 2, m => m.Wobble("lamp", 32).Laugh().Scale("glow", (0.15, 1.7), (0.7, 1.4))
-            .Y("firefly", (0.15, 12), (0.8, 12)).Burst("star-*", 110));
+            .Scale("flame", (0.15, 1.3), (0.8, 1.2)).Burst("star-*", 110));
 
     public static readonly RigSource Table = new RigSource("table")
         .Loop("laid", 1)
@@ -33,7 +33,7 @@ public static class Household
         Actor("Lamp", Lamp).At(0.8, 0.66, Depths.Furniture).Scaled(0.7).Tappable(Area(-1.1, -2.4, 1.1, -0.2)).Answering("swing", Sounds.Chime),
         Actor("Table", Table).At(0.8, Tunnels.Hall, Depths.Furniture).Tappable(Area(-1.7, 0.4, 1.7, 2.4))
             .Answering("party", Sounds.Party),
-        Actor("Nursery", Nursery).At(-10.5, Tunnels.Bedroom, Depths.Furniture).Tappable(Area(-1.7, 0, 1.7, 2.7))
+        Actor("Nursery", Nursery).At(-10.5, Tunnels.Bedroom, Depths.Nursery).Tappable(Area(-1.7, 0, 1.7, 2.7))
             .Answering("bounce", Sounds.Pups),
         Actor("Fossil", Fossil).At(0.9, -6.85, Depths.Furniture).Scaled(0.7).Tappable(Area(-3.4, -1.2, 3.4, 1))
             .Answering("rattle", Sounds.Rattle),

@@ -2,7 +2,7 @@ using Vanelda.Underground;
 
 namespace Vanelda.Content.Underground;
 
-/// <summary>Two rabbits in spotted frocks, who keep a look-out in the garden and waggle their tails indoors.</summary>
+/// <summary>Two rabbits, one in a spotted frock and one in a striped one, who keep a look-out in the garden and waggle their tails indoors.</summary>
 public static class Rabbits
 {
     public static readonly RigSource Rig = new RigSource("rabbit")

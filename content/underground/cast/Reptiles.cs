@@ -30,7 +30,7 @@ public static class Reptiles
     [
         Walkers.Crawler("Lizard", Lizard).OnLevel(3, 3.6, Tunnels.Gallery)
             .With(new WalkController { velocityLimit = 1.2f }.Roaming(), new LizardController()),
-        Walkers.Crawler("Snake", Snake).OnLevel(2, 6.6, Tunnels.Cellar)
+        Walkers.Crawler("Snake", Snake).OnLevel(1, -7.6, Tunnels.Surface)
             .With(new WalkController { waitAnimationName = "crowl", velocityLimit = 0.65f }.Roaming(), new SnakeController()),
     ];
 }
