@@ -12,8 +12,8 @@ public static class Ramblers
     /// <summary>The size to which the residents grow, so that they stay as they land.</summary>
     private const double Size = 0.62;
 
-    /// <summary>Right of the tub that waits on the high right street, so that nobody lands in it.</summary>
-    private const double TubClear = 430;
+    /// <summary>Between the two houses of the laundry yard on the high right street, so that nobody lands on either.</summary>
+    private const double TubClear = 430, YardGate = 690;
 
     /// <summary>The leaf holds them back as they fall.</summary>
     private const float Drag = 3.5f;
@@ -39,7 +39,7 @@ public static class Ramblers
     public static IEnumerable<SceneObject> Landings() =>
     [
         Landing(Streets.TeapotPorch + 30, -200, Streets.L2), Landing(440, Streets.PumpkinPatch, Streets.R2),
-        Landing(TubClear, 820, Streets.R3),
+        Landing(TubClear, YardGate, Streets.R3),
     ];
 
     private static SceneObject Landing(double left, double right, double street) =>
