@@ -3,6 +3,7 @@ namespace Vanelda.Content.Treehouse;
 /// <summary>The tree house, as the bake sees it.</summary>
 public sealed class TreehouseTheme : ThemeFolder
 {
+    private const string Pushed = "A tap only gives it a push.";
     private const string Waiting = "A drinker answers only while walking; the table tells it when to.";
 
     public override string FilmScript => """
@@ -20,19 +21,20 @@ public sealed class TreehouseTheme : ThemeFolder
         [Cafe.Boy] = Waiting,
         [Cafe.Girl] = Waiting,
         [FoxAndRider.Rider] = "He only follows the fox's lead.",
-        [Windfalls.Falling.Name] = "A tap only gives it a push.",
+        [Windfalls.Falling.Name] = Pushed,
+        [Windfalls.FallingPlump.Name] = Pushed,
     };
 
     public override IEnumerable<SceneObject> Scene() => Page.Objects();
 
     public override PlayRules Rules() => new PlayRules(
-        [Windfalls.Falling, Windfalls.Lying, Windfalls.Butterfly, Windfalls.Hedgehog, Windfalls.Mole, .. Ramblers.All])
+        [Windfalls.Falling, Windfalls.FallingPlump, Windfalls.Lying, Windfalls.Butterfly, Windfalls.Hedgehog, Windfalls.Mole, .. Ramblers.All])
         .Sounds(Sounds.Rustle, Sounds.Hoot, Sounds.Nibble, Sounds.Peekaboo)
         .Start(Ramblers.Knitter, Entrance.At(-6, 1.3, Depths.Walkers))
         .Start(Ramblers.Picker, Entrance.At(10.6, 0.2, Depths.Walkers))
         .Start(Ramblers.Painter, Entrance.At(10.8, 4.8, Depths.Walkers))
         .Spawner(Ramblers.Street, keeps: 4, Ramblers.Picker, Ramblers.Painter, Ramblers.Gardener, Ramblers.Knitter)
-        .Spawner("Crown", keeps: 8, Windfalls.Butterfly.Spawned(weight: 2), Windfalls.Falling)
+        .Spawner("Crown", keeps: 8, Windfalls.Butterfly.Spawned(weight: 2), Windfalls.Falling, Windfalls.FallingPlump)
         .Spawner("Meadow", keeps: 10, Windfalls.Butterfly, Windfalls.Lying.Spawned(weight: 2), Windfalls.Hedgehog, Windfalls.Mole)
         .Spawner("Grass", keeps: 10, Windfalls.Hedgehog.Spawned(weight: 2), Windfalls.Mole, Windfalls.Butterfly, Windfalls.Lying);
 }

@@ -5,6 +5,9 @@ namespace Vanelda.Content.Treehouse;
 /// <summary>The bird, its presents, and the boy from the teapot who catches them.</summary>
 public static class BirdPost
 {
+    /// <summary>A little smaller than drawn, so that it is no bigger than the little people.</summary>
+    private const double BirdSize = 0.8;
+
     public const double HouseX = -660;
     private const double BeatSeconds = 1.2;
 
@@ -70,7 +73,7 @@ public static class BirdPost
         return
         [
             new SceneObject("PresentManager", manager),
-            Actor("Bird", Bird).At(4.2, 6.4, Depths.Bird).With(Body.Floating(), reach, new TapGesture(), bird.Sounding(Sounds.Tweet))
+            Actor("Bird", Bird).At(4.2, 6.4, Depths.Bird).Scaled(BirdSize).With(Body.Floating(), reach, new TapGesture(), bird.Sounding(Sounds.Tweet))
                 .Tagged(Constants.TagName.DrawObject).OnLayer(Layers.Loner).Holding(basket),
 
             // It waits at either end, so both are clear of the close button and the washing line.

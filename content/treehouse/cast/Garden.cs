@@ -47,7 +47,8 @@ public static class Garden
         Actor("Sunflower", Sunflower).At(Page.Spot(826, 444), Depths.Nooks).Tappable()
             .With(new FlowerLeafController().Sounding(Sounds.Sunny)),
         Actor("Grass", Grass).At(Page.Spot(-292, 446), Depths.Nooks).Tappable().With(new GrassController().Sounding(Sounds.Ladybird)),
-        Actor("Blossom", Blossom).At(Page.Spot(560, Streets.R2), Depths.Nooks).Tappable()
+        // It climbs the rail of the bakery's street between the squirrel and the foot of the ladder, where nobody strolls.
+        Actor("Blossom", Blossom).At(Page.Spot(425, Streets.R1), Depths.Nooks).Tappable()
             .With(new TreeFlowerController().Sounding(Sounds.Bloom)),
         // It perches on a bracket of the bark, below where the bird flies.
         Actor("Owl", Owl).At(Page.Spot(-150, -172), Depths.Nooks).Scaled(0.9).Tappable().Answering("hoot", Sounds.Hoot),

@@ -77,7 +77,7 @@ public static class LaundryYard
             goIntoAudioClip = Sounds.ByeBye,
         }.Sounding();
         var line = Actor("Line", Line).At(0, 0, 1).Tappable(Area(-2.9, 0.8, 2.9, 3.2)).With(manager.laundryController);
-        return Group("Yard", girlWalls, boyWalls, left, right, line, girl, boy).At(Page.Spot(570, Streets.R3), Depths.Houses)
+        return Group("Yard", girlWalls, boyWalls, left, right, line, girl, boy).At(Page.Spot(570, Streets.R3), Depths.Yard)
             .With(manager, manager.houseLaundryController);
     }
 

@@ -12,8 +12,16 @@ public static class Ramblers
     /// <summary>The size to which the residents grow, so that they stay as they land.</summary>
     private const double Size = 0.62;
 
-    /// <summary>Right of the tub that waits on the high right street, so that nobody lands in it.</summary>
-    private const double TubClear = 430;
+    /// <summary>
+    /// Where each neighbour strolls, in the backdrop's pixels: between the tub and the laundry basket on the high right
+    /// street, between the acorn basket's ladder and the pumpkin on the middle one, and under the hammock on the high left
+    /// one, clear of the ladder and the stairs at its ends. Nobody walks over a house, its makings or a way down.
+    /// </summary>
+    private static readonly (double Left, double Right, double Street)[] Strolls =
+        [(-360, -215, Streets.L2), (485, 615, Streets.R2), (422, 657, Streets.R3)];
+
+    /// <summary>How far inside its stroll's ends a neighbour lands, so that it lands where it will walk.</summary>
+    private const double Inset = 16;
 
     /// <summary>The leaf holds them back as they fall.</summary>
     private const float Drag = 3.5f;
@@ -32,15 +40,13 @@ public static class Ramblers
 
     public static readonly Role[] All = [Picker, Painter, Gardener, Knitter];
 
-    /// <summary>
-    /// They drift to the left as they come down, so each stretch keeps well clear of its street's left end. They land
-    /// where the fewest houses and plots stand: nobody lands on the low left street, all plots, nor on the bakery's.
-    /// </summary>
-    public static IEnumerable<SceneObject> Landings() =>
-    [
-        Landing(Streets.TeapotPorch + 30, -200, Streets.L2), Landing(440, Streets.PumpkinPatch, Streets.R2),
-        Landing(TubClear, 820, Streets.R3),
-    ];
+    /// <summary>Where a tap brings somebody, and the ends of the stroll that each of them keeps to.</summary>
+    public static IEnumerable<SceneObject> Landings() => Strolls.SelectMany(stroll => new[]
+    {
+        Landing(stroll.Left + Inset, stroll.Right - Inset, stroll.Street),
+        Streets.Marker(Walker.LeftEdge, stroll.Left, stroll.Street, Layers.Stroll),
+        Streets.Marker(Walker.RightEdge, stroll.Right, stroll.Street, Layers.Stroll),
+    });
 
     private static SceneObject Landing(double left, double right, double street) =>
         SpawnArea(Street, Rect.Between(Page.Spot(left, street - 4), Page.Spot(right, street - Headroom)), Depths.Landings)
@@ -51,7 +57,7 @@ public static class Ramblers
 
     private static SceneObject Rambler(string name)
     {
-        var rambler = Folk.Walking(name, Rig, new KobitoBussinessController { force = -24 }.Sounding(Sounds.Gust));
+        var rambler = Folk.Walking(name, Rig, new KobitoBussinessController { force = -24 }.Sounding(Sounds.Gust), Layers.Rambler);
         rambler.Require<Body>().Drag = Drag;
         return rambler.At(0, 0, Depths.Walkers).Scaled(Size);
     }

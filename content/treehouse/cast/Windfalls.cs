@@ -5,23 +5,18 @@ namespace Vanelda.Content.Treehouse;
 /// <summary>What a tap on nothing in particular brings: acorns, butterflies and, low down, hedgehogs and moles.</summary>
 public static class Windfalls
 {
-    public static readonly Picture Acorn = new("acorn") { Density = 1.3f };
-
-    /// <summary>Every acorn has the same face, so only a few lie about at once; a new one sends the oldest away.</summary>
-    private const int FewAcorns = 3;
+    /// <summary>Each acorn that falls or lies about has a face of its own, and only one of each is about at a time.</summary>
+    public static readonly Picture Acorn = Windfall("acorn"), Plump = Windfall("plump-acorn"), Sleepy = Windfall("sleepy-acorn");
 
     public static readonly RigSource ButterflyRig = new RigSource("butterfly").Skins("blue", "pink", "violet")
         .Skin("pink", "#5A9CDC>#F07C9C").Skin("violet", "#5A9CDC>#9C78D0")
         .Loop("fly", 1.2, m => m.Repeat(3, beat => beat.ScaleX("wings", (0.5, 0.3))).Sway("body", 14).Bob("body", 6, 3));
 
-    public static readonly Role Falling = new Role(Still("FallingAcorn", Acorn).At(0, 0, Depths.Windfalls).Scaled(1.15).Tappable()
-        .With(new Body { Drag = 0.5f, AngularDrag = 2 }, new AcornController { tapForce = 170, tapAudioClip = Sounds.Plonk })
-        .Holding(new SceneObject("Shell", new CircleCollider { Radius = 0.4f, Bounciness = 0.45f }).OnLayer(Layers.Windfall)))
-        .AtMost(FewAcorns);
+    public static readonly Role Falling = FallingAs("FallingAcorn", Acorn), FallingPlump = FallingAs("PlumpAcorn", Plump);
 
     // Rolling cancels an acorn's tweens, but it comes in already rolling, and so grows undisturbed.
-    public static readonly Role Lying = new Role(Still("Acorn", Acorn).At(0, 0, Depths.Windfalls).Scaled(1.15).Tappable()
-        .With(new AcornController { isGround = true, tapAudioClip = Sounds.Roll }, new PositionToDepth())).AtMost(FewAcorns);
+    public static readonly Role Lying = new Role(Still("Acorn", Sleepy).At(0, 0, Depths.Windfalls).Scaled(1.15).Tappable()
+        .With(new AcornController { isGround = true, tapAudioClip = Sounds.Roll }, new PositionToDepth())).AtMost(1);
 
     public static readonly Role Butterfly = new Role(Actor("Butterfly", ButterflyRig).At(0, 0, Depths.Foreground).Scaled(0.85)
         .With(new Body { Mass = 0.4f, GravityScale = 0.12f, Drag = 1.5f, FreezeRotation = true }, new ButterflyController()))
@@ -59,14 +54,26 @@ public static class Windfalls
     /// <summary>Where the long grass begins; wide screens show none of it.</summary>
     public const double GrassTop = -10.2;
 
-    /// <summary>Where falling acorns come to rest: on the near edge of the path, clear of the bottom of a wide screen.</summary>
-    public static SceneObject Floor() => Streets.Floor(-2000, 2000, 452, Layers.Meadow);
+    /// <summary>
+    /// Where falling acorns come to rest: on the path itself, in front of the feet of those who stand on the grass,
+    /// and clear of the bottom of a wide screen.
+    /// </summary>
+    public static SceneObject Floor() => Streets.Floor(-2000, 2000, 476, Layers.Meadow);
 
-    /// <summary>Out of sight below a wide screen, and a little lower in the grass of a tall one; taps on the path bring more.</summary>
+    /// <summary>
+    /// Out of sight below a wide screen, and a little lower in the grass of a tall one: one hedgehog and one mole, far apart;
+    /// taps on the path bring more.
+    /// </summary>
     public static IEnumerable<SceneObject> Hedgehogs() =>
     [
         Hedgehog.At(-10.5, -12.8, Depths.Meadow).OnTallScreens(0, 0.4),
-        Hedgehog.At(7.2, -12.8, Depths.Meadow).OnTallScreens(0, 0.3).Mirrored().Wearing("sandy"),
-        Mole.At(-5.6, -13.1, Depths.Meadow).OnTallScreens(0, 0.4),
+        Mole.At(7.2, -13.1, Depths.Meadow).OnTallScreens(0, 0.4),
     ];
+
+    private static Picture Windfall(string name) => new(name) { Density = 1.3f };
+
+    private static Role FallingAs(string name, Picture look) => new Role(Still(name, look).At(0, 0, Depths.Windfalls).Scaled(0.95)
+        .Tappable().With(new Body { Drag = 0.5f, AngularDrag = 2 }, new AcornController { tapForce = 170, tapAudioClip = Sounds.Plonk })
+        .Holding(new SceneObject("Shell", new CircleCollider { Radius = 0.4f, Bounciness = 0.45f }).OnLayer(Layers.Windfall)))
+        .AtMost(1);
 }

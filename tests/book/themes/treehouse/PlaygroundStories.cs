@@ -121,7 +121,7 @@ public sealed class PlaygroundStories : TreehouseTest
 
         using var tall = new Driver(TestBook.Into("treehouse") with { Screen = new(1440, 1080) });
         var residents = tall.Tappables().Select(tappable => tappable.Target.Name).ToList();
-        Assert.Equal(2, residents.Count(name => name == "Hedgehog"));
+        Assert.Single(residents, "Hedgehog");
         Assert.Single(residents, "Mole");
     }
 

@@ -5,7 +5,7 @@ namespace Vanelda.Tests;
 public sealed class TreeFolkStories : TreehouseTest
 {
     [Theory]
-    [InlineData(-4.2, 2.8, 1.2), InlineData(-4.6, 1.5, 1.2), InlineData(9, 3.3, 0.1), InlineData(12, 8, 4.7)]
+    [InlineData(-4.75, 2.8, 1.2), InlineData(-4.75, 1.6, 1.2), InlineData(11, 3.3, 0.1), InlineData(12, 8, 4.7)]
     public void A_tap_over_an_empty_street_brings_a_neighbour_who_lands_on_it(double x, double y, double street)
     {
         var before = Neighbours();
@@ -25,6 +25,27 @@ public sealed class TreeFolkStories : TreehouseTest
     }
 
     [Fact]
+    public void Neighbours_stroll_between_the_houses_and_their_makings_and_keep_off_the_ways_down()
+    {
+        // The tub and the laundry basket up high, the acorn basket's ladder and the pumpkin in the middle, and on the left
+        // the ladder and the stairs at either end of the stretch under the hammock.
+        (double Left, double Right) highRight = (7.95, 14.2), middle = (9.4, 13.3), highLeft = (-7.6, -3.4);
+        var walkers = Neighbours().ToDictionary(walker => walker.Transform, walker => walker.Name switch
+        {
+            "Painter" => highRight,
+            "Picker" => middle,
+            _ => highLeft,
+        });
+        GrowVillage();
+        var before = Neighbours();
+        TapWorld(-5, 2.8);
+        walkers.Add(Assert.Single(Neighbours().Except(before)).Transform, highLeft);
+
+        Assert.False(Happens(() => walkers.Any(pair => pair.Key.Position.X < pair.Value.Left || pair.Key.Position.X > pair.Value.Right),
+            within: 90));
+    }
+
+    [Fact]
     public void The_neighbour_on_the_high_left_street_turns_short_of_the_teapot_and_the_postman()
     {
         var knitter = Neighbours().Single(walker => walker.Name == "Knitter").Transform;
@@ -37,7 +58,7 @@ public sealed class TreeFolkStories : TreehouseTest
     [Fact]
     public void However_often_the_streets_are_tapped_nobody_is_about_twice()
     {
-        (double X, double Y)[] streets = [(-4.2, 2.8), (9, 3.3), (6.1, 8), (-4.6, 1.5)];
+        (double X, double Y)[] streets = [(-4.75, 2.8), (11, 3.3), (11, 8), (-4.75, 1.6)];
         foreach (var (x, y) in Enumerable.Repeat(streets, 3).SelectMany(round => round))
         {
             TapWorld(x, y);
