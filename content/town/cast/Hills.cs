@@ -8,7 +8,7 @@ public static class Hills
     private const double RailHeight = 4.76;
 
     public static readonly RigSource House = new RigSource("house").Skins("day1", "day2", "day3").Evenings("1", "2", "3")
-        .Loop("smoke", 5, m => m.Emit("puff*", 14, -40))
+        .Loop("smoke", 5, m => m.Emit("puff*", 8, -22))
         .Once("greet", 1.1, m => m.Spring("body").Y("roof", (0.15, 0), (0.4, -30), (0.75, 0, Ease.OutBounce)).Wobble("roof", 14, 2)
             .Burst("puff*", 46));
 
