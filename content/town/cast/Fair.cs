@@ -36,9 +36,15 @@ public static class Fair
     public static readonly Role[] Children =
         [Kid("Boy", Boy, Sounds.Boy), Kid("Girl", Girl, Sounds.Girl), Kid("Toddler", Toddler, Sounds.Toddler)];
 
+    /// <summary>
+    /// He stands far enough back on the grass that the bus's roof passes below his feet, so that he is never seen to stand on
+    /// it.
+    /// </summary>
+    private const double SellerLane = -6.2;
+
     public static SceneObject[] Build() =>
     [
-        Actor(ChildrenController.MusicBox, Seller).Standing(-11.9, -6.9).Tappable(Area(-2, -0.1, 1.5, 3.4))
+        Actor(ChildrenController.MusicBox, Seller).Standing(-11.9, SellerLane).Tappable(Area(-2, -0.1, 1.5, 3.4))
             .With(new MusicBoxController().Idling("look").Reacting("music", Sounds.Organ)),
         Street.Marker(ChildrenController.BalloonTrigger, -9, -7.9, -6.2),
         Actor(ChildrenController.Clown, Clown).Standing(1.6, ClownLane).Figure(2.2, 3.7)

@@ -8,7 +8,7 @@ public static class Hills
     private const double RailHeight = 4.76;
 
     public static readonly RigSource House = new RigSource("house").Skins("day1", "day2", "day3").Evenings("1", "2", "3")
-        .Loop("smoke", 5, m => m.Emit("puff*", 14, -40))
+        .Loop("smoke", 5, m => m.Emit("puff*", 8, -22))
         .Once("greet", 1.1, m => m.Spring("body").Y("roof", (0.15, 0), (0.4, -30), (0.75, 0, Ease.OutBounce)).Wobble("roof", 14, 2)
             .Burst("puff*", 46));
 
@@ -29,9 +29,9 @@ public static class Hills
 
     public static readonly RigSource Railway = new RigSource("railway").DayAndNight()
         .Loop("still", 1)
-        .Once("rail", 0.9, m => m.Show("*-go", 0.2).Scale("*-go", (0.2, 1.5), (0.45, 1, Ease.OutBack))
+        .Once("rail", 0.9, m => m.Hide("*-stop", 0.2).Show("*-go", 0.2).Scale("*-go", (0.2, 1.5), (0.45, 1, Ease.OutBack))
             .Show("sparks", 0, 0.97).X("sparks", (0, -700), (1, 1000, Ease.Linear)))
-        .Once("train", 7.5, m => m.Cut().Show("train").X("train", (0, -880), (1, 1380, Ease.Linear)).Show("*-go")
+        .Once("train", 7.5, m => m.Cut().Show("train").X("train", (0, -880), (1, 1380, Ease.Linear)).Hide("*-stop").Show("*-go")
             .Each("engine coach*", (each, car, i) => each.Bounce(car, 2.5, 26, 0.3 * i))
             .Repeat(8, puff => puff.Emit("puff*", -90, -44)))
         .Once("whistle", 1, m => m.Squash("engine", (0.12, 0.85), (0.3, 1.3), (0.7, 1.25)).Emit("note*", -30, -70));

@@ -29,10 +29,13 @@ public static class Sky
         .Loop("shine", 2.8, m => m.Glimmer("glow").Sway("body", 9).Pulse("body", 0.05, 2))
         .Once("twirl", 1, m => m.Spin("body", 1, Ease.OutBack).Scale("body glow", (0.3, 1.5)).Smile().Burst("star-*", 80));
 
-    /// <summary>It drifts as slowly as the clouds, so that the one that is there at the start takes a minute to cross the sky.</summary>
+    /// <summary>
+    /// It drifts as slowly as the clouds, so that the one that is there at the start takes more than a minute to come up to the
+    /// cable car, and its basket passes above the wire's lower end rather than across it.
+    /// </summary>
     public static readonly Role HotAirBalloon =
         new Role(Actor("HotAirBalloon", Balloon).At(0, 0, Depths.Balloons).Scaled(0.85).Drifting(Balloon)
-        .With(new HotairballoonController { velocity = Point(0.3, 0) }.Idling("drift").Reacting("rise", Sounds.Burner)))
+        .With(new HotairballoonController { velocity = Point(0.25, 0) }.Idling("drift").Reacting("rise", Sounds.Burner)))
         .InSkins("red blue green");
 
     public static readonly Role NightStar = new Role(Actor("Star", Star).At(0, 0, Depths.Balloons).Tappable("body")

@@ -62,7 +62,8 @@ public static class Square
     [
         Actor("Fountain", Fountain).Standing(0, -6.2).InTheWay(4.4).Tappable(Area(-2.1, -0.4, 2.1, 2.8))
             .With(new FountainController().Idling("flow").Reacting("gush", Sounds.Splash)),
-        Actor("Billboard", Billboard).Standing(-15.4, -6.3).InTheWay(2.4).Tappable()
+        // It stands low on the grass, so that the children pass before it and the grown-ups behind show more than their heads.
+        Actor("Billboard", Billboard).Standing(-15.4, -7.2).Tappable()
             .With(new BillboardController { tapAnimationIndex = 10 }.Idling("still").Reacting("flip", Sounds.Poster)),
         Actor("BusStop", BusStop).Standing(6.1, -7.7).Tappable()
             .With(new BusStopController().Idling("still").Reacting("spin", Sounds.Sign)),

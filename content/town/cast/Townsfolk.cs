@@ -25,7 +25,7 @@ public static class Townsfolk
         .Loop("walk", 0.9, m => m.Walk(1.2).Bounce("baby", 4, 2).Sway("baby-leg", 12, 2))
         .Once("toss", 1.8, m => m.Cheer().Smile().Squash("body", (0.1, 0.9), (0.25, 1.06), (0.75, 1), (0.85, 0.93))
             .Turn("head", (0.3, -14), (0.7, -14))
-            .Hop("baby", 70, 0, 0.95).For("baby-*", baby => baby.Smile()).Sway("baby-arm baby-leg", 40, 5)
+            .Hop("baby", 30, 0, 0.95).For("baby-*", baby => baby.Smile()).Sway("baby-arm baby-leg", 40, 5)
             .Burst("star-*", 70, 0.3));
 
     public static readonly RigSource Fiddler = new RigSource("fiddler")

@@ -86,4 +86,21 @@ public sealed class SpawningTests : Playroom
         Seconds(2);
         Assert.Equal(["Whale"], Drawn);
     }
+
+    [Fact]
+    public void One_that_is_retiring_as_it_leaves_is_exchanged_for_nobody()
+    {
+        fish.Moving(Moves.Uniform(8).Leaving()).With(new Instance.Replace { ratioReplace = 1, replaceTemplateName = "Whale" });
+        Begin(new PlayRules(fish, whale).Start(fish, Entrance.FromLeft(0, 0)));
+        Seconds(1);
+        var leaving = Assert.Single(Manager.drawObjects);
+        while (leaving.Transform.Position.X < Manager.screenRight)
+        {
+            Frames(1);
+        }
+
+        Manager.RemoveDrawObject(leaving, isScale: true);
+        Seconds(2);
+        Assert.Empty(Drawn);
+    }
 }

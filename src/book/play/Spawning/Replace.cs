@@ -21,7 +21,8 @@ public sealed class Replace : Controller
         // An object that a tap spawns has no width yet when it starts.
         offsetX = Math.Max(offsetX, SceneObject.DrawnSize().X / 2);
         var offScreen = playManager.screenLeft > Position.X + offsetX || playManager.screenRight < Position.X - offsetX;
-        if (offScreen && !checkedReplace && Dice.OneIn(ratioReplace))
+        // One that is retiring has made room for another of its kind already, so it takes nobody with it.
+        if (offScreen && !checkedReplace && !playManager.IsRetiring(SceneObject) && Dice.OneIn(ratioReplace))
         {
             position.X = positionType == PositionType.ScreenLeft
                 ? playManager.screenLeft - offsetX
