@@ -10,10 +10,10 @@ public static class Boulders
     private const double Rim = -12.45;
 
     /// <summary>On a wide page it dozes at its foot instead, clear of the corner, where nobody walks.</summary>
-    private const double Foot = -9.4, Outer = 13;
+    private const double Foot = -9.4, Outer = 13.8;
 
     /// <summary>A tall page has open ground between the hatch and the front walkers' right beat, so it sleeps there.</summary>
-    private const double Inset = 15.5;
+    private const double Inset = 16.3;
 
     /// <summary>A cluster of crystals on its back, so that it reads as a rock and none of them as a horn.</summary>
     public static readonly RigSource Boulder = new RigSource("rockling").Skins("rose")
