@@ -5,7 +5,7 @@ namespace Vanelda.Content.Space;
 /// <summary>The eight aliens, who walk to and fro in three lanes.</summary>
 public static class Aliens
 {
-    private const double Size = 1.05, Edge = 17.4, MarkerWidth = 0.5, BunSpeed = 1.4, RollSpeed = 3.6, BackFeet = -6.5;
+    private const double Size = 0.95, Edge = 17.4, MarkerWidth = 0.5, BunSpeed = 1.4, RollSpeed = 3.6, BackFeet = -6.5;
 
     /// <summary>How much lower the front lane and the bun walk on a 4:3 page, which has room below them.</summary>
     private const double FrontDrop = -0.9, BunDrop = -1.3;
