@@ -34,8 +34,9 @@ public static class Page
             marinePlanet,
             Scenery(Ground, Depths.Ground),
 
-            // Its saucer sets off leftwards, so the tower stands to the right of the marine planet.
-            BlueTower.Build(marinePlanet).At(12, -4.9, Depths.Tower),
+            // Its saucer sets off leftwards, so the tower stands to the right of the marine planet, its right-hand saucer clear of a
+            // wide page's edge.
+            BlueTower.Build(marinePlanet).At(11.6, -4.9, Depths.Tower),
             .. Buildings.OnPage(),
             Dwarves.Hopper(),
             .. Launchpad.OnPage(),
