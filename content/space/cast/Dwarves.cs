@@ -56,13 +56,6 @@ public static class Dwarves
             duration = (float)HopSeconds,
         });
 
-    /// <summary>
-    /// Nothing grows on the ground where the hopper hops or just before it, where a flower would stand in front of her face. It lies
-    /// behind her and the houses, so that it takes no tap from them, and before the plain that it keeps clear.
-    /// </summary>
-    public static SceneObject Stage() =>
-        Trigger("HopperStage", Area(0, -6.2, 4.8, -4.4), Depths.HopperStage).Tagged(Constants.TagName.DrawObject);
-
     private static Vector3 Spot(double x, double y) => Point(x, y, Depths.Hopper);
 
     private static Motion Leap(Motion m, double height) =>

@@ -42,15 +42,4 @@ public sealed class SpaceTownStories() : ThemeTest("space")
         Assert.Single(Sounds, "grow");
         WaitUntil(() => house.currentAnimationNames.Count == 0, limit: 3);
     }
-
-    [Fact]
-    public void Nothing_grows_before_the_hopper_but_a_flower_does_further_along_the_terrace()
-    {
-        TapWorld(2.4f, -6f);
-        Wait(1);
-        Assert.Empty(FindAll("Sprout"));
-        TapWorld(-10.5, -6f);
-        Wait(1);
-        Assert.Single(FindAll("Sprout"));
-    }
 }
