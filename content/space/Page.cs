@@ -5,6 +5,9 @@ public static class Page
 {
     private const double Horizon = -3.9, Doorsteps = -4.7, NearEdge = -7.9;
 
+    /// <summary>The dark corners sit half off the page, so that their crystals never cut into the sleepers and walkers near them.</summary>
+    private const double CornerX = 18.6;
+
     public static readonly Picture Sky = new("sky") { Crop = true }, Ground = new("ground");
     public static readonly Picture NearGround = new("near-ground"), Corner = new("corner");
     public static readonly Picture Sparkle = Part("sparkle"), Starlet = Part("starlet");
@@ -31,16 +34,17 @@ public static class Page
             marinePlanet,
             Scenery(Ground, Depths.Ground),
 
-            // Its saucer sets off leftwards, so the tower stands to the right of the marine planet.
-            BlueTower.Build(marinePlanet).At(12, -4.9, Depths.Tower),
+            // Its saucer sets off leftwards, so the tower stands to the right of the marine planet, its right-hand saucer clear of a
+            // wide page's edge.
+            BlueTower.Build(marinePlanet).At(11.6, -4.9, Depths.Tower),
             .. Buildings.OnPage(),
             Dwarves.Hopper(),
             .. Launchpad.OnPage(),
             Scenery(NearGround, Depths.NearGround),
             .. Aliens.OnPage(),
             .. Boulders.OnPage(),
-            Still("LeftCorner", Corner).At(-17.9, -10, Depths.Foreground).OnTallScreens(0, -2.2),
-            Still("RightCorner", Corner).At(17.9, -10.2, Depths.Foreground).Mirrored().OnTallScreens(0, -2.2),
+            Still("LeftCorner", Corner).At(-CornerX, -10, Depths.Foreground).OnTallScreens(0, -2.2),
+            Still("RightCorner", Corner).At(CornerX, -10.2, Depths.Foreground).Mirrored().OnTallScreens(0, -2.2),
             SpawnArea("Heavens", Area(-18, Horizon, 18, 14), Depths.SkySpawns),
             SpawnArea("Terrace", Area(-18, Doorsteps, 18, Horizon), Depths.GroundSpawns),
             SpawnArea("Plain", Area(-18, NearEdge, 18, Doorsteps), Depths.GroundSpawns),

@@ -5,7 +5,7 @@ namespace Vanelda.Content.Space;
 /// <summary>The eight aliens, who walk to and fro in three lanes.</summary>
 public static class Aliens
 {
-    private const double Size = 1.05, Edge = 17.4, MarkerWidth = 0.5, BunSpeed = 1.4, RollSpeed = 3.6, BackFeet = -6.5;
+    private const double Size = 0.95, Edge = 17.4, MarkerWidth = 0.5, BunSpeed = 1.4, RollSpeed = 3.6, BackFeet = -6.5;
 
     /// <summary>How much lower the front lane and the bun walk on a 4:3 page, which has room below them.</summary>
     private const double FrontDrop = -0.9, BunDrop = -1.3;
@@ -97,7 +97,7 @@ public static class Aliens
     [
         .. Between(-Edge, Edge, Layers.Edges),
         .. Between(-14.4, -12.4, Layers.BackBeats), .. Between(-2.6, 0.6, Layers.BackBeats), .. Between(13.2, 17.2, Layers.BackBeats),
-        .. Between(-11.8, -9.2, Layers.FrontBeats), .. Between(-7.9, -4.7, Layers.FrontBeats), .. Between(12.6, 15.6, Layers.FrontBeats),
+        .. Between(-11.8, -9.2, Layers.FrontBeats), .. Between(-7.9, -4.7, Layers.FrontBeats), .. Between(11.6, 14.4, Layers.FrontBeats),
         .. Between(4, 12.4, Layers.HatchFence), .. Between(-4.4, -0.4, Layers.BunBeats),
         Walker<StripedAlienController>("Striped", Striped, 0.9, "unstack", Sounds.Unstack)
             .At(-12.9, BackFeet, Depths.BackLane).OnLayer(Layers.BackLane),
@@ -115,7 +115,7 @@ public static class Aliens
         Walker<OctopusAlienController>("Octopus", Octopus, 0.75, "juggle", Sounds.Juggle)
             .At(-6.3, -9.4, Depths.FrontLane).OnTallScreens(0, FrontDrop).OnLayer(Layers.FrontLane),
         Walker<FrogAlienController>("Frog", Frog, 1.1, "snap", Sounds.Snap)
-            .At(13.9, -9.4, Depths.FrontLane).OnTallScreens(0, FrontDrop).OnLayer(Layers.FrontLane),
+            .At(13, -9.4, Depths.FrontLane).OnTallScreens(0, FrontDrop).OnLayer(Layers.FrontLane),
         Walker("Bun", Bun, BunSpeed, "", null, new BunAlienController
         {
             curlAudioClip = Sounds.Curl,

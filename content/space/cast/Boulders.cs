@@ -6,14 +6,14 @@ namespace Vanelda.Content.Space;
 /// </summary>
 public static class Boulders
 {
-    /// <summary>It sits on the rim of the mint at the foot of a 4:3 page, where a wide page does not reach.</summary>
-    private const double Rim = -12.45;
+    /// <summary>On a 4:3 page it sits a little lower than the front walkers, where a wide page has its foot.</summary>
+    private const double Rim = -10.8;
 
     /// <summary>On a wide page it dozes at its foot instead, clear of the corner, where nobody walks.</summary>
     private const double Foot = -9.4, Outer = 13.8;
 
     /// <summary>A tall page has open ground between the hatch and the front walkers' right beat, so it sleeps there.</summary>
-    private const double Inset = 16.3;
+    private const double Inset = 20.8;
 
     /// <summary>A cluster of crystals on its back, so that it reads as a rock and none of them as a horn.</summary>
     public static readonly RigSource Boulder = new RigSource("rockling").Skins("rose")

@@ -6,7 +6,7 @@ namespace Vanelda.Content.Space;
 public static class MarinePlanet
 {
     // Where the parts stand, in degrees from the top, and how high they rest, in pixels.
-    private const double Plesiosaur = -48, Rocket = 46, Melon = -104, Drill = 140;
+    private const double Plesiosaur = -48, Rocket = 46, Melon = -104, Drill = 95;
     private const double Swimming = -14, Basking = 34, Sunk = -100, Aloft = -50, Apart = 34;
 
     public static readonly RigSource Rig = new RigSource("marine-planet") { Density = 1.4f }
