@@ -56,15 +56,15 @@ public static class Page
 
     private static SceneObject[] Meadow()
     {
-        var nest = Riders.Nest().At(11.85, 2.5, Depths.Nest);
+        var nest = Riders.Nest().At(11.15, 2.2, Depths.Nest);
         return
         [
             Lake.Bear.Template.Copy().Standing(1.2, -4.4),
             Playground.Seesaw.At(5.2, -2, Depths.Seesaw),
             Fair.House().At(9.4, -2.9, Depths.House),
-            Fair.Tree.At(13.6, -0.6, Depths.Tree).With(new TreeController { nestObject = nest }),
+            Fair.Tree.At(12.8, -0.6, Depths.Tree).Scaled(0.9).With(new TreeController { nestObject = nest }),
             nest,
-            Lake.Post("Pole2", Lake.Signpost).Standing(4.4, -7.9).Scaled(0.9),
+            Lake.Post("Pole2", Lake.Signpost).Standing(4.6, -7.2).Scaled(0.9),
         ];
     }
 
@@ -87,6 +87,6 @@ public static class Page
     private static SceneObject CloudAt(double x, double y, double size) => Still("Cloud", Cloud).At(x, y).Scaled(size);
 
     private static SceneObject Corner(string name, RigSource plant, double x) =>
-        Actor(name, plant).At(x, -CameraSize, Depths.Foreground).OnTallScreens(0, -TallScreenExtra).Tappable(Area(-2.1, 0, 2.1, 2.6))
+        Actor(name, plant).At(x, -CameraSize + 0.3, Depths.Foreground).OnTallScreens(0, -TallScreenExtra).Tappable(Area(-2.1, 0, 2.1, 2.6))
             .Answering("rustle", Sounds.Rustle);
 }
