@@ -74,7 +74,7 @@ public static class Page
         // and the pig turn earlier, so that they do not crowd the others where they all turn.
         Trigger("Lake", Area(-30, -14, 3.8, 1.23)),
         Trigger("Pole3", Area(5.4, -14, 5.9, Walkers.Doorstep)),
-        Trigger("GlasslandRange", Area(-1.2, -14, 30, 1.23)),
+        Trigger("GlasslandRange", Area(-1.2, -14, 30, 3)),
         SpawnArea("Air", Area(-15, 1.2, 15, 11), Depths.SpawnAreas),
         SpawnArea("Bank", Area(-15, -0.1, 0.6, 1.2), Depths.SpawnAreas),
         SpawnArea("Shallows", Area(-15, -2.4, 0.6, -0.1), Depths.SpawnAreas),
