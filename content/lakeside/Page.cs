@@ -48,7 +48,8 @@ public static class Page
         Boat.Build().Standing(-4.9, -1.8),
         Lake.Smallisland().Standing(-11.2, -4.7),
         Riders.Stone().Standing(-8.1, -5.7),
-        Lake.Lotus("Lotus1", "pink", isOpen: true).Standing(-10.8, -7.4),
+        // On tall screens the pond reaches further down, and the open lotus goes down with it, so that the lower water is not bare.
+        Lake.Lotus("Lotus1", "pink", isOpen: true).Standing(-10.8, -7.4).OnTallScreens(0, -1.4),
         Lake.Lotus("Lotus2", "pink", isOpen: false).Standing(-7.9, -3.5),
         Lake.Lotus("Lotus3", "white", isOpen: true).Standing(-6.7, -5.6),
         Lake.Post("Pole1", Lake.Pole).Standing(-8.2, -7.6),
@@ -60,7 +61,7 @@ public static class Page
         return
         [
             Lake.Bear.Template.Copy().Standing(1.2, -4.4),
-            Playground.Seesaw.At(5.2, -2, Depths.Seesaw),
+            Playground.Seesaw.At(5.2, -1.7, Depths.Seesaw),
             Fair.House().At(9.4, -2.9, Depths.House),
             Fair.Tree.At(12.8, -0.6, Depths.Tree).Scaled(0.9).With(new TreeController { nestObject = nest }),
             nest,
