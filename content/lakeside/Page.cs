@@ -49,7 +49,7 @@ public static class Page
         Lake.Smallisland().Standing(-11.2, -4.7),
         Riders.Stone().Standing(-8.1, -5.7),
         // On tall screens the pond reaches further down, and the open lotus goes down with it, so that the lower water is not bare.
-        Lake.Lotus("Lotus1", "pink", isOpen: true).Standing(-10.8, -7.4).OnTallScreens(0, -1.4),
+        Lake.Lotus("Lotus1", "pink", isOpen: true).Standing(-10.2, -7.4).OnTallScreens(0, -1.4),
         Lake.Lotus("Lotus2", "pink", isOpen: false).Standing(-7.9, -3.5),
         Lake.Lotus("Lotus3", "white", isOpen: true).Standing(-6.7, -5.6),
         Lake.Post("Pole1", Lake.Pole).Standing(-8.2, -7.6),
