@@ -54,7 +54,8 @@ public static class Lake
 
     public static SceneObject Smallisland()
     {
-        var bird = Actor("Kingfisher", KingfisherRig).At(0, 1.04, -0.1);
+        // A little smaller than the duck, as a kingfisher is.
+        var bird = Actor("Kingfisher", KingfisherRig).At(0, 1.04, -0.1).Scaled(0.85);
         var stump = Group("BirdOnStump", bird).Tappable(Area(-2, -0.6, 2, 2.7))
             .With(new BirdOnStumpController { birdSkeleton = bird.Require<Skeleton>() });
         return Still("Smallisland", Island).Holding(stump).With(new BoxCollider { Size = new(4.2f, 1.4f), IsTrigger = true });
