@@ -16,8 +16,8 @@ public static class LakesideRules
         .Start(Walkers.Beaver, Entrance.At(12, -4.1, Depths.Walkers))
         .Start(Ducks.Mother, Entrance.At(-3.8, -6.8, Depths.Walkers))
         .Start(Lake.Fish[0], Entrance.At(-5.0, -3.2, Depths.Fish))
-        .Start(Lake.Fish[1], Entrance.At(-3.2, -4.2, Depths.Fish))
-        .Start(Bystanders.Dragonfly, Entrance.At(-8.6, -1.6, Depths.Air))
+        .Start(Lake.Fish[1], Entrance.At(-3.2, -4.3, Depths.Fish))
+        .Start(Bystanders.Dragonfly, Entrance.At(-8.6, -1.8, Depths.Air))
         .Spawner("House", keeps: 5,
             Walkers.Mouse.Spawned(weight: 3), Walkers.Rabbit.Spawned(weight: 3), Walkers.Pig, Walkers.Squirrel, Walkers.Beaver)
         .Spawner("Stone", keeps: 2, Riders.Frog)

@@ -48,7 +48,8 @@ public static class Page
         Boat.Build().Standing(-4.9, -1.8),
         Lake.Smallisland().Standing(-11.2, -4.7),
         Riders.Stone().Standing(-8.1, -5.7),
-        Lake.Lotus("Lotus1", "pink", isOpen: true).Standing(-10.8, -7.4),
+        // On tall screens the pond reaches further down, and the open lotus goes down with it, so that the lower water is not bare.
+        Lake.Lotus("Lotus1", "pink", isOpen: true).Standing(-10.2, -7.4).OnTallScreens(0, -1.4),
         Lake.Lotus("Lotus2", "pink", isOpen: false).Standing(-7.9, -3.5),
         Lake.Lotus("Lotus3", "white", isOpen: true).Standing(-6.7, -5.6),
         Lake.Post("Pole1", Lake.Pole).Standing(-8.2, -7.6),
@@ -56,15 +57,15 @@ public static class Page
 
     private static SceneObject[] Meadow()
     {
-        var nest = Riders.Nest().At(11.85, 2.5, Depths.Nest);
+        var nest = Riders.Nest().At(11.15, 2.2, Depths.Nest);
         return
         [
             Lake.Bear.Template.Copy().Standing(1.2, -4.4),
-            Playground.Seesaw.At(5.2, -2, Depths.Seesaw),
+            Playground.Seesaw.At(5.2, -1.7, Depths.Seesaw),
             Fair.House().At(9.4, -2.9, Depths.House),
-            Fair.Tree.At(13.6, -0.6, Depths.Tree).With(new TreeController { nestObject = nest }),
+            Fair.Tree.At(12.8, -0.6, Depths.Tree).Scaled(0.9).With(new TreeController { nestObject = nest }),
             nest,
-            Lake.Post("Pole2", Lake.Signpost).Standing(4.4, -7.9).Scaled(0.9),
+            Lake.Post("Pole2", Lake.Signpost).Standing(4.6, -7.2).Scaled(0.9),
         ];
     }
 
@@ -74,7 +75,7 @@ public static class Page
         // and the pig turn earlier, so that they do not crowd the others where they all turn.
         Trigger("Lake", Area(-30, -14, 3.8, 1.23)),
         Trigger("Pole3", Area(5.4, -14, 5.9, Walkers.Doorstep)),
-        Trigger("GlasslandRange", Area(-1.2, -14, 30, 1.23)),
+        Trigger("GlasslandRange", Area(-1.2, -14, 30, 3)),
         SpawnArea("Air", Area(-15, 1.2, 15, 11), Depths.SpawnAreas),
         SpawnArea("Bank", Area(-15, -0.1, 0.6, 1.2), Depths.SpawnAreas),
         SpawnArea("Shallows", Area(-15, -2.4, 0.6, -0.1), Depths.SpawnAreas),
@@ -87,6 +88,6 @@ public static class Page
     private static SceneObject CloudAt(double x, double y, double size) => Still("Cloud", Cloud).At(x, y).Scaled(size);
 
     private static SceneObject Corner(string name, RigSource plant, double x) =>
-        Actor(name, plant).At(x, -CameraSize, Depths.Foreground).OnTallScreens(0, -TallScreenExtra).Tappable(Area(-2.1, 0, 2.1, 2.6))
+        Actor(name, plant).At(x, -CameraSize + 0.3, Depths.Foreground).OnTallScreens(0, -TallScreenExtra).Tappable(Area(-2.1, 0, 2.1, 2.6))
             .Answering("rustle", Sounds.Rustle);
 }

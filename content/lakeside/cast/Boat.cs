@@ -20,9 +20,10 @@ public static class Boat
 
     public static SceneObject Build()
     {
+        // The riders wait halfway along the jetty, so that the mouse's pinwheel stays clear of the boat's stern.
         var rabbit = Rider("BoatRabbit", Walkers.RabbitRig, x: 0.74, z: -0.05, size: 0.85);
         var mouse = Rider("BoatMouse", Walkers.MouseRig, x: -0.66, z: 0, size: 1.04);
-        var riders = Group("Riders", rabbit, mouse).At(3.7, 0.12, 0.1).Tappable(Area(-1.3, -0.2, 1.4, 2.4));
+        var riders = Group("Riders", rabbit, mouse).At(4, 0.12, 0.1).Tappable(Area(-1.3, -0.2, 1.4, 2.4));
         var boat = Actor("Boat", Rig).Holding(riders).Tappable(Area(-2, -0.6, 1.8, 1.9));
         return boat.With(new BoatController
         {

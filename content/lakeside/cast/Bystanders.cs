@@ -32,8 +32,11 @@ public static class Bystanders
         .Reacting(TapController.NewSkin, "boing", Sounds.Squeak);
 
     public static readonly Role Dragonfly = new Role(Actor("Dragonfly", DragonflyRig).At(0, 0, Depths.Air).Scaled(0.8).Tappable())
-        .Moving(Moves.Wander(speed: 1.6, bottom: -3, top: 1, climb: 0.8)).AtMost(2)
-        .Reacting(TapController.Flip, "loop", Sounds.Whirr);
+        .Moving(Moves.Wander(speed: 1.6, bottom: -3.2, top: -0.6, climb: 0.8).TurningBack()).AtMost(2)
+        .Reacting(TapController.Flip, "loop", Sounds.Whirr)
+        // It keeps to the pond, turning at the page's edge and at the meadow: over the grass it drifted into the window box and
+        // onto the roof, where it read as a toy.
+        .With(Body.Floating(), new MovingRangeController { collideTargets = ["GlasslandRange"] });
 
     public static readonly Role Flower = new Role(Actor("Flower", FlowerRig).At(0, 0, Depths.Walkers))
         .InSkins("pink white blue orange").Entering(Sounds.Bloom).With(new FlowerController(), new DepthController());

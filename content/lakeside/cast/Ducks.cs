@@ -11,7 +11,7 @@ public static class Ducks
 
     public static readonly RigSource MotherRig = Duck("duck", draught: 15).Alive(2.3, m => m.Sway("bonnet", 3));
 
-    public static readonly RigSource DucklingRig = Duck("duckling", draught: 8).Skins("plain", "shell", "bow");
+    public static readonly RigSource DucklingRig = Duck("duckling", draught: 8).Skins("plain", "shell", "bow", "cap", "daisy");
 
     public static readonly Role Mother = new Role(Actor("DucksParent", MotherRig).At(0, 0, Depths.Walkers).Scaled(Scale)
             .Tappable(Area(-1.8, -0.4, 1.9, 3.5)))
@@ -20,7 +20,7 @@ public static class Ducks
         .With(new MovingRangeController { collideTargets = ["Pole1", "Pole2"] });
 
     public static readonly Role Duckling = new Role(Actor("DucksChild", DucklingRig).Scaled(0.2).Tappable(Area(-1.2, -0.6, 1.2, 2.4)))
-        .InSkins("plain shell bow").With(new DucksChildController());
+        .InSkins("plain shell bow cap daisy").With(new DucksChildController());
 
     private static RigSource Duck(string name, double draught) => new RigSource(name).SeenAt(Scale)
         .Loop("swim", 1.6, m => Afloat(m, draught).Bob("body", 2).Sway("body", 3, 1, 0.25).Sway("head", 4).Sway("tail?", 8, 2))

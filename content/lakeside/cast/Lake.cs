@@ -41,10 +41,11 @@ public static class Lake
         .Once("boot", 2.4, m => Haul(m, "boot", strike: 0.18).Swap("eyes", "wide", 0.2, 0.65).Swap("mouth", "wail", 0.25, 0.65)
             .Laugh(0.65));
 
-    // Each keeps its own pace and its own lane, above the ducks who swim the lower lake, so that where they turn together
-    // they lie one above another instead of in a knot.
+    // Each keeps its own pace and its own lane, above the ducks who swim the lower lake, about a body's height apart, so that
+    // where they turn together they lie one above another instead of in a knot. The trout keeps between the water-lily's
+    // flower and the ducklings.
     public static readonly Role[] Fish =
-        [FishRole("fish1", "carp", 0.7, -3.4, -3), FishRole("fish2", "gold", 1, -4.4, -4), FishRole("fish3", "trout", 0.85, -5.3, -4.9)];
+        [FishRole("fish1", "carp", 0.7, -3.2, -2.95), FishRole("fish2", "gold", 1, -4.4, -4.15), FishRole("fish3", "trout", 0.85, -5.5, -5.3)];
 
     public static readonly Role Bear = new Role(Actor("Bear", BearRig).Tappable(Area(-1.5, -0.2, 1.3, 3)))
         .InSkins("straw cap lily").TapAction("", "fish fish bigfish bigfish boot").With(new BearController());
@@ -53,7 +54,8 @@ public static class Lake
 
     public static SceneObject Smallisland()
     {
-        var bird = Actor("Kingfisher", KingfisherRig).At(0, 1.04, -0.1);
+        // A little smaller than the duck, as a kingfisher is.
+        var bird = Actor("Kingfisher", KingfisherRig).At(0, 1.04, -0.1).Scaled(0.85);
         var stump = Group("BirdOnStump", bird).Tappable(Area(-2, -0.6, 2, 2.7))
             .With(new BirdOnStumpController { birdSkeleton = bird.Require<Skeleton>() });
         return Still("Smallisland", Island).Holding(stump).With(new BoxCollider { Size = new(4.2f, 1.4f), IsTrigger = true });

@@ -150,4 +150,21 @@ public sealed class LakeStories : LakesideTest
 
         Assert.Equal(["bud", "flower", "bud"], played);
     }
+
+    [Fact]
+    public void The_dragonfly_keeps_to_the_pond_and_turns_at_the_meadow_and_the_page_edge()
+    {
+        var seen = new List<float>();
+        for (var step = 0; step < 180; step++)
+        {
+            Wait(0.5);
+            seen.AddRange(FindAll("Dragonfly").Select(dragonfly => dragonfly.Transform.Position.X));
+        }
+
+        // Where the meadow begins it turns back, at most a body's width in; at the left it turns a little past the edge and never
+        // wraps round to come in over the meadow.
+        Assert.NotEmpty(seen);
+        Assert.InRange(seen.Max(), -4, 0.5f);
+        Assert.InRange(seen.Min(), -16.5f, -8);
+    }
 }
