@@ -5,8 +5,8 @@ namespace Vanelda.Content.Sea;
 /// <summary>The sea, as the bake sees it.</summary>
 public sealed class SeaTheme : ThemeFolder
 {
-    /// <summary>Seven swimmers are there from the start, so the whale comes with the third that a child taps in.</summary>
-    private const int SwimmersForWhale = 10;
+    /// <summary>Seven swimmers are there from the start, so the whale comes with the first that a child taps in.</summary>
+    private const int SwimmersForWhale = 8;
 
     public override string FilmScript => """
         shot page; tap 0.4 0.4; tap 0.06 0.4; tap 0.94 0.53; tap 0.38 0.71; wait 10; film 0.15 0.1 0.9 1

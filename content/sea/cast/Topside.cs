@@ -46,8 +46,8 @@ public static class Topside
         .Moving(Moves.Uniform(0.7).Reaching(0.8, 3)).Reacting("", "swoop", Sounds.Chirrup);
 
     /// <summary>
-    /// Flies in front of the clouds and the sail, so that none hides it, but behind the sun, whose face it would hide; it keeps
-    /// below the corner's button and turns back short of the edges.
+    /// Flies in front of the sun, the clouds and the sail, so that none hides it; it keeps below the corner's button and turns
+    /// back short of the edges.
     /// </summary>
     public static readonly Role Gull = new Role(Actor("Gull", GullRig).At(0, 0, Depths.Gull).Scaled(0.85).Tappable())
         .Moving(Moves.Wander(1.6, bottom: 5.4, top: 7.2).TurningBack().Reaching(-1)).Reacting("", "squawk", Sounds.Squawk)
