@@ -6,7 +6,7 @@ public static class Swimmers
     // Each kind keeps to a narrow band of its own, so that the water is full from top to bottom and few swim into another.
     // Those whose bands meet differ in speed by more than a mover's spread, so that none swims along with another for long.
     // One of each kind swims at a time: a tap that brings in another lets the one before shrink away, so no two look alike.
-    private const double Bottom = -5.6, Top = 2.2;
+    private const double Bottom = -5.6;
 
     public static readonly RigSource ClownfishRig = new RigSource("clownfish")
         .Loop("swim", 1.6, m => m.Swim(3))
@@ -80,7 +80,7 @@ public static class Swimmers
 
     public static readonly Role Jellyfish = new Role(Actor("Jellyfish", JellyfishRig, starts: "").At(0, 0, Depths.Small + 20)
         .Scaled(0.9).Tappable())
-        .Moving(Moves.Wander(0.4, 0.2, Top, climb: 0.5).TurningBack().Reaching(-0.6))
+        .Moving(Moves.Wander(0.4, -0.6, 1.2, climb: 0.5).TurningBack().Reaching(-0.6))
         .Reacting(TapController.Return, "shimmer", Sounds.Shimmer).InSkins("moon").AtMost(1);
 
     public static readonly Role Ray = Swimmer("Ray", RayRig, Depths.Large + 10, speed: 1.2, Bottom, -2.4)
