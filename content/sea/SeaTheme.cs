@@ -5,8 +5,8 @@ namespace Vanelda.Content.Sea;
 /// <summary>The sea, as the bake sees it.</summary>
 public sealed class SeaTheme : ThemeFolder
 {
-    /// <summary>Seven swimmers are there from the start, so the whale comes with the third that a child taps in.</summary>
-    private const int SwimmersForWhale = 10;
+    /// <summary>Seven swimmers are there from the start, so the whale comes with the first that a child taps in.</summary>
+    private const int SwimmersForWhale = 8;
 
     public override string FilmScript => """
         shot page; tap 0.4 0.4; tap 0.06 0.4; tap 0.94 0.53; tap 0.38 0.71; wait 10; film 0.15 0.1 0.9 1
@@ -25,12 +25,12 @@ public sealed class SeaTheme : ThemeFolder
         .Start(Seahorse.Role, Entrance.At(11.2, -3.6, Depths.Small - 50))
         .Start(Turtle, Entrance.At(-10, 1.4, Depths.Large))
         .Start(Octopus, Entrance.At(-8, -3.6, Depths.Large - 10))
-        .Start(Clownfish, Entrance.At(3, -5.2, Depths.Small))
+        .Start(Clownfish, Entrance.At(0.8, -5.3, Depths.Small))
         .Start(Angelfish, Entrance.At(-1, -3.4, Depths.Small + 10))
         .Start(Pufferfish, Entrance.At(6.6, -2.2, Depths.Small - 10))
         .Start(Jellyfish, Entrance.At(3.4, 1.4, Depths.Small + 20))
-        .Start(Squid, Entrance.At(-4.4, -0.6, Depths.Small + 30))
-        .Start(Sardines, Entrance.At(2, 3, Depths.Large + 20))
+        .Start(Squid, Entrance.At(-9.2, -0.5, Depths.Small + 30))
+        .Start(Sardines, Entrance.At(2, 2.4, Depths.Large + 20))
         .Start(SeaBed.Crab, Entrance.At(3.2, SeaBed.CrabLane, Depths.Crab))
         .Start(Topside.Gull, Entrance.At(6.4, 7, Depths.Gull))
         .Start(Topside.Flock, Entrance.At(-6, 11.7, Depths.Flock))

@@ -13,7 +13,7 @@ public static class Dolphin
 
     // It has no tap animation, whose end would start the mover again in mid-leap.
     public static readonly Role Role = new Role(Actor("Dolphin", Rig).At(0, 0, Depths.Leapers).Tappable())
-        .Moving(Moves.Wander(1.5, bottom: 0, top: 2.4).Leftwards())
+        .Moving(Moves.Wander(1.5, bottom: 1.2, top: 2.6).Leftwards())
         .Reacting("", "", Sounds.Whistle).With(new DolphinController());
 
     public static readonly Role Splash = new(Actor("Splash", SplashRig));

@@ -52,14 +52,15 @@ public static class SeaBed
         Actor("HermitCrab", HermitRig).At(HermitCrab.X, HermitCrab.Y, Depths.Hermit).OnTallScreens(-HermitCrab.X, -12.9 - HermitCrab.Y)
             .Tappable().Answering("hide", Sounds.Peekaboo),
         Weed(-10.6, 1), Weed(-2.6, 0.62).Mirrored(), Weed(6.3, 0.85), Weed(14.6, 1.35).Mirrored(),
-        Corner(-17.8), Corner(17.8).Mirrored(),
+        Corner(-17.8, 1), Corner(17.8, 0.82).Mirrored(),
     ];
 
     private static SceneObject Weed(double x, double size) =>
         Actor("Weed", WeedRig).At(x, -7.2, Depths.Weed).Scaled(size).Tappable(Area(-1, 0, 1, 3.6)).Answering("swish", Sounds.Swish);
 
-    private static SceneObject Corner(double x) => Actor("Rocks", CornerRig).At(x, -9.9, Depths.Foreground).OnTallScreens(0, -3.34)
-        .Tappable(Area(0, 0, 4.2, 3)).Answering("swish", Sounds.Swish);
+    // The two corners differ in size, so that one does not mirror the other.
+    private static SceneObject Corner(double x, double size) => Actor("Rocks", CornerRig).At(x, -9.9, Depths.Foreground).Scaled(size)
+        .OnTallScreens(0, -3.34).Tappable(Area(0, 0, 4.2, 3)).Answering("swish", Sounds.Swish);
 
     private static RigSource Plant(string name) => new RigSource(name)
         .Loop("idle", 4.4, m => m.Ripple("joint-*", 4))

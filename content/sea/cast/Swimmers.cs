@@ -6,7 +6,7 @@ public static class Swimmers
     // Each kind keeps to a narrow band of its own, so that the water is full from top to bottom and few swim into another.
     // Those whose bands meet differ in speed by more than a mover's spread, so that none swims along with another for long.
     // One of each kind swims at a time: a tap that brings in another lets the one before shrink away, so no two look alike.
-    private const double Bottom = -5.6, Top = 2.2;
+    private const double Bottom = -5.6;
 
     public static readonly RigSource ClownfishRig = new RigSource("clownfish")
         .Loop("swim", 1.6, m => m.Swim(3))
@@ -35,10 +35,7 @@ public static class Swimmers
             .During(0.1, 0.7, roll => roll.Spin("body", 2, Ease.InOutCubic)));
 
     public static readonly RigSource OctopusRig = new RigSource("octopus")
-        .Skin("violet", "#F58096>#AE8ADE #F2708A>#A07CD6 #D9587A>#8462BE #FFD9DC>#EBDDFA")
-        .Skin("orange", "#F58096>#FBA458 #F2708A>#F89648 #D9587A>#E47A38 #FFD9DC>#FFE6BE")
-        .Skin("yellow", "#F58096>#FFDA62 #F2708A>#FBCE4E #D9587A>#E8B03E #FFD9DC>#FFF6D0")
-        .Skin("lime", "#F58096>#AADC72 #F2708A>#9AD266 #D9587A>#78B656 #FFD9DC>#EAF8C8")
+        .Skin("blush", "#F58096>#EE6480 #F2708A>#E85674 #D9587A>#C4405E #FFD9DC>#FFCCD4")
         .Loop("swim", 2.4, m => m.Ripple("arm-*", 12, lag: 0.3).Breathe("head", 0.04).Bob("body", 7))
         .Once("blush", 1.4, m => m.Laugh().Jiggle("head", 0.22).Burst("star-*", 140, 0, 0.8).Ripple("arm-*", 14, 3)
             .Each("arm-*", (spread, arm, i) => spread.Turn(arm, (0.2, i % 2 == 0 ? 50 : -50, Ease.OutBack), (0.7, i % 2 == 0 ? 40 : -40))));
@@ -70,7 +67,7 @@ public static class Swimmers
         .Reacting(TapController.Faster, "dart", Sounds.Dart).AtMost(1);
 
     public static readonly Role Angelfish = Swimmer("Angelfish", AngelfishRig, Depths.Small + 10, speed: 1, -4.4, -2.6)
-        .Reacting(TapController.Flip, "kiss", Sounds.Kiss).InSkins("rose default").AtMost(1);
+        .Reacting(TapController.Flip, "kiss", Sounds.Kiss).InSkins("rose").AtMost(1);
 
     public static readonly Role Pufferfish = Swimmer("Pufferfish", PufferRig, Depths.Small - 10, speed: 0.7, -2.8, -1.2)
         .Reacting(TapController.PlayOut, "puff", Sounds.Puff).AtMost(1);
@@ -79,12 +76,12 @@ public static class Swimmers
         .Reacting(TapController.Pause, "roll", Sounds.Roll).AtMost(1);
 
     public static readonly Role Octopus = Swimmer("Octopus", OctopusRig, Depths.Large - 10, speed: 0.45, Bottom, -1.6)
-        .Reacting(TapController.NewSkin, "blush", Sounds.Blush).InSkins("violet default orange yellow lime").AtMost(1);
+        .Reacting(TapController.NewSkin, "blush", Sounds.Blush).InSkins("default blush").AtMost(1);
 
     public static readonly Role Jellyfish = new Role(Actor("Jellyfish", JellyfishRig, starts: "").At(0, 0, Depths.Small + 20)
         .Scaled(0.9).Tappable())
-        .Moving(Moves.Wander(0.4, 0.2, Top, climb: 0.5).TurningBack().Reaching(-0.6))
-        .Reacting(TapController.Return, "shimmer", Sounds.Shimmer).InSkins("moon default").AtMost(1);
+        .Moving(Moves.Wander(0.4, -0.6, 1.2, climb: 0.5).TurningBack().Reaching(-0.6))
+        .Reacting(TapController.Return, "shimmer", Sounds.Shimmer).InSkins("moon").AtMost(1);
 
     public static readonly Role Ray = Swimmer("Ray", RayRig, Depths.Large + 10, speed: 1.2, Bottom, -2.4)
         .Reacting(TapController.PlayOut, "loop", Sounds.Glide).AtMost(1);

@@ -45,7 +45,10 @@ public static class Topside
     public static readonly Role Flock = new Role(Actor("Flock", FlockRig).At(0, 0, Depths.Flock).Tappable())
         .Moving(Moves.Uniform(0.7).Reaching(0.8, 3)).Reacting("", "swoop", Sounds.Chirrup);
 
-    /// <summary>Flies far off, behind the sun and the clouds, and below the corner's button; it turns back short of the edges.</summary>
+    /// <summary>
+    /// Flies in front of the sun, the clouds and the sail, so that none hides it; it keeps below the corner's button and turns
+    /// back short of the edges.
+    /// </summary>
     public static readonly Role Gull = new Role(Actor("Gull", GullRig).At(0, 0, Depths.Gull).Scaled(0.85).Tappable())
         .Moving(Moves.Wander(1.6, bottom: 5.4, top: 7.2).TurningBack().Reaching(-1)).Reacting("", "squawk", Sounds.Squawk)
         .AtMost(1);

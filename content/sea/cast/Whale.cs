@@ -14,7 +14,7 @@ public static class Whale
 
     // It comes in from beyond the right edge, and what swims out at one side comes back in at the other. So big a guest swims
     // behind the fish, so as not to hide them.
-    public static readonly Role Role = new Role(Actor("Whale", Rig).At(0, 0, Depths.Whale).Tappable("body"))
+    public static readonly Role Role = new Role(Actor("Whale", Rig).At(0, 0, Depths.Whale).Scaled(0.85).Tappable("body"))
         .Moving(Moves.Wander(1.4, bottom: -2.2, top: 1).Leftwards())
         .Reacting("", "").Entering(Sounds.WhaleSong).With(new WhaleController());
 }
