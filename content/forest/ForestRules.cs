@@ -6,7 +6,7 @@ public static class ForestRules
     public static PlayRules Write() => new PlayRules(
         [
             Deer.Role, Fawn.Role, Hedgehog.Role, Wolf.Role, Bears.Role, Squirrel.Role, Rabbit.Role, Mole.Role, Skunk.Role,
-            FoxAndRaccoon.Role, Mushroom.Role, Flower.Role, Fliers.Bird, Fliers.Butterfly, .. Trees.Cast,
+            FoxAndRaccoon.Role, Mushroom.Role, Flower.Role, .. Fliers.Birds, .. Fliers.Butterflies, .. Trees.Cast,
         ])
         .Sounds(
             Sounds.Trot, Sounds.MoleGiggle, Sounds.Thud, Sounds.FoxDash, Sounds.RaccoonDash, Sounds.DwarfTap, Sounds.DwarfTune,
@@ -20,11 +20,11 @@ public static class ForestRules
         .Start(Squirrel.Role, Ground.At(6, -7.2))
         .Start(Mushroom.Role, Ground.At(-4.8, -7.5))
         .Start(Mushroom.Role, Ground.At(13, -7.4))
-        .Start(Fliers.Bird, Entrance.At(-9.5, 7.4, Depths.Birds))
+        .Start(Fliers.Robin, Entrance.At(-9.5, 7.4, Depths.Birds))
         .Start(Fliers.Butterfly, Entrance.At(3, 2.4, Depths.Butterflies))
         .Count(3, [Flower.Role], Wolf.Role, Entrance.FromRight(Ground.WolfLane, Ground.DepthOf(Ground.WolfLane)))
-        .Spawner("Air", keeps: 7, Fliers.Bird, Fliers.Butterfly)
+        .Spawner("Air", keeps: 5, [.. Fliers.Birds, .. Fliers.Butterflies])
         .Spawner("Clearing", keeps: 16, Flower.Role.Spawned(weight: 7), Mushroom.Role)
-        .Spawner("Verge", keeps: 10, Flower.Role.Spawned(weight: 7), Fliers.Butterfly)
+        .Spawner("Verge", keeps: 10, Flower.Role.Spawned(weight: 7), Fliers.Butterfly, Fliers.Bluewing)
         .TreeSpawners();
 }

@@ -17,15 +17,27 @@ public static class Fliers
         .Loop("fly", 1.2, m => Flutter(m, 3))
         .Once("twirl", 0.9, m => Flutter(m, 2).Spin("body", 1, Ease.InOutSine).Scale("body", (0.4, 1.5)).Burst("sparkle-*", 70));
 
-    public static readonly Role Bird = new Role(Actor("Bird", BirdRig).At(0, 0, Depths.Birds).Scaled(0.85).Tappable())
-        .Moving(Moves.Wander(speed: 2.4, bottom: 3, top: 9)).InSkins("blue red yellow").AtMost(4)
-        .Reacting(TapController.Faster, "loop", Sounds.Tweet);
+    // One of each colour at most, so that the sky never holds two copies of one bird or butterfly: a tap on the sky brings
+    // in a kind that is missing, or the same kind again in place of the one that was there.
+    public static readonly Role Bluebird = Bird("Bluebird", "blue"), Robin = Bird("Robin", "red"), Canary = Bird("Canary", "yellow");
 
-    public static readonly Role Butterfly = new Role(Actor("Butterfly", ButterflyRig).At(0, 0, Depths.Butterflies).Scaled(0.72)
-        .Tappable())
-        .Moving(Moves.Wander(speed: 1, bottom: 5.5, top: 9.5, climb: 0.9).TurningBack().Reaching(0))
-        .InSkins("pink blue orange violet").AtMost(5)
-        .Reacting(TapController.NewSkin, "twirl", Sounds.Flutter);
+    public static readonly Role[] Birds = [Bluebird, Robin, Canary];
+
+    // A tap turns a butterfly into the other colour of its pair, never into the colour of the other butterfly.
+    public static readonly Role Butterfly = Flutterer("Butterfly", "pink orange"), Bluewing = Flutterer("Bluewing", "blue violet");
+
+    public static readonly Role[] Butterflies = [Butterfly, Bluewing];
+
+    private static Role Bird(string name, string skin) =>
+        new Role(Actor(name, BirdRig).At(0, 0, Depths.Birds).Scaled(0.85).Tappable())
+            .Moving(Moves.Wander(speed: 2.4, bottom: 3, top: 9)).InSkins(skin).AtMost(1)
+            .Reacting(TapController.Faster, "loop", Sounds.Tweet);
+
+    private static Role Flutterer(string name, string skins) =>
+        new Role(Actor(name, ButterflyRig).At(0, 0, Depths.Butterflies).Scaled(0.72).Tappable())
+            .Moving(Moves.Wander(speed: 1, bottom: 5.5, top: 9.5, climb: 0.9).TurningBack().Reaching(0))
+            .InSkins(skins).AtMost(1)
+            .Reacting(TapController.NewSkin, "twirl", Sounds.Flutter);
 
     private static Motion Beat(Motion m, int times) => m
         .Repeat(times, beat => beat.ScaleY("wing wing-far", (0.5, -0.7))).Bob("body", 4, times, 0.5).Sway("tail", 8, times);

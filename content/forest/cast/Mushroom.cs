@@ -10,7 +10,8 @@ public static class Mushroom
     /// <summary>The moment of a change of shape at which the puff hides everything.</summary>
     private const double Poof = 0.5;
 
-    // Three caps, so that the toadstools of the clearing are seldom all one copy; the dwarf's hat keeps the colour of his cap.
+    // Three caps of three shapes, a spotted toadstool, a striped bell and a plain brown bun, so that the clearing's mushrooms
+    // are three kinds and not one copy; the dwarf's hat keeps the colour of his cap.
     public static readonly RigSource Rig = new RigSource("mushroom").Skins("red", "orange", "brown")
         .Skin("orange", "#DD4B3E>#EE9A3A #B9382F>#D0772C").Skin("brown", "#DD4B3E>#B8794A #B9382F>#96603A")
         .Loop("still-mushroom", 3, m => m.Breathe("stalk", 0.04).Sway("cap", 3).Bob("cap", 2))

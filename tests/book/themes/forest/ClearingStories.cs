@@ -26,6 +26,21 @@ public sealed class ClearingStories : ForestTest
     }
 
     [Fact]
+    public void However_often_the_sky_is_tapped_no_two_fliers_wear_one_colour()
+    {
+        for (var i = 0; i < 14; i++)
+        {
+            TapWorld(-6 + 1.7 * (i % 8), 5 + i % 3);
+            Wait(0.4);
+        }
+
+        var colours = new[] { "Bluebird", "Robin", "Canary", "Butterfly", "Bluewing" }.SelectMany(FindAll)
+            .Where(flier => !Manager.IsRetiring(flier)).Select(flier => flier.Require<Skeleton>().Skin).ToList();
+        Assert.InRange(colours.Count, 4, 5);
+        Assert.Equal(colours.Distinct(), colours);
+    }
+
+    [Fact]
     public void A_tap_on_the_grass_grows_a_flower_which_stands_a_while_and_then_fades_away()
     {
         Manager.appearanceManualRatios["Clearing"] = ["Flower"];
