@@ -43,21 +43,6 @@ public sealed class MoverTests : Playroom
         Assert.True(walker.Position.X > resting.X + 0.8);
     }
 
-    [Theory]
-    [InlineData(-1)]
-    [InlineData(1)]
-    public void Stop_and_go_does_not_stand_across_the_side_of_the_screen(int side)
-    {
-        // Heading outwards, it reaches the side just as its go ends.
-        var edge = side < 0 ? Camera.View.Left : Camera.View.Right;
-        var motion = Moves.Wander(2, -6, -2).StopAndGo("idle", "up");
-        var walker = Release(side < 0 ? motion.Leftwards() : motion.Rightwards(), x: edge - 2 * side, y: -4);
-        var skeleton = walker.SceneObject.Require<Skeleton>();
-        Seconds(1.1);
-        Assert.Equal("idle", skeleton.AnimationName());
-        Assert.True(side * (walker.Position.X - edge) > 0.05);
-    }
-
     private Transform Release(Play.MotionConfig motion, double x, double y)
     {
         var role = Cast("Walker").Moving(motion);

@@ -1,9 +1,6 @@
 namespace Vanelda.Animation;
 
-/// <summary>
-/// Wanders while its "go" animation plays, then stands through one "stop" animation, and so on. It never stands with
-/// part of itself beyond the screen's side: there it goes on until it is wholly in or wholly out.
-/// </summary>
+/// <summary>Wanders while its "go" animation plays, then stands through one "stop" animation, and so on.</summary>
 public sealed class AnimateStopAndGo : AnimateRandom
 {
     private readonly AnimateController animateController;
@@ -46,16 +43,7 @@ public sealed class AnimateStopAndGo : AnimateRandom
         {
             skeletonAnimation.Once(next == Status.go ? config.animationName.go : config.animationName.stop);
             pending = skeletonAnimation.OnNextCompletion(() =>
-                Enter(animateController.wait ? Status.none : next == Status.go && !Straddling() ? Status.stop : Status.go));
+                Enter(animateController.wait ? Status.none : next == Status.go ? Status.stop : Status.go));
         }
-    }
-
-    /// <summary>Whether the screen's left or right side cuts through what it draws.</summary>
-    private bool Straddling()
-    {
-        if (Camera.Main is not { } camera || drawObject.Get<Renderer>() is not { } renderer) return false;
-
-        var (drawn, view) = (renderer.Bounds, camera.View);
-        return drawn.Left < view.Left && drawn.Right > view.Left || drawn.Left < view.Right && drawn.Right > view.Right;
     }
 }
