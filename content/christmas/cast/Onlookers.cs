@@ -20,7 +20,7 @@ public static class Onlookers
             .During(0.14, 0.64, air => air.Repeat(2, turn => turn.ScaleX("body", (0.5, -1))))
             .While(0, 1, pose => pose.Turn("arm", 50).Turn("arm-far", -50).Turn("leg", 40).Swap("eyes", "happy"))
             .Burst("flake-*", 90, 0.55))
-        .Alive(9, m => m.Drift("glider", 90).Bob("glider", 8, 2).Mirror("glider", 0.25, 0.75));
+        .Alive(9, m => m.Drift("glider", 48).Bob("glider", 8, 2).Mirror("glider", 0.25, 0.75));
 
     public static IEnumerable<SceneObject> OnPage() =>
     [

@@ -22,7 +22,7 @@ public static class Workshop
         .Once("peek_attic", 1.8, m => m.Cut().ScaleX("shutter-*", (0.12, -0.8, Ease.OutBack), (0.86, -0.8)).Show("peeker-3")
             .Y("peeker-3", (0, 90), (0.22, 0, Ease.OutBack), (0.75, 0), (0.9, 90), (1, 90))
             .For("elder-*", elder => elder.Sway("head", 12, 2).Beam(0.35)))
-        .Alive(2.2, m => m.Glimmer("lights", 0.7)).Alive(4, m => m.Emit("puff-*", 40, -90));
+        .Alive(2.2, m => m.Glimmer("lights", 0.7)).Alive(4, m => m.Emit("puff-*", 24, -56));
 
     public static readonly RigSource PorterRig = Carrier("santa-porter"), WrapperRig = Carrier("santa-wrapper");
 
