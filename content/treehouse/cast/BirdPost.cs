@@ -76,8 +76,8 @@ public static class BirdPost
             Actor("Bird", Bird).At(4.2, 6.4, Depths.Bird).Scaled(BirdSize).With(Body.Floating(), reach, new TapGesture(), bird.Sounding(Sounds.Tweet))
                 .Tagged(Constants.TagName.DrawObject).OnLayer(Layers.Loner).Holding(basket),
 
-            // It waits at either end, so both are clear of the close button, well clear, and of the washing line.
-            Streets.Marker("LeftScreenEnd", -640, -330, Layers.Stretch, height: 400),
+            // It waits at either end, so both are clear of the close button and the washing line.
+            Streets.Marker("LeftScreenEnd", -720, -330, Layers.Stretch, height: 400),
             Streets.Marker("RightScreenEnd", 310, -330, Layers.Stretch, height: 400),
             // He keeps to his porch, short of where the neighbours turn back.
             Pen(-690, Streets.TeapotPorch - 42),
