@@ -64,7 +64,7 @@ public static class Nooks
 
     public static IEnumerable<SceneObject> OnPage() =>
     [
-        Actor("Hammock", Hammock).At(Page.Spot(-320, -256), Depths.Nooks).Tappable(Area(-2.1, -0.9, 2.1, 1.6))
+        Actor("Hammock", Hammock).At(Page.Spot(-320, -232), Depths.Nooks).Tappable(Area(-2.1, -0.9, 2.1, 1.6))
             .With(new KobitoHammockController
         {
             ReactionTypeSelections = [.. Enum.GetValues<KobitoHammockController.ReactionType>()],
