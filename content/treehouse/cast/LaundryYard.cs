@@ -2,14 +2,12 @@ using Vanelda.Treehouse;
 
 namespace Vanelda.Content.Treehouse;
 
-/// <summary>Two milk-jug houses on the top branch, the line between them, and the boy and girl who see to it.</summary>
+/// <summary>A strawberry and a rain boot on the top branch, the line between them, and the boy and girl who see to it.</summary>
 public static class LaundryYard
 {
     private const float Door = 4.3f, Step = 4.2f, Peg = 1.76f;
-    private const string Blues = "#F29BB0>#7CB8E4 #D8688A>#4F86C8 #7FA046>#D9583E #B8CC6A>#F08C6A";
-
-    public static readonly Picture GirlWalls = Part("girl-walls", "walls"), GirlPennant = Part("girl-pennant", "pennant");
-    public static readonly Picture BoyWalls = Part("boy-walls", "walls", Blues), BoyPennant = Part("boy-pennant", "pennant", Blues);
+    public static readonly Picture GirlWalls = Part("girl-walls", "girl-walls"), GirlPennant = Part("girl-pennant", "pennant");
+    public static readonly Picture BoyWalls = Part("boy-walls", "boy-walls"), BoyPennant = Part("boy-pennant", "pennant", "#F7C744>#D9583E");
     public static readonly RigSource LeftDoor = Front("left"), RightDoor = Front("right");
 
     public static readonly RigSource Line = new[] { "sheet", "b1", "b2", "b3", "g1", "g2", "g3" }.Aggregate(

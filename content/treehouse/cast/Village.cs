@@ -8,7 +8,8 @@ public static class Village
     /// <summary>Just in front of the door.</summary>
     public static readonly Vector3 Doorstep = new(0, 0.02f, -10);
 
-    private static readonly Vector2 Face = Page.Spot(20, -42);
+    // Low enough that the stairs from the teapot's street to the yard pass over its brows, not across them.
+    private static readonly Vector2 Face = Page.Spot(20, -14);
 
     public static readonly RigSource Stem = new RigSource("stem")
         .Loop("idle", 6, m => m.Breathe("face", 0.015, 2).Y("brows", (0.5, 0), (0.56, -9), (0.62, 0), (0.68, -9), (0.74, 0))
