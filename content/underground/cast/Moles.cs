@@ -17,8 +17,9 @@ public static class Moles
 
     public static SceneObject[] OnPage() =>
     [
-        // He seldom strays from the dining room, so that most apples find somebody there.
-        Walkers.Upright("Mole1", Rig).OnLevel(3, 3.7, Tunnels.Hall)
+        // He seldom strays from the dining room, so that most apples find somebody there. He sets out from between the teapot and
+        // the table, so that he is on his way to the cake, not in front of it, when the page opens.
+        Walkers.Upright("Mole1", Rig).OnLevel(3, 7.2, Tunnels.Cellar)
             .With(Walkers.Homebody(haste: 0.6f).Going([PathC], [WarpB, WarpB, WarpC, WarpC, PathC]), new MoleController()),
     ];
 }
