@@ -20,7 +20,7 @@ public static class Rabbits
 
     public static SceneObject[] OnPage() =>
     [
-        Rabbit("Rabbit1").Scaled(Walkers.Size * Walkers.Younger).OnLevel(1, 9.6, Tunnels.Surface),
+        Rabbit("Rabbit1").Scaled(Walkers.Size * Walkers.Younger).OnLevel(1, 8.2, Tunnels.Surface),
         Rabbit("Rabbit2").Wearing("grey").OnLevel(2, 6.7, Tunnels.Larder),
     ];
 
