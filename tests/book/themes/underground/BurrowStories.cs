@@ -12,7 +12,7 @@ public sealed class BurrowStories : UndergroundTest
         var ant = FindAll<AntsController>().First(ant => Playing(ant) == "pick");
 
         // Four diners wait at the table, and another out of earshot.
-        foreach (var (name, x) in new[] { ("Mole1", 0.8f), ("Badger1", 0.8f), ("Rabbit1", 0.8f), ("Mouse1", 0.8f), ("Rabbit2", 12) })
+        foreach (var (name, x) in new[] { ("Mole1", 0.8f), ("Badger1", 0.8f), ("Rabbit1", 0.8f), ("Mouse1", 0.8f), ("Mole2", 12) })
         {
             var diner = Find<WalkController>(name);
             (diner.Enabled, diner.rigidbody2D.Kind, diner.Transform.Position) = (false, BodyKind.Static, new(x, -6.1f, 670));
@@ -23,7 +23,7 @@ public sealed class BurrowStories : UndergroundTest
         WaitUntil(() => Playing(ant) == "put", limit: 60);
 
         Assert.Equal(("dance", "sing", "waggle"), (AnimationOf("Mole1"), AnimationOf("Badger1"), AnimationOf("Rabbit1")));
-        Assert.Equal(("walk", "walk"), (AnimationOf("Mouse1"), AnimationOf("Rabbit2")));
+        Assert.Equal(("walk", "walk"), (AnimationOf("Mouse1"), AnimationOf("Mole2")));
         WaitUntil(() => ant.SceneObject.Layer == LayerName.Layer1Character, limit: 60);
         Assert.Equal(("walk", false), (Playing(ant), ant.isBack));
     }
