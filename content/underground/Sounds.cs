@@ -11,6 +11,8 @@ public static class Sounds
 
     public static readonly Sound Baritone = new("badger-sing",
         Voice.Big.Sing("C3 E3 G3 E3 A3 G3:2", 190) + Instrument.Pluck.Play("C4+E4+G4:4 C4+E4+A4:3", 190) * 0.35);
+    public static readonly Sound Alto = new("badger-hum",
+        Voice.Woman.Sing("G4 E4 G4 A4 D4 C4:2", 190, "luu") + Instrument.Harp.Play("C4+G4:4 C4+E4:3", 190) * 0.35);
     public static readonly Sound MoleDance = new("mole-dance",
         Instrument.Marimba.Play("C5 G4 C5 E5 D5 G4 D5 G5 E5 C5", 330)
             .Then(Mole.Cheer(), -0.2) + Instrument.Bass.Play("C3 G2 G2 C3", 130) * 0.5);
@@ -57,7 +59,7 @@ public static class Sounds
 
     internal static Sound[] All =>
     [
-        Tap, Snore, Munch, Baritone, MoleDance, MouseRun, Waggle, Hiss, Blush, LowCroak, HighCroak, Heave, Scurry, Hurry,
+        Tap, Snore, Munch, Baritone, Alto, MoleDance, MouseRun, Waggle, Hiss, Blush, LowCroak, HighCroak, Heave, Scurry, Hurry,
         Curl, Uncurl, Rustle, Whirr, Metamorphosis, Ripple, Leap, Poof, Carrot, Turnip, Radish, Sunshine, Nod, Swarm, Kettle,
         Greeting, Party, Chime, Pups, Rattle,
     ];
