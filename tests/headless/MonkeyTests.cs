@@ -33,6 +33,36 @@ public sealed class MonkeyTests
     }
 
     [Fact]
+    public void What_a_tap_on_a_neighbour_has_just_set_busy_is_not_stuck_for_that()
+    {
+        using var book = new Driver(new Launch(new BakedSite(".")) { Begin = _ => { } });
+        var page = book.Runtime.Scenes.Load("Page", [new SceneObject("Main Camera", new Camera())]);
+        var busyUntil = 0.0;
+        var band = Enumerable.Range(0, 8).Select(place => Add($"Dancer{place}", -7 + 2 * place, 4)).ToList();
+        foreach (var dancer in band)
+        {
+            // A tap on any free one sets them all dancing for three seconds, and they ignore taps meanwhile.
+            dancer.Require<TapGesture>().Tapped += _ =>
+            {
+                if (book.Runtime.Time < busyUntil) return;
+                busyUntil = book.Runtime.Time + 3;
+                band.ForEach(each => each.TweenValue(0, 1, 3, _ => { }));
+            };
+        }
+
+        Add("Deaf", 0, -4);
+
+        Assert.Equal(["Deaf"], new StuckCheck(book).FindStuck().Select(stuck => stuck.Name));
+
+        SceneObject Add(string name, float x, float y)
+        {
+            var target = new SceneObject(name, new CircleCollider { Radius = 0.9f }, new TapGesture());
+            target.Transform.Position = new(x, y, 0);
+            return page.Add(target);
+        }
+    }
+
+    [Fact]
     public void A_monkey_loose_in_the_whole_book_logs_no_error_and_meets_no_dead_end()
     {
         using var book = new Driver(new Launch(TestBook.Whole));

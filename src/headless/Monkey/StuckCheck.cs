@@ -4,6 +4,8 @@ namespace Vanelda.Headless;
 /// <remarks>
 /// On a busy page something is always starting, and every touch sparkles. So only what the tap's own handlers start counts
 /// as an answer, or what starts on the tapped object itself in the moment after, which may be a resting body that rolls off.
+/// One tap may set several going at once, as a tap on one toy sets all of them dancing. The others are then busy with that
+/// answer when their own turn comes a moment later, so in that round they are not counted as having ignored a tap.
 /// </remarks>
 public sealed class StuckCheck(Driver driver)
 {
@@ -20,12 +22,15 @@ public sealed class StuckCheck(Driver driver)
         foreach (var pause in PausesBeforeRounds)
         {
             driver.Wait(pause);
+            var setBusy = new HashSet<TapGesture>();
             foreach (var gesture in driver.Runtime.Input.Taps.Gestures.Except(answered).ToList())
             {
-                switch (Answers(gesture))
+                switch (Answers(gesture, setBusy))
                 {
                     case true: answered.Add(gesture); break;
-                    case false: ignoredTaps[gesture] = ignoredTaps.GetValueOrDefault(gesture) + 1; break;
+                    case false when !setBusy.Contains(gesture):
+                        ignoredTaps[gesture] = ignoredTaps.GetValueOrDefault(gesture) + 1;
+                        break;
                 }
             }
         }
@@ -41,14 +46,21 @@ public sealed class StuckCheck(Driver driver)
     private static bool IsMoving(Body body) => body.Velocity.Length() > RestingSpeed;
 
     /// <summary>Null when the tap did not reach it.</summary>
-    private bool? Answers(TapGesture gesture)
+    /// <param name="setBusy">Gains the others that the tap's own handlers set going.</param>
+    private bool? Answers(TapGesture gesture, HashSet<TapGesture> setBusy)
     {
         if (!gesture.IsRunning || driver.FindPlace(gesture.SceneObject) is not { } place) return null;
 
         var (taps, activity) = (driver.Runtime.Input.Taps, driver.Runtime.Activity);
         var (reached, answered) = (false, false);
         void Reached(Tap tap) => reached = true;
-        void Started(SceneObject on) => answered |= taps.Firing == gesture || (reached && on.GetInParent<TapGesture>() == gesture);
+        void Started(SceneObject on)
+        {
+            var owner = on.GetInParent<TapGesture>();
+            if (taps.Firing == gesture && owner is not null && owner != gesture) setBusy.Add(owner);
+            answered |= taps.Firing == gesture || (reached && owner == gesture);
+        }
+
         void Animated(Skeleton skeleton, string animation) => Started(skeleton.SceneObject);
 
         var resting = gesture.SceneObject.Tree().Select(o => o.Get<Body>()).OfType<Body>().Where(body => !IsMoving(body)).ToList();
