@@ -56,6 +56,16 @@ public static class Dwarves
             duration = (float)HopSeconds,
         });
 
+    /// <summary>
+    /// Nothing grows on the ground where the hopper hops, nor just before it, where a flower would bury it up to its helmet. It lies
+    /// behind the hopper and the houses, so that it takes no tap from them, and before the terrace and the plain that it keeps clear.
+    /// </summary>
+    public static SceneObject HopGround() => new SceneObject("HopGround",
+            new BoxCollider { Size = HopArea.Size, Offset = HopArea.Center, IsTrigger = true })
+        .At(0, 0, Depths.HopGround).Tagged(Constants.TagName.DrawObject);
+
+    private static readonly Rect HopArea = Area(-0.4, -6.7, 4.5, -3.9);
+
     private static Vector3 Spot(double x, double y) => Point(x, y, Depths.Hopper);
 
     private static Motion Leap(Motion m, double height) =>
