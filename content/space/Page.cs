@@ -39,6 +39,7 @@ public static class Page
             BlueTower.Build(marinePlanet).At(11.6, -4.9, Depths.Tower),
             .. Buildings.OnPage(),
             Dwarves.Hopper(),
+            Dwarves.HopGround(),
             .. Launchpad.OnPage(),
             Scenery(NearGround, Depths.NearGround),
             .. Aliens.OnPage(),

@@ -15,8 +15,7 @@ public static class Buildings
             .While(0.15, 0.85, tune => tune.Sway("roof", 10, 3).Sway("spout", 9, 4).Sway("body", 3, 3))
             .Repeat(2, steam => steam.Emit("puff-*", -40, -110)).Emit("note-*", 50, -80, 0.15));
 
-    public static readonly RigSource MolePlant = new RigSource("mole-plant").Skins("rose", "sun")
-        .Skin("sun", "#FF7FB0>#FFC23E #FFE27A>#FF8A5C")
+    public static readonly RigSource MolePlant = new RigSource("mole-plant")
         .Loop("still", 3, m => m.Sway("flower", 8).Breathe("leaves", 0.06))
         .Once("pop", 1.8, m => m.Show("mole", 0.06, 0.92)
             .ScaleY("mole", (0, 0.1), (0.06, 0.1), (0.22, 1, Ease.OutBack), (0.78, 1), (0.92, 0.1), (1, 0.1))
@@ -95,17 +94,16 @@ public static class Buildings
                 appearAudioClip = Sounds.LookOut,
                 returnAudioClip = Sounds.GoBack,
             }.Blipping()),
-        Mole("MolePlant", "rose").At(-8.1, -5.3, Depths.Buildings - 3),
-        Mole("NearMolePlant", "sun").At(9.4, -12.4, Depths.Foreground),
-    ];
 
-    private static SceneObject Mole(string name, string flower) => Actor(name, MolePlant).Wearing(flower).Tappable(Area(-1.1, -0.3, 1.1, 2.2))
-        .With(new MolePlantController
-        {
-            tapAnimationName = "pop",
-            waitAnimationName = "still",
-            tapAudioClip = Sounds.Mole,
-        }.Blipping());
+        // One alone: a second in another colour, on a tall page's near rim, read as the same flower twice.
+        Actor("MolePlant", MolePlant).At(-8.1, -5.3, Depths.Buildings - 3).Tappable(Area(-1.1, -0.3, 1.1, 2.2))
+            .With(new MolePlantController
+            {
+                tapAnimationName = "pop",
+                waitAnimationName = "still",
+                tapAudioClip = Sounds.Mole,
+            }.Blipping()),
+    ];
 
     private static void Sprout(Motion m, string antenna) => m.For(antenna, one => one
         .Giant("tuft", 2.5).Sway("tuft", 9, 3).Wobble("pole", 12, 4).PopIn("bud", 0.25, 0.45));

@@ -10,7 +10,7 @@ public static class Dwarves
     /// <summary>They stand this far apart round the top, and lean only part of the way, so that nobody hangs sideways.</summary>
     private const double Spacing = 44, Lean = 0.5;
 
-    private static readonly string[] Colours = ["red", "blue", "green", "pink"];
+    private static readonly string[] Colours = ["red", "blue", "green", "suit"];
 
     /// <summary>
     /// They differ in height, so that they read as a family rather than as one dwarf again and again; three are all that a small
@@ -23,7 +23,7 @@ public static class Dwarves
 
     public static readonly RigSource Dwarf = new RigSource("dwarf").Skins(Colours)
         .Skin("red", "#C8F7DC>#FFDCC4").Skin("blue", "#F2566E>#4F9CE8 #C8F7DC>#E6DCFF")
-        .Skin("green", "#F2566E>#4FC46A #C8F7DC>#FFE6B0").Skin("pink", "#F2566E>#FF9CC8 #C8F7DC>#FFD4C8")
+        .Skin("green", "#F2566E>#4FC46A #C8F7DC>#FFE6B0").Skin("suit", "#F2566E>#FF7F3F #C8F7DC>#FFD4C8")
         .Loop("wait", 1.8, m => m.Sway("body", 6).Sway("arm", 24, 2).Lag("hat"))
         .Once("jump", 1, m => Leap(m, 60).Laugh())
         .Loop("hop", HopSeconds / 2, m => Leap(m, 36))
@@ -49,12 +49,22 @@ public static class Dwarves
             }.Blipping());
     }
 
-    public static SceneObject Hopper() => Actor("Hopper", Dwarf, "hop").Wearing(Colours[^1]).At(2.2, -4.9, Depths.Hopper).Scaled(1.15)
+    public static SceneObject Hopper() => Actor("Hopper", Dwarf, "hop").Wearing(Colours[^1]).At(2.2, -4.9, Depths.Hopper).Scaled(1.35)
         .Tappable().Answering("flip", Sounds.Yippee).With(new DwarfController
         {
             targetPositions = [Spot(2.2, -4.9), Spot(3.8, -5.3), Spot(1.0, -5.3), Spot(1.5, -4.6), Spot(3.2, -4.7)],
             duration = (float)HopSeconds,
         });
+
+    /// <summary>
+    /// Nothing grows on the ground where the hopper hops, nor just before it, where a flower would bury it up to its helmet. It lies
+    /// behind the hopper and the houses, so that it takes no tap from them, and before the terrace and the plain that it keeps clear.
+    /// </summary>
+    public static SceneObject HopGround() => new SceneObject("HopGround",
+            new BoxCollider { Size = HopArea.Size, Offset = HopArea.Center, IsTrigger = true })
+        .At(0, 0, Depths.HopGround).Tagged(Constants.TagName.DrawObject);
+
+    private static readonly Rect HopArea = Area(-0.4, -6.7, 4.5, -3.9);
 
     private static Vector3 Spot(double x, double y) => Point(x, y, Depths.Hopper);
 

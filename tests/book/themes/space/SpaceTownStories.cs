@@ -42,4 +42,15 @@ public sealed class SpaceTownStories() : ThemeTest("space")
         Assert.Single(Sounds, "grow");
         WaitUntil(() => house.currentAnimationNames.Count == 0, limit: 3);
     }
+
+    [Fact]
+    public void Nothing_grows_before_the_hopper_but_a_flower_does_beside_the_dome()
+    {
+        TapWorld(2.4f, -5.9f);
+        Wait(1);
+        Assert.Empty(FindAll("Sprout"));
+        TapWorld(-3.2f, -5.9f);
+        Wait(1);
+        Assert.Single(FindAll("Sprout"));
+    }
 }
