@@ -21,25 +21,31 @@ public static class Page
 
     /// <summary>
     /// A short lane between the owl's tree and the castle, so that the snow there is not empty and the child in it neither
-    /// stands in front of the castle nor behind the snow globe.
+    /// stands in front of the castle nor behind the snow globe, low enough to keep clear of the father's path above it.
     /// </summary>
-    private const double CornerBottom = -3.7, CornerTop = -3.5, CornerRight = -8.2;
+    private const double CornerBottom = -4.8, CornerTop = -4.4, CornerRight = -8.2;
 
     /// <summary>
-    /// Two lanes that a child has to itself, one in the middle of the field between the castle and the lake and one on its
-    /// right, so that the children are not all in one place at once: the right one begins where the middle one ends. A turn
-    /// only sends back who walks into it, so whoever comes from the other side passes. Both lie above where those who go round
-    /// the castle come out.
+    /// Three lanes that a child has to itself, so that the children are not all in one row at once: one right of the castle,
+    /// clear of its flag and keeps so that nobody seems to stand on them, one low down between the castle and the lake, and
+    /// one on the right. None of them shares its stretch of the field with another, and a turn only sends back who walks into
+    /// it, so whoever comes from the other side passes. The upper one lies above where those who go round the castle come
+    /// out, and the low one ends before the castle's footprint, which would turn a child up into the others.
     /// </summary>
-    private const double MiddleBottom = -4.15, MiddleTop = -3.75, MiddleLeft = -1.6, MiddleRight = 6;
+    private const double UpperBottom = -4.1, UpperTop = -3.7, UpperLeft = -4.6, UpperRight = -0.2;
+
+    private const double LowBottom = -5.75, LowTop = -5.35, LowLeft = 0.4, LowRight = 4.8;
 
     private const double RightHalfBottom = -3.6, RightHalfTop = -3.3, RightHalfLeft = 6.4;
 
     /// <summary>Where the pasture ends on the left, so that the reindeer's antlers never hide the houses' doors.</summary>
     private const double PastureLeft = -0.4, PastureBottom = -2.3, PastureTop = -0.6;
 
-    /// <summary>The father's path, where he turns sooner, since the ball he pushes ahead grows to the size of a child.</summary>
-    private const double FatherY = -2.8, FatherEdgeX = 12.4;
+    /// <summary>
+    /// The father's path, left of the castle's flag and the pasture, so that he never walks into the reindeer or stands in front
+    /// of the fir. On the left he turns sooner than the field's edge, since the ball he pushes ahead grows to the size of a child.
+    /// </summary>
+    private const double FatherY = -2.8, FatherLeft = -12.4, FatherRight = -5;
 
     private static readonly Wash Moonlight = Wash.Night with { Amount = 0.45f };
 
@@ -60,7 +66,7 @@ public static class Page
 
     public static IEnumerable<SceneObject> Objects()
     {
-        var (castle, stump, adult) = (Castle.At(-5.6, -6.7), Stump.At(-10.1, -8.7), Adult.At(11, FatherY));
+        var (castle, stump, adult) = (Castle.At(-5.6, -6.7), Stump.At(-10.1, -8.7), Adult.At(-5.5, FatherY));
         var field = new SnowyFieldManager
         {
             castleController = castle.Require<CastleController>(),
@@ -79,10 +85,10 @@ public static class Page
             .. Trees.OnPage(),
             .. Lake.OnPage(),
             castle, stump, adult, Castle.Obstacle(-5.6, -5.6), Fir.At(10.7, -0.1).Scaled(0.85), Snowdome.At(0.9, -8.7),
-            Reindeer.At(4.5, -1.7),
+            Reindeer.At(2, -1.7),
             // Each child in a lane of its own, clear of the castle, whose way round would bring two of them into one.
-            Children.At(-10.4, -3.6, "plaits"), Children.At(13.6, -3.45, "parka"),
-            Children.At(2, -3.95, "muffs"), Children.At(0, -2.85, "flaps"),
+            Children.At(-10.2, -4.6, "plaits"), Children.At(13.6, -3.45, "parka"),
+            Children.At(2.4, -5.55, "muffs"), Children.At(-2.4, -3.9, "flaps"),
             Hare.Role.At(-6.8, -9.7, Depths.Field).OnTallScreens(-0.6, -2.2),
             Corner(-17.8), Corner(17.8).Mirrored(),
             Snowfall(),
@@ -93,12 +99,14 @@ public static class Page
             Trigger(Edges.Right, Area(ShoreX, FieldBottom, ShoreX + 3, ShoreTop)),
             Trigger(Edges.Left, Area(OwlTreeX - 3, UnderBoughsBottom, OwlTreeX, UnderBoughsTop)),
             Trigger(Edges.Right, Area(CornerRight, CornerBottom, CornerRight + 3, CornerTop)),
-            Trigger(Edges.Left, Area(MiddleLeft - 3, MiddleBottom, MiddleLeft, MiddleTop)),
-            Trigger(Edges.Right, Area(MiddleRight, MiddleBottom, MiddleRight + 3, MiddleTop)),
+            Trigger(Edges.Left, Area(UpperLeft - 3, UpperBottom, UpperLeft, UpperTop)),
+            Trigger(Edges.Right, Area(UpperRight, UpperBottom, UpperRight + 3, UpperTop)),
             Trigger(Edges.Left, Area(RightHalfLeft - 3, RightHalfBottom, RightHalfLeft, RightHalfTop)),
+            Trigger(Edges.Left, Area(LowLeft - 3, LowBottom, LowLeft, LowTop)),
+            Trigger(Edges.Right, Area(LowRight, LowBottom, LowRight + 3, LowTop)),
             Trigger(Edges.Left, Area(PastureLeft - 3, PastureBottom, PastureLeft, PastureTop)),
-            Trigger(Edges.Left, Area(-FatherEdgeX - 3, FatherY - 0.1, -FatherEdgeX, FatherY + 0.1)),
-            Trigger(Edges.Right, Area(FatherEdgeX, FatherY - 0.1, FatherEdgeX + 3, FatherY + 0.1)),
+            Trigger(Edges.Left, Area(FatherLeft - 3, FatherY - 0.1, FatherLeft, FatherY + 0.1)),
+            Trigger(Edges.Right, Area(FatherRight, FatherY - 0.1, FatherRight + 3, FatherY + 0.1)),
             SpawnArea("Pasture", Area(-18, -2.6, 18, -0.2), Depths.SpawnAreas),
             SpawnArea("Playground", Area(-18, -5.4, 18, -2.6), Depths.SpawnAreas).OnLayer(Layers.Playground),
             SpawnArea("Drifts", Area(-11.8, -14, 3.6, -5.4), Depths.SpawnAreas),

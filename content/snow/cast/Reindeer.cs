@@ -17,8 +17,11 @@ public static class Reindeer
         .Once("look", 1.7, m => m.Turn("head", (0.12, 30), (0.45, 24), (0.55, 34), (0.8, 30)).Gasp().Hop("body", 22, 0, 0.35)
             .Wobble("ear ear-far", 25, 4).Wobble("bell", 40).Turn("tail", (0.1, -30), (0.8, -30)));
 
-    /// <summary>The grown one, who grazes on the pasture from the start. A second in the same body would read as a recolour.</summary>
-    public static readonly Role Role = Deer("Reindeer", 0.7f, 1).InSkins("brown");
+    /// <summary>
+    /// The grown one, who grazes on the pasture from the start, a head taller than the children so that it is no fawn. A second
+    /// in the same body would read as a recolour.
+    /// </summary>
+    public static readonly Role Role = Deer("Reindeer", 0.85f, 1.2f).InSkins("brown");
 
     /// <summary>Taps on the pasture bring out their calf, one at a time.</summary>
     public static readonly Role Calf = Deer("Calf", 0.5f, 0.68f).InSkins("calf").AtMost(1);

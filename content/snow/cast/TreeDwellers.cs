@@ -20,7 +20,7 @@ public static class TreeDwellers
         .Once("shake", 0.8, m => m.Wobble("body", 28).Jiggle("body", 0.2))
         .Loop("fade-out", 2.2, m => m.Wobble("body", 40).Alpha("body", (0.7, 1), (0.97, 0), (1, 0)));
 
-    public static readonly SceneObject Owl = Actor("Owl", OwlRig).Scaled(1.25).With(new OwlController
+    public static readonly SceneObject Owl = Actor("Owl", OwlRig).Scaled(1.1).With(new OwlController
     {
         stillAnimationName = "still",
         appearAnimationName = "appear",

@@ -26,7 +26,8 @@ public static class Trees
             .Alpha(load, (0, 1), (0.5 + 0.04 * i, 1), (0.68 + 0.04 * i, 0))))
         .Alive(4.3, m => m.Ripple("bough-*", 1, lag: 0.3));
 
-    private static readonly Vector3[] Perches = [Twig(-100, -158), Twig(96, -176), Twig(0, -236)];
+    /// <summary>Where the boughs are thick near the trunk, so that a perched owl sits on wood and not on a tip.</summary>
+    private static readonly Vector3[] Perches = [Twig(-60, -152), Twig(60, -170), Twig(0, -236)];
 
     private static readonly Vector3[] Twigs =
         [Twig(-118, -156), Twig(-62, -138), Twig(60, -156), Twig(116, -172), Twig(-92, -236), Twig(94, -250), Twig(-36, -262),

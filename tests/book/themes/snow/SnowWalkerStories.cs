@@ -51,6 +51,27 @@ public sealed class SnowWalkerStories : SnowTest
         Assert.InRange(rightmost, -9.5, -8);
     }
 
+    [Fact]
+    public void The_four_children_keep_apart_and_the_father_keeps_left_of_the_pasture()
+    {
+        var children = FindAll<ChildController>().ToList();
+        var father = Find<AdultController>();
+        var (closest, fatherLeftmost, fatherRightmost) = (float.MaxValue, float.MaxValue, float.MinValue);
+        for (var second = 0; second < 180; second++)
+        {
+            Wait(1);
+            var xs = children.Select(one => one.Transform.Position.X).Order().ToList();
+            closest = Math.Min(closest, xs.Zip(xs.Skip(1), (left, right) => right - left).Min());
+            fatherLeftmost = Math.Min(fatherLeftmost, father.Transform.Position.X);
+            fatherRightmost = Math.Max(fatherRightmost, father.Transform.Position.X);
+        }
+
+        Assert.Equal(4, children.Count);
+        Assert.True(closest > 1.1, $"Two children came within {closest} of each other.");
+        Assert.InRange(fatherLeftmost, -14, -11);
+        Assert.InRange(fatherRightmost, -6, -3.5);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -85,8 +106,10 @@ public sealed class SnowWalkerStories : SnowTest
     [Fact]
     public void A_child_goes_round_the_castle_and_turns_twice_while_still_on_the_page()
     {
-        // The lowest of those right of the castle: the one in the corner by the owl's tree turns before the castle.
+        // The lowest of those right of the castle, taken out of its lane: the one by the owl's tree turns before the castle.
         var child = FindAll<ChildController>().Where(one => one.Transform.Position.X > -3).MinBy(one => one.Transform.Position.Y)!;
+        WaitUntil(() => child.Require<Body>().Velocity.X < 0);
+        child.Transform.SetPositionX(-3.1f);
         child.Transform.SetPositionY(-5.3f);
         var body = child.Require<Body>();
 
