@@ -28,7 +28,7 @@ public static class Page
             Period("Day", DayBackdrop, [.. TownRules.DayAreas(), Square.FeedingPigeons()]),
             Period("Night", NightBackdrop, [.. TownRules.NightAreas(), Square.ForagingHedgehog()]).Inactive(),
             Actor("Sun", Sky.Sun).At(-6.8, 8.15, Depths.Sun).Tappable().With(sun), sun.dayEffectObject, sun.nightEffectObject,
-            Sky.DriftingCloud(-3.2, 8.9, 0.1), Sky.DriftingCloud(4.6, 8.7, 0.08), Sky.DriftingCloud(-2, 10.65, 0.26),
+            Sky.DriftingCloud(-3.2, 8.9, 0.1), Sky.DriftingCloud(4.6, 8.7, 0.04), Sky.DriftingCloud(-2, 10.65, 0.26),
             Sky.DriftingCloud(11, 10.62, 0.18),
             Hills.TreeAt(-16.9, 5.3), Hills.HouseAt(-14.6, 6.1), Hills.TreeAt(-12.7, 6), Hills.HouseAt(-10.7, 5.8),
             Hills.HouseAt(-2.6, 5.6),

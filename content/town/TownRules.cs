@@ -20,7 +20,7 @@ public static class TownRules
     private const double SecondsBetweenReturns = 3.5;
 
     /// <summary>Seconds from one car of a kind to the next.</summary>
-    private const double RunaboutSeconds = 14, VanSeconds = 19;
+    private const double RunaboutSeconds = 14, VanSeconds = 17;
 
     /// <summary>They pass behind the bus, and so never hide the woman who gets on.</summary>
     private static readonly (Role Role, double Lane)[] Cars = [(Traffic.Runabout, -9.3), (Traffic.IceCreamVan, -8.9)];
