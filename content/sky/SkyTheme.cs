@@ -38,7 +38,7 @@ public sealed class SkyTheme : ThemeFolder
         // The bear opens on the ship, which sails to and fro with it until a tap sends it up and away; the balloon comes by empty.
         .Start(Carriers.Ship, Entrance.At(-2.4, Page.WaterLine, Depths.Ship))
         .Start(Carriers.HotAirBalloon, Entrance.At(-5.4, 2.1, Depths.HotAirBalloon).After(0.1))
-        .Start(Flyers.StarBird, Entrance.At(2.4, 7.7, Depths.Flyers))
+        .Start(Flyers.StarBird, Entrance.At(5.6, 7.7, Depths.Flyers))
         .Start(Flyers.Sheep, Entrance.At(1.4, 2.0, Depths.Flyers))
         .Start(Flyers.Dove, Entrance.At(-12.2, 2.9, Depths.Flyers))
         .Count(FlyersForTrain, [Flyers.Dove, Flyers.StarBird, Flyers.Pegasus, Flyers.Sheep],

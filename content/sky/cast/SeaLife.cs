@@ -27,7 +27,7 @@ public static class SeaLife
     /// <summary>On wide screens they sit low in the sea; a taller screen shows more water, and they move down into it.</summary>
     public static IEnumerable<SceneObject> OnPage() =>
     [
-        Actor("Duck", Duck).At(-15.4, -9.5, Depths.SeaLife).Scaled(0.9).OnTallScreens(1.6, -1.4)
+        Actor("Duck", Duck).At(-15.4, -9.2, Depths.SeaLife).Scaled(0.9).OnTallScreens(1.6, -1.4)
             .Tappable(Area(-1.6, -0.4, 1.6, 3.8)).Answering("ring", Sounds.DuckBell),
         Actor("FishSchool", FishSchool).At(-1.4, -9.1, Depths.SeaLife).OnTallScreens(1.6, -2.2)
             .Tappable(Area(-3.6, -0.4, 3.6, 3.2)).Answering("leap", Sounds.FishSplash),
