@@ -24,14 +24,13 @@ public static class Flyers
         .Loop("float", 2.6, m => m.Bob("body", 12).Sway("body", 7, 1, 0.25).Sway("leg", 16, 2).Sway("leg-far", -16, 2).Sway("head", 5))
         .Once("tumble", 1.3, m => m.Hop("body", 60).Turn("body", (0.15, 10), (0.8, -360), (1, -360)).Laugh().Burst("spark-*", 120, 0.2));
 
-    // The dove, the star bird and the sheep keep crossing, in at one side as they go out at the other, so the sky is never left empty:
-    // a glider would go on out of sight and, still counted as there, keep another from coming. All three are drawn facing left, and
-    // their mover turns them by their scale, so they start turned the other way round. Each flyer is in the sky once at most: a tap
-    // that finds them all there sends one away and brings it in afresh under the finger.
+    // The dove and the sheep keep crossing, in at one side as they go out at the other, so the sky is never left empty. Both are drawn
+    // facing left, and their mover turns them by their scale, so they start turned the other way round. Each flyer is in the sky once
+    // at most: a tap that finds them all there sends one away and brings it in afresh under the finger.
     public static readonly Role Dove = Crossing(Actor("Dove", DoveRig).Scaled(0.9).Answering("fly-leaves", Sounds.Chirp), -1.3).Entering(Sounds.Chirp).AtMost(1);
 
-    public static readonly Role StarBird = Crossing(Actor("StarBird", BirdRig, "float-star").Wearing("gold").Scaled(1.15).Answering("fly-star", Sounds.Chirp), -1.4)
-        .Entering(Sounds.Chirp).AtMost(1);
+    public static readonly Role StarBird = Flyer(Actor("StarBird", BirdRig, "float-star").Wearing("gold").Scaled(1.15)).Entering(Sounds.Chirp).AtMost(1)
+        .With(new BirdController { decoration = BirdController.Decoration.Star });
 
     public static readonly Role Pegasus = Flyer(Actor("Pegasus", PegasusRig).Scaled(0.9)).AtMost(1).With(new PegasusController());
 

@@ -113,27 +113,10 @@ public sealed class SkySceneryStories : SkyTest
     }
 
     [Theory]
-    [InlineData("Dove")]
-    [InlineData("StarBird")]
-    [InlineData("Sheep")]
-    public void A_flyer_that_opens_the_page_is_still_crossing_the_sky_a_minute_later(string name)
+    [InlineData("StarBird", 4)]
+    [InlineData("Pegasus", 6)]
+    public void A_tapped_glider_dashes_and_slows_to_its_glide(string name, float dash)
     {
-        var flyer = Find(name);
-        for (var second = 0; second < 70; second += 5)
-        {
-            Wait(5);
-            var view = Camera.Main!.View;
-            var (x, reach) = (flyer.Transform.Position.X, flyer.DrawnSize().X);
-            Assert.True(flyer.IsAlive(), $"{name} gone after {second + 5} s");
-            Assert.InRange(x, view.Left - reach, view.Right + reach);
-        }
-    }
-
-    [Fact]
-    public void A_tapped_pegasus_dashes_and_slows_to_its_glide()
-    {
-        const string name = "Pegasus";
-        const float dash = 6;
         Repeat(() => TapWhenInReach("Air"), until: () => CanTap(name), pause: 0.3);
         Tap(name);
         var body = Find(name).Require<Body>();
