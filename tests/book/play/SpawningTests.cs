@@ -77,6 +77,23 @@ public sealed class SpawningTests : Playroom
     }
 
     [Fact]
+    public void A_counted_visitor_kept_to_one_at_a_time_stays_away_while_one_is_out()
+    {
+        var entrance = Entrance.FromLeft(2, 50);
+        Begin(new PlayRules(fish, whale.AtMost(1)).Spawner("Ground", 20, fish).Start(whale, entrance)
+            .Count(2, [fish], whale, entrance.After(1)));
+        TapGround(2);
+        Seconds(1.5);
+        var first = Assert.Single(Manager.drawObjects, drawObject => drawObject.Name == "Whale");
+
+        // Its leaving lets the count bring the next one.
+        Manager.RemoveDrawObject(first, isScale: false);
+        TapGround(2, y: 5);
+        Seconds(1.5);
+        Assert.Single(Manager.drawObjects, drawObject => drawObject.Name == "Whale");
+    }
+
+    [Fact]
     public void An_object_is_exchanged_only_after_it_has_been_on_screen()
     {
         fish.Moving(Moves.Uniform(8).Leaving()).With(new Instance.Replace { ratioReplace = 1, replaceTemplateName = "Whale" });

@@ -11,6 +11,15 @@ public class InstanceBase
         Log.Info($"Instance: {template.Name}");
         var arrival = playManager.After(conditionConfig.appearanceDelay, () =>
         {
+            // A kind kept to so many at a time stays so: one that came back by itself, or was exchanged at an edge, while this
+            // was on its way is the one the condition meant to bring. Its leaving arms the condition again.
+            var limit = playManager.motionConfig[template.Name].appearanceCountLimit;
+            if (limit != 0 && playManager.CountObjects(template.Name) >= limit)
+            {
+                Log.Info($"Instance skipped, enough out: {template.Name}");
+                return;
+            }
+
             if (playManager.AddDrawObject(template, appearancePosition) is { } drawObject)
             {
                 SetPosition(conditionConfig, drawObject);
