@@ -20,7 +20,7 @@ public static class ForestRules
         .Start(Squirrel.Role, Ground.At(6, -7.2))
         .Start(Mushroom.Role, Ground.At(-4.8, -7.5))
         .Start(Mushroom.Role, Ground.At(13, -7.4))
-        .Start(Fliers.Robin, Entrance.At(-9.5, 7.4, Depths.Birds))
+        .Start(Fliers.Robin, Entrance.At(-9.8, 5.4, Depths.Birds))
         .Start(Fliers.Butterfly, Entrance.At(3, 2.4, Depths.Butterflies))
         .Count(3, [Flower.Role], Wolf.Role, Entrance.FromRight(Ground.WolfLane, Ground.DepthOf(Ground.WolfLane)))
         .Spawner("Air", keeps: 5, [.. Fliers.Birds, .. Fliers.Butterflies])
